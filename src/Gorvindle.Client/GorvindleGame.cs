@@ -1,0 +1,14 @@
+namespace Gorvindle.Client;
+
+/// <summary>The entry that the window and the headless player both start the game through.</summary>
+public static class GorvindleGame
+{
+    public const string Title = "Gorvindle";
+
+    /// <summary>Declares the game's scenes in the current world and opens the first one.</summary>
+    public static void Launch()
+    {
+        Scenes.Define("gallery", scene => scene.AddCanvas("Canvas"));
+        Scenes.Open("gallery");
+    }
+}

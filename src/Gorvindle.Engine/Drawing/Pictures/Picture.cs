@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Gorvindle.Engine;
+
+/// <summary>
+/// Art that can be painted at any size. A picture never changes: the renderer paints it once for each size that it is
+/// shown at and keeps the pixels, so make each picture once and share it.
+/// </summary>
+public abstract class Picture
+{
+    /// <summary>The picture's own size in canvas units.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>How far shadows and glows reach outside the box that it is painted in.</summary>
+    public virtual float Bleed => 0;
+
+    /// <summary>Whether it stands for a file that isn't there.</summary>
+    public virtual bool IsMissing => false;
+
+    /// <summary>A shipped SVG file, such as "art/icons/coin"; read when it is first needed.</summary>
+    public static Picture Asset(string path) => VectorPicture.At(path);
+
+    /// <summary>Art painted by code, which is told the size and so can keep its corners and edges as they are.</summary>
+    public static Picture Painted(float width, float height, Action<SKCanvas, SKSize> paint, float bleed = 0) =>
+        new PaintedPicture(new Vector2(width, height), paint, bleed);
+
+    /// <summary>This picture with its borders kept at their own size while the middle stretches.</summary>
+    public Picture Sliced(Insets border) => new SlicedPicture(this, border);
+
+    /// <summary>Paints into the box from (0, 0) to <paramref name="size"/>. Here, as in Skia, y points down.</summary>
+    public abstract void Paint(SKCanvas canvas, SKSize size);
+
+    private sealed class PaintedPicture(Vector2 ownSize, Action<SKCanvas, SKSize> paint, float bleed) : Picture
+    {
+        public override Vector2 Size => ownSize;
+
+        public override float Bleed => bleed;
+
+        public override void Paint(SKCanvas canvas, SKSize size) => paint(canvas, size);
+    }
+}

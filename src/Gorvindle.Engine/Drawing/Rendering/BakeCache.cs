@@ -1,0 +1,64 @@
+namespace Gorvindle.Engine;
+
+/// <summary>Shares bakes between graphics that look alike, and drops the longest unused when they take too much room.</summary>
+internal sealed class BakeCache : IDisposable
+{
+    private const long MaxBytes = 40 << 20;
+    private const int MaxCount = 4000;
+
+    private readonly Dictionary<(Look Look, float Scale), Bake> _bakes = [];
+    private long _bytes;
+    private long _trimAtBytes = MaxBytes;
+
+    public long Frame { get; private set; }
+
+    public Bake Get(in Look look, float scale)
+    {
+        if (!_bakes.TryGetValue((look, scale), out var bake))
+        {
+            bake = _bakes[(look, scale)] = new Bake(look, scale);
+            _bytes += bake.Bytes;
+        }
+
+        return bake;
+    }
+
+    public void EndFrame()
+    {
+        if (_bytes > _trimAtBytes || _bakes.Count > MaxCount)
+        {
+            Trim();
+        }
+
+        Frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var bake in _bakes.Values)
+        {
+            bake.Dispose();
+        }
+
+        _bakes.Clear();
+        (_bytes, _trimAtBytes) = (0, MaxBytes);
+    }
+
+    private void Trim()
+    {
+        foreach (var bake in _bakes.Values.Where(bake => bake.LastUsed < Frame).OrderBy(bake => bake.LastUsed))
+        {
+            if (_bytes <= MaxBytes * 3 / 4 && _bakes.Count <= MaxCount * 3 / 4)
+            {
+                break;
+            }
+
+            _bakes.Remove((bake.Look, bake.Scale));
+            _bytes -= bake.Bytes;
+            bake.Dispose();
+        }
+
+        // In a very large window one frame alone can exceed the budget; don't then trim in vain every frame.
+        _trimAtBytes = Math.Max(MaxBytes, _bytes + MaxBytes / 4);
+    }
+}

@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Gorvindle.Engine;
+
+/// <summary>One thing to draw, in device pixels. Two frames with equal items look the same.</summary>
+/// <param name="Bake">The pixels to copy; null fills the unit square with <paramref name="Color"/>.</param>
+/// <param name="Color">For a bake only the alpha counts.</param>
+/// <param name="ToDevice">From the bake's pixels, or the unit square, to the device.</param>
+/// <param name="Bounds">The pixels that it may touch, clipping included.</param>
+/// <param name="IsClipped">Whether it would reach outside its bounds.</param>
+/// <param name="Fill">The part of it that shows.</param>
+internal readonly record struct DrawItem(
+    Bake? Bake, uint Color, Matrix3x2 ToDevice, SKRectI Bounds, bool IsClipped, Fill Fill)
+{
+    /// <summary>Neither scaled nor turned: a straight copy, several times faster than a filtered one.</summary>
+    public bool IsCopy => ToDevice is { M11: 1, M12: 0, M21: 0, M22: 1 };
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Gorvindle.Engine;
+
+/// <summary>A line around text, and how far the same colour is drawn again below it as a hard shadow.</summary>
+public readonly record struct Outline(Color Color, float Width, float Drop = 0);
+
+/// <summary>A laid-out text in its colours, which the renderer bakes like any other picture.</summary>
+internal sealed class TextPicture : Picture
+{
+    private static readonly RecentCache<Style, TextPicture> Cache = new(2000, style => new TextPicture(style));
+
+    private readonly Style _style;
+
+    private TextPicture(Style style) => _style = style;
+
+    public override Vector2 Size => _style.Layout.Size;
+
+    /// <summary>Tails and slanted strokes reach a little past their advance.</summary>
+    public override float Bleed => _style.Outline.Width + _style.Outline.Drop + 3;
+
+    public static TextPicture For(in Style style) => Cache[style];
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        var outline = _style.Outline;
+        if (outline.Width > 0 || outline.Drop > 0)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, outline.Width * 2);
+            PaintLines(canvas, paint, outline.Drop, _ => outline.Color);
+            if (outline is { Width: > 0, Drop: > 0 })
+            {
+                PaintLines(canvas, paint, 0, _ => outline.Color);
+            }
+        }
+
+        paint.Style = SKPaintStyle.Fill;
+        PaintLines(canvas, paint, 0, glyph => glyph.Color ?? _style.Color);
+    }
+
+    private void PaintLines(SKCanvas canvas, SKPaint paint, float drop, Func<Glyph, Color> colorOf)
+    {
+        using var font = Typeface.At(1);
+        foreach (var line in _style.Layout.Lines)
+        {
+            var x = (Size.X - line.Width) * _style.Justify;
+            foreach (var glyph in line.Glyphs)
+            {
+                font.Size = glyph.Size;
+                paint.Color = colorOf(glyph);
+                canvas.DrawText(glyph.Rune.ToString(), x, line.Baseline + drop, SKTextAlign.Left, font, paint);
+                x += glyph.Advance;
+            }
+        }
+    }
+
+    /// <summary><paramref name="Justify"/> is 0 for flush left, 0.5 for centred and 1 for flush right.</summary>
+    public readonly record struct Style(TextLayout Layout, float Justify, Color Color, Outline Outline);
+}

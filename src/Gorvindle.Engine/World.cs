@@ -1,0 +1,96 @@
+namespace Gorvindle.Engine;
+
+/// <summary>
+/// One running game: its scenes, clocks and services, advanced a frame at a time by whoever hosts it.
+/// The engine's static entry points (<see cref="Time"/>, <see cref="Scenes"/>, ...) act on the current world.
+/// </summary>
+public sealed class World : IDisposable
+{
+    /// <summary>A longer frame is cut to this, so that a stall doesn't make the game jump.</summary>
+    private const float LongestFrame = 0.1f;
+
+    private static World? _current;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+
+    public World(Host host)
+    {
+        if (_current is not null)
+        {
+            throw new InvalidOperationException("A process runs one world at a time.");
+        }
+
+        _current = this;
+        Host = host;
+        GameChance = new Random(host.Seed);
+        EffectsChance = new Random(~host.Seed);
+        SynchronizationContext.SetSynchronizationContext(Queue);
+    }
+
+    public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
+
+    public Host Host { get; }
+
+    /// <summary>Where the host delivers pointer and key events.</summary>
+    public InputQueue Input { get; } = new();
+
+    public bool IsQuitRequested { get; internal set; }
+
+    internal static World? CurrentOrNull => _current;
+
+    internal FrameClock Clock { get; } = new();
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal SceneSet Scenes { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TimerList Timers { get; } = new();
+
+    internal MainThreadQueue Queue { get; } = new();
+
+    internal CanvasList Canvases { get; } = new();
+
+    internal Random GameChance { get; }
+
+    internal Random EffectsChance { get; }
+
+    internal bool IsGameLogOn { get; set; } = true;
+
+    /// <summary>Advances the world by one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Frame(float seconds)
+    {
+        SynchronizationContext.SetSynchronizationContext(Queue);
+        Clock.Advance(Math.Clamp(seconds, 0, LongestFrame));
+        Queue.Drain();
+        Scenes.CompletePending();
+        Lifecycle.RunStarts();
+        Input.Dispatch();
+        Lifecycle.RunEachFrame();
+        Routines.Step();
+        Timers.Step();
+        Lifecycle.RunAfterFrame();
+        Routines.StepEndOfFrame();
+        Lifecycle.RunDestructions();
+    }
+
+    /// <summary>Tells every running component that the window gained or lost the focus.</summary>
+    public void SetFocus(bool hasFocus) => Lifecycle.Broadcast(hasFocus ? Hook.FocusGained : Hook.FocusLost);
+
+    /// <summary>Tells every running component that the game went to the background or came back.</summary>
+    public void SetPaused(bool isPaused) => Lifecycle.Broadcast(isPaused ? Hook.Paused : Hook.Resumed);
+
+    /// <summary>Destroys every object, then shuts the services down.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+        {
+            return;
+        }
+
+        Scenes.DestroyEverything();
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        _current = null;
+    }
+}

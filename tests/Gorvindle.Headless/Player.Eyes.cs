@@ -1,0 +1,39 @@
+namespace Gorvindle.Headless;
+
+public sealed partial class Player
+{
+    private Camera? _camera;
+
+    /// <summary>Draws the game at 720 × 1280.</summary>
+    public Camera Camera => _camera ??= new Camera(new Viewport(720, 1280));
+
+    /// <summary>The active node of that name or path.</summary>
+    public Node Find(string path) => Scenes.Find(path) ?? throw new InvalidOperationException($"No active node {path}.");
+
+    /// <summary>What the first label on or under that node says.</summary>
+    public string Read(string path) =>
+        Find(path).GetInTree<Label>()?.PlainText ?? throw new InvalidOperationException($"{path} has no label.");
+
+    /// <summary>What every label that is drawn says.</summary>
+    public List<string> Texts() => [.. VisibleLabels().Select(label => label.PlainText)];
+
+    /// <summary>Whether some label that is drawn contains the text.</summary>
+    public bool Sees(string text) => Texts().Exists(shown => shown.Contains(text));
+
+    public IEnumerable<Label> VisibleLabels() => Scenes.FindAll<Label>().Where(label => label.Text != "" && IsDrawn(label));
+
+    /// <summary>On a canvas, and neither faded out nor scaled away. It may still be covered or scrolled out of view.</summary>
+    public static bool IsDrawn(Graphic graphic)
+    {
+        var alpha = graphic.Alpha;
+        for (var node = graphic.Node; node is not null; node = node.Parent)
+        {
+            alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+        }
+
+        return graphic.IsRunning
+            && alpha > 0.01f
+            && graphic.Node.WorldScale is { X: not 0, Y: not 0 }
+            && graphic.Node.GetInParents<Canvas>() is not null;
+    }
+}

@@ -1,0 +1,98 @@
+using Gorvindle.Client;
+
+namespace Gorvindle.Headless;
+
+/// <summary>
+/// Plays with no window: a fresh world on a manual clock, operated through the same input queue and hit testing as a
+/// mouse. Disposing it fails if an error was logged that nobody expected.
+/// </summary>
+public sealed partial class Player : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private readonly Action _launch;
+
+    private Player(Phone? phone, Action launch)
+    {
+        Phone = phone ?? new Phone();
+        _launch = launch;
+        World = Boot();
+    }
+
+    public Phone Phone { get; }
+
+    public World World { get; private set; }
+
+    /// <summary>Starts the real game, as a new user unless the phone has been played on.</summary>
+    public static Player StartGame(Phone? phone = null) => new(phone, GorvindleGame.Launch);
+
+    /// <summary>Starts a world that holds only an empty canvas, for testing a piece on its own.</summary>
+    public static Player StartEmpty(Phone? phone = null) => new(phone, () =>
+    {
+        Scenes.Define("empty", scene => scene.AddCanvas(nameof(Canvas)));
+        Scenes.Open("empty");
+    });
+
+    /// <summary>The first active node named "Canvas".</summary>
+    public Node Canvas => Find(nameof(Canvas));
+
+    /// <summary>Quits and starts again on the same phone. Only what was stored survives.</summary>
+    public void Restart()
+    {
+        World.Dispose();
+        World = Boot();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Phone.Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+            World.Frame(FrameSeconds);
+        }
+    }
+
+    /// <summary>Lets real time pass, a frame at a time.</summary>
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * 60 - 0.01f));
+
+    public void WaitUntil(Func<bool> condition, float timeoutSeconds = 30)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * FrameSeconds > timeoutSeconds)
+            {
+                var errors = string.Join('\n', Phone.Log.TakeErrors());
+                throw new TimeoutException($"Still waiting after {timeoutSeconds} s.\n{errors}");
+            }
+
+            Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        _camera?.Dispose();
+        World.Dispose();
+        Phone.Dispose();
+        if (Phone.Log.TakeErrors() is { Count: > 0 } errors)
+        {
+            throw new InvalidOperationException($"The game logged errors:\n{string.Join('\n', errors.Distinct())}");
+        }
+    }
+
+    private World Boot()
+    {
+        StaticState.Reset(typeof(GorvindleGame).Assembly);
+        var world = new World(Phone.AsHost());
+        try
+        {
+            _launch();
+            return world;
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+    }
+}
