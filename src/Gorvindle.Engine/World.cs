@@ -52,6 +52,8 @@ public sealed class World : IDisposable
 
     internal CanvasList Canvases { get; } = new();
 
+    internal AssetLibrary Library { get; } = new();
+
     internal Random GameChance { get; }
 
     internal Random EffectsChance { get; }

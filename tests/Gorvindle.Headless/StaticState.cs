@@ -6,8 +6,8 @@ namespace Gorvindle.Headless;
 
 /// <summary>
 /// Gives the client the static state of a new process: every static field is zeroed and every static initialiser runs
-/// again. This asks two things of the client. A static initialiser only makes plain objects and never calls the
-/// engine; and a <c>static readonly</c> array is a constant table, since the JIT may remember its address.
+/// again. This asks two things of the client. A static initialiser only makes plain objects and never needs a
+/// world; and a <c>static readonly</c> array is a constant table, since the JIT may remember its address.
 /// </summary>
 public static class StaticState
 {

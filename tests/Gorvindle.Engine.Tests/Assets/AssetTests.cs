@@ -1,0 +1,40 @@
+namespace Gorvindle.Engine.Tests;
+
+public class AssetTests
+{
+    [Fact]
+    public void APathCannotLeaveTheResourceFolder()
+    {
+        using var player = Player.StartEmpty();
+
+        Assert.True(File.Exists(Path.Combine(ResourceFolder.Root, "../xunit.runner.json")));
+        Assert.Null(Assets.Load("../xunit.runner"));
+    }
+
+    [Fact]
+    public void AKeyedLoadCompletesInALaterFrame()
+    {
+        using var player = Player.StartEmpty();
+        Assets.Register("rows", [new Template("row", _ => { })]);
+        var (found, missing) = (Assets.LoadAsync<Template>("rows/row"), Assets.LoadAsync<TextAsset>("rows/row"));
+        Assert.False(found.IsCompleted);
+
+        player.Step();
+        Assert.Equal((true, false), (IsValid(found), IsValid(missing)));
+
+        static bool IsValid<T>(Task<AssetHandle<T>> load)
+            where T : class => load.IsCompleted && load.Result.IsValid;
+    }
+
+    [Fact]
+    public void AnUnloadedBundleIsEmptyUntilItIsOpenedAgain()
+    {
+        using var player = Player.StartEmpty();
+        Bundle.Define("view", () => [new Template("row", _ => { })]);
+        var bundle = Bundle.Open("view")!;
+        bundle.Unload();
+
+        Assert.Null(bundle.Find("row"));
+        Assert.NotNull(Bundle.Open("view")!.Find("row"));
+    }
+}

@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Gorvindle.Engine.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    /// <summary>White, with a blue stripe down its left tenth.</summary>
+    private static readonly Picture Striped = Picture.Painted(100, 100, (canvas, size) =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White };
+        canvas.DrawRect(SKRect.Create(size), paint);
+        paint.Color = SKColors.Blue;
+        canvas.DrawRect(SKRect.Create(size.Width / 10, size.Height), paint);
+    });
+
+    private readonly Player _player = Player.StartEmpty();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void DrawsOnlyInsideCanvasesAndInTheirOrder()
+    {
+        var background = _player.Camera.ColorAt(Vector2.Zero);
+        Box(new Node("loose"), new Image());
+        Assert.Equal(background, _player.Camera.ColorAt(Vector2.Zero));
+
+        Box(Scenes.Active.AddCanvas("top", order: 1), new Image { Color = Red });
+        Box(_player.Canvas, new Image());
+        Assert.Equal(SKColors.Red, _player.Camera.ColorAt(Vector2.Zero));
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Rightwards, -150, 150)]
+    [InlineData(FillDirection.Downwards, 150, 150)]
+    [InlineData(FillDirection.Upwards, 150, -150)]
+    [InlineData(FillDirection.Clockwise, 100, 100)]
+    [InlineData(FillDirection.Anticlockwise, -100, 100)]
+    public void APartFillShowsOneSide(FillDirection direction, float x, float y)
+    {
+        Box(_player.Canvas, new Image { Picture = Striped, Color = Red, FillDirection = direction, FillAmount = 0.25f });
+
+        Assert.Equal(SKColors.Red, _player.Camera.ColorAt(new Vector2(x, y)));
+        Assert.NotEqual(SKColors.Red, _player.Camera.ColorAt(new Vector2(-x, -y)));
+    }
+
+    [Fact]
+    public void ASlicedPictureKeepsItsBorderAndGreyTakesTheColourOut()
+    {
+        var image = Box(_player.Canvas, new Image { Picture = Striped.Sliced(new Insets(10)) });
+        Assert.Equal(SKColors.Blue, _player.Camera.ColorAt(new Vector2(-195, 0)));
+        Assert.Equal(SKColors.White, _player.Camera.ColorAt(new Vector2(-180, 0)));
+
+        image.IsGrey = true;
+        var grey = _player.Camera.ColorAt(new Vector2(-195, 0));
+        Assert.Equal(grey.Red, grey.Blue);
+    }
+
+    [Fact]
+    public void RedrawingOnlyWhatChangedGivesThePixelsOfAFullRedraw()
+    {
+        var random = new Random(3);
+        var window = _player.Canvas.Child("window").Sized(700, 900).Add<Clipper>().Node;
+        var graphics = Enumerable.Range(0, 24)
+            .Select(i => Box<Graphic>(i % 2 == 0 ? window : _player.Canvas, (i % 3) switch
+            {
+                0 => new Image { Color = Red },
+                1 => new Image { Picture = Striped },
+                _ => new Label { Text = $"第{i}关", Outline = new Outline(Red, 4, 3) },
+            }).Sized(130, 70))
+            .ToList();
+
+        for (var frame = 0; frame < 200; frame++)
+        {
+            var graphic = graphics[random.Next(graphics.Count)];
+            graphic.At(random.Between(-560, 560), random.Between(-600, 600)).Scaled(random.Next(3) * 0.75f);
+            graphic.Alpha = random.Between(0.3f, 1);
+            graphic.Node.Active = random.Next(5) > 0;
+            graphic.Node.SiblingIndex = random.Next(12);
+            _player.Camera.Draw();
+        }
+
+        var patched = Pixels();
+        Assert.Equal(0, _player.Camera.Draw());
+        _player.Camera.Renderer.Invalidate();
+        Assert.True(patched.Zip(Pixels()).All(pair => Math.Abs(pair.First - pair.Second) <= 2));
+    }
+
+    [Fact]
+    public void ASteadyFrameMakesNoGarbage()
+    {
+        var image = Box(_player.Canvas, new Image { Picture = Striped });
+        var label = Box(image.Node, new Label());
+        string[] numbers = ["1", "2", "3"];
+        long before = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            before = frame == 30 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            image.Node.LocalPosition = new Vector2(frame, 0);
+            label.Text = numbers[frame % 3];
+            _player.World.Frame(Player.FrameSeconds);
+            _player.Camera.Draw();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static T Box<T>(Node parent, T graphic)
+        where T : Graphic => parent.Child("box").Sized(400, 400).Add(graphic);
+
+    private byte[] Pixels()
+    {
+        using var image = _player.Camera.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
+}

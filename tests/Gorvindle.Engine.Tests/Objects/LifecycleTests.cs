@@ -1,0 +1,153 @@
+namespace Gorvindle.Engine.Tests;
+
+public sealed class LifecycleTests : IDisposable
+{
+    private readonly Player _player = Player.StartEmpty();
+    private readonly List<string> _trace = [];
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void WakesAtOnceStartsBeforeItsFirstFrameAndDiesAtTheEndOfOne()
+    {
+        var probe = Probe(new Node("a"));
+        Expect("a.wake a.enable");
+        _player.Step(2);
+        Expect("a.start a.frame a.frame");
+
+        probe.Node.Destroy();
+        probe.Node.Destroy();
+        Assert.True(probe.IsAlive());
+        _player.Step(2);
+        Expect("a.frame a.disable a.destroy");
+        Assert.False(probe.IsAlive() || probe.Node.IsAlive());
+    }
+
+    [Fact]
+    public void UnderAnInactiveParentItWakesAtFirstActivationAndOnlyThen()
+    {
+        var parent = new Node("parent").Hidden();
+        var probe = Probe(parent.Child("a"));
+        Probe(parent.Child("never").Hidden());
+        _player.Step();
+        Expect("");
+        Assert.True(probe.IsAlive() && probe.Node is { Active: true, IsActiveInTree: false });
+
+        parent.Active = true;
+        parent.Active = false;
+        parent.Active = true;
+        parent.Destroy();
+        _player.Step();
+        Expect("a.wake a.enable a.disable a.enable a.start a.frame a.disable a.destroy");
+    }
+
+    [Fact]
+    public void ATemplateIsWholeBeforeItWakes()
+    {
+        var children = -1;
+        new Template("a", root =>
+        {
+            Probe(root).During = _ => children = root.Children.Count;
+            Probe(root.Child("b"));
+            Expect("");
+        }).Instantiate();
+
+        Expect("a.wake a.enable b.wake b.enable");
+        Assert.Equal(1, children);
+    }
+
+    [Fact]
+    public void AComponentThatHidesItsNodeWhileWakingStartsWhenItIsShown()
+    {
+        var node = new Node("a");
+        node.Add(new Probe { Trace = _trace, During = hook => node.Active &= hook != "wake" });
+        _player.Step();
+        Expect("a.wake");
+
+        node.Active = true;
+        _player.Step();
+        Expect("a.enable a.start a.frame");
+    }
+
+    [Fact]
+    public void HooksMayChangeTheTreeAndThrow()
+    {
+        var (first, second, third) = (Probe(new Node("a")), Probe(new Node("b")), Probe(new Node("c")));
+        _player.Step();
+        _trace.Clear();
+        first.During = _ =>
+        {
+            first.During = null;
+            second.Node.Active = false;
+            Probe(new Node("d"));
+            throw new InvalidOperationException("boom");
+        };
+
+        _player.Step();
+        Expect("a.frame b.disable d.wake d.enable c.frame d.start");
+        Assert.Single(_player.Phone.Log.TakeErrors("boom"));
+
+        third.Remove();
+        _player.Step();
+        Expect("a.frame c.frame d.frame c.disable c.destroy");
+        Assert.Null(third.Node.Get<Probe>());
+    }
+
+    [Fact]
+    public void FocusAndPauseReachRunningComponents()
+    {
+        Probe(new Node("a"));
+        Probe(new Node("off")).Enabled = false;
+        _trace.Clear();
+
+        _player.World.SetFocus(false);
+        _player.World.SetPaused(true);
+        Expect("a.focus False a.pause True");
+    }
+
+    [Fact]
+    public void ASceneLoadsInALaterFrameAndAllOfItWakesBeforeAnyOfItStarts()
+    {
+        Scenes.Define("next", scene =>
+        {
+            Probe(Probe(scene.Add("a")).Node.Child("b"));
+            Probe(scene.Add("c"));
+        });
+
+        Scenes.LoadAdditive("next").Completed += _ => _trace.Add("loaded");
+        Expect("");
+        _player.Step();
+        Expect("a.wake a.enable b.wake b.enable c.wake c.enable loaded a.start b.start c.start a.frame b.frame c.frame");
+        Assert.Equal("empty", Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void UnloadingSparesWhatWasKeptOrMovedAndHandsOverTheActiveScene()
+    {
+        Scenes.Define("next", scene => scene.Add("home").Child("shelf").Tag = "Shelf");
+        Scenes.LoadAdditive("next");
+        _player.Step();
+        var (lost, kept, moved) = (new Node("lost"), new Node("kept"), new Node("moved"));
+        kept.KeepAcrossScenes();
+        moved.SetParent(Scenes.FindByTag("Shelf"));
+
+        Scenes.Unload("empty");
+        _player.Step();
+        Assert.Equal((false, true, true), (lost.IsAlive(), kept.IsAlive(), moved.IsAlive()));
+        Assert.Equal("next", Scenes.Active.Name);
+        Assert.Same(moved, Scenes.Find("shelf/moved"));
+        Assert.Null(Scenes.Find("/shelf/moved"));
+
+        Scenes.Load("empty");
+        _player.Step();
+        Assert.Equal((true, false), (kept.IsAlive(), moved.IsAlive()));
+    }
+
+    private Probe Probe(Node node) => node.Add(new Probe { Trace = _trace });
+
+    private void Expect(string trace)
+    {
+        Assert.Equal(trace, string.Join(' ', _trace));
+        _trace.Clear();
+    }
+}

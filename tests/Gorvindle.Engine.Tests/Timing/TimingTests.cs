@@ -1,0 +1,106 @@
+namespace Gorvindle.Engine.Tests;
+
+public sealed class TimingTests : IDisposable
+{
+    private readonly Player _player = Player.StartEmpty();
+    private readonly Probe _host = new Node("host").Add<Probe>();
+    private int _count;
+
+    public void Dispose() => _player.Dispose();
+
+    [Theory]
+    [InlineData(1, 30)]
+    [InlineData(2, 60)]
+    [InlineData(0, 0)]
+    public void ARoutineBeginsAtOnceAndKeepsItsCadenceInGameTime(float scale, int steps)
+    {
+        Time.Scale = scale;
+        _host.StartRoutine(Count(Wait.Seconds(0.08f)));
+        Assert.Equal(1, _count);
+
+        _player.Wait(2.4f);
+        Assert.Equal(1 + steps, _count);
+    }
+
+    [Fact]
+    public void ARoutineStopsForGoodWithItsHost()
+    {
+        var routine = _host.StartRoutine(Count(Wait.NextFrame));
+        _host.Enabled = false;
+        _player.Step();
+        _host.Node.Active = false;
+        _host.Node.Active = true;
+        _player.Step();
+        Assert.Equal((2, false), (_count, routine.IsRunning));
+
+        _host.StartRoutine(Count(Wait.EndOfFrame));
+        _host.Remove();
+        _player.Step(3);
+        Assert.Equal(4, _count);
+    }
+
+    [Fact]
+    public void TimersRepeatCanBeCancelledAndMayIgnoreTheTimeScale()
+    {
+        List<string> calls = [];
+        Timers.Repeat(0.5f, () => calls.Add($"{Time.Now:0.0}"), iterations: 3, interval: 0.2f);
+        Timers.After(0.1f, () => calls.Add("cancelled")).Cancel();
+        _player.Wait(2);
+        Time.Scale = 0;
+        Timers.After(0.1f, () => calls.Add("scaled"));
+        Timers.After(0.1f, () => calls.Add("unscaled"), unscaled: true);
+        _player.Wait(1);
+
+        Assert.Equal(["0.5", "0.7", "0.9", "unscaled"], calls);
+    }
+
+    [Fact]
+    public void OtherThreadsAndAwaitsComeBackThroughTheFrameLoop()
+    {
+        List<int> threads = [];
+        var work = new TaskCompletionSource();
+        Await();
+        var thread = new Thread(() =>
+        {
+            work.SetResult();
+            MainThread.Post(() => threads.Add(Environment.CurrentManagedThreadId), delay: 0.5f);
+        });
+        thread.Start();
+        thread.Join();
+        Assert.Empty(threads);
+
+        _player.Wait(0.4f);
+        Assert.Single(threads);
+        _player.Wait(0.2f);
+        Assert.Equal([Environment.CurrentManagedThreadId, Environment.CurrentManagedThreadId], threads);
+
+        async void Await()
+        {
+            await work.Task;
+            threads.Add(Environment.CurrentManagedThreadId);
+        }
+    }
+
+    [Fact]
+    public void AFailingCallbackIsLoggedEvenWithTheGameLogOffAndTheOthersRun()
+    {
+        Log.IsOn = false;
+        Log.Error("silenced");
+        MainThread.Post(() => throw new InvalidOperationException("boom"));
+        Timers.After(0, () => throw new InvalidOperationException("boom"));
+        _host.StartRoutine(Count(Wait.Until(() => throw new InvalidOperationException("boom"))));
+        Timers.After(0, () => _count++);
+        _player.Step(3);
+
+        Assert.Equal((3, 2), (_player.Phone.Log.TakeErrors("boom").Count, _count));
+    }
+
+    private IEnumerator<Wait> Count(Wait between)
+    {
+        while (true)
+        {
+            _count++;
+            yield return between;
+        }
+    }
+}

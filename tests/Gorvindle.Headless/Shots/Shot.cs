@@ -1,0 +1,21 @@
+namespace Gorvindle.Headless;
+
+/// <summary>One screen worth looking at, and how to get a newly started game to show it.</summary>
+/// <param name="Name">The template's name, with a suffix when it is shown in several states.</param>
+/// <param name="Arrange">Brings the screen up, filled with realistic state.</param>
+public sealed record Shot(string Name, Action<Player> Arrange)
+{
+    /// <summary>Long enough for any opening animation to end.</summary>
+    private const float SettleSeconds = 0.7f;
+
+    /// <summary>Plays up to the screen, hands it to <paramref name="look"/>, and returns what is wrong with it.</summary>
+    public List<string> Take(Tongue tongue, Action<Player>? look = null)
+    {
+        using var player = Player.StartGame(new Phone { Tongue = tongue });
+        Arrange(player);
+        player.Wait(SettleSeconds);
+        player.Camera.Draw();
+        look?.Invoke(player);
+        return [.. ScreenAudit.FindFaults(), .. player.Phone.Log.TakeErrors()];
+    }
+}

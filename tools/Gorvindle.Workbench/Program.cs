@@ -1,0 +1,9 @@
+using System.CommandLine;
+using Gorvindle.Workbench;
+
+var workbench = new RootCommand("Tools for working on Gorvindle.")
+{
+    ShotsVerb.Create(),
+};
+
+return workbench.Parse(args).Invoke();
