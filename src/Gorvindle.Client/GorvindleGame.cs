@@ -1,3 +1,5 @@
+using Gorvindle.Client.UI;
+
 namespace Gorvindle.Client;
 
 /// <summary>The entry that the window and the headless player both start the game through.</summary>
@@ -8,7 +10,7 @@ public static class GorvindleGame
     /// <summary>Declares the game's scenes in the current world and opens the first one.</summary>
     public static void Launch()
     {
-        Scenes.Define("gallery", scene => scene.AddCanvas("Canvas"));
+        Scenes.Define("gallery", scene => KitGallery.Template.Instantiate(scene.AddCanvas("Canvas")));
         Scenes.Open("gallery");
     }
 }

@@ -1,0 +1,9 @@
+namespace Gorvindle.Client.UI;
+
+/// <summary>The parts of a balance display.</summary>
+public sealed class CurrencyPill : Component
+{
+    public Image Icon { get; internal set; } = null!;
+
+    public Label Amount { get; internal set; } = null!;
+}

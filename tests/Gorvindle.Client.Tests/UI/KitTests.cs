@@ -1,0 +1,58 @@
+using Gorvindle.Client.UI;
+
+namespace Gorvindle.Client.Tests;
+
+public class KitTests
+{
+    [Fact]
+    public void AButtonSinksWhenPressedAndTurnsGreyWhenSwitchedOff()
+    {
+        using var player = Player.StartEmpty();
+        var button = player.Canvas.Sheet().MainButton("Go", () => { });
+        player.Step();
+        var (resting, outline) = (button.Face.Content.Position.Y, button.Face.Caption!.Outline);
+
+        player.Drag(default, default, release: false);
+        Assert.True(button.Face.Content.Position.Y < resting);
+
+        player.Release(default);
+        button.Interactable = false;
+        player.Step();
+        Assert.Equal(resting, button.Face.Content.Position.Y);
+        Assert.NotEqual(outline, button.Face.Caption!.Outline);
+    }
+
+    [Fact]
+    public void ADialogKeepsThePointerFromTheScreenUntilItIsClosed()
+    {
+        using var player = Player.StartEmpty();
+        var taps = 0;
+        var behind = player.Canvas.Sheet().MainButton("Go", () => taps++).At(0, -560);
+        var sheet = player.Canvas.Sheet();
+        sheet.Dialog("Title", 400, sheet.Destroy);
+
+        player.Tap(behind.Node.Position);
+        Assert.Equal(0, taps);
+
+        player.Tap("Close");
+        player.Tap(behind);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void ClonedPiecesAreIndependentOfTheirOriginals()
+    {
+        using var player = Player.StartEmpty();
+        var page = player.Canvas.Sheet();
+        var tabs = page.Tabs(["A", "B"], null);
+        var bar = page.ProgressBar(1).At(0, 200);
+        var copy = page.Clone(player.Canvas);
+
+        copy.GetInTree<ProgressBar>()!.Value = float.NaN;
+        player.Tap(copy.Find("Tabs/Tab1")!);
+
+        Assert.Equal((0, 1), (tabs.Selected, copy.GetInTree<TabBar>()!.Selected));
+        Assert.Equal(bar.Node.Size, bar.Filling.Node.Size);
+        Assert.False(copy.GetInTree<ProgressBar>()!.Filling.Node.Active);
+    }
+}
