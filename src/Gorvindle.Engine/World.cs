@@ -48,6 +48,8 @@ public sealed class World : IDisposable
 
     internal TimerList Timers { get; } = new();
 
+    internal TweenList Tweens { get; } = new();
+
     internal MainThreadQueue Queue { get; } = new();
 
     internal CanvasList Canvases { get; } = new();
@@ -72,6 +74,7 @@ public sealed class World : IDisposable
         Lifecycle.RunEachFrame();
         Routines.Step();
         Timers.Step();
+        Tweens.Step(Clock);
         Lifecycle.RunAfterFrame();
         Routines.StepEndOfFrame();
         Lifecycle.RunDestructions();
