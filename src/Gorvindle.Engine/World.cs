@@ -54,6 +54,10 @@ public sealed class World : IDisposable
 
     internal CanvasList Canvases { get; } = new();
 
+    internal LayoutList Layouts { get; } = new();
+
+    internal OverlayList Overlays { get; } = new();
+
     internal AssetLibrary Library { get; } = new();
 
     internal Random GameChance { get; }
@@ -76,8 +80,10 @@ public sealed class World : IDisposable
         Timers.Step();
         Tweens.Step(Clock);
         Lifecycle.RunAfterFrame();
+        Overlays.Draw();
         Routines.StepEndOfFrame();
         Lifecycle.RunDestructions();
+        Layouts.Settle();
     }
 
     /// <summary>Tells every running component that the window gained or lost the focus.</summary>

@@ -24,6 +24,9 @@ public interface IDragHandler : IPointerHandler
     /// <summary>How far the pointer must move before the press becomes a drag.</summary>
     float DragThreshold => 16;
 
+    /// <summary>Asked at the press; false leaves the drag to an ancestor.</summary>
+    bool TakesDrag => true;
+
     void OnDragStart(PointerEvent pointer)
     {
     }

@@ -18,7 +18,7 @@ internal sealed class PointerRouter
 
         var hit = HitTest.Top(position);
         Keyboard.NotePress(hit);
-        _pointer = new PointerEvent(position, position, Pressed: hit, Dragged: HitTest.Bubble<IDragHandler>(hit));
+        _pointer = new PointerEvent(position, position, Pressed: hit, Dragged: FindDragTaker(hit));
         _pressTaker = HitTest.Bubble<IPressHandler>(hit);
         _clickTaker = HitTest.Bubble<IClickHandler>(hit);
         (_isDown, _isDragging) = (true, false);
@@ -69,6 +69,16 @@ internal sealed class PointerRouter
     public static void Wheel(Vector2 position, float notches) =>
         HitTest.Send<IWheelHandler>(
             HitTest.Bubble<IWheelHandler>(HitTest.Top(position)), handler => handler.OnWheel(notches));
+
+    private static Node? FindDragTaker(Node? node)
+    {
+        while (node is not null && !HitTest.HandlersOn<IDragHandler>(node).Any(handler => handler.TakesDrag))
+        {
+            node = node.Parent;
+        }
+
+        return node;
+    }
 
     private bool HasPassedDragThreshold() =>
         HitTest.HandlersOn<IDragHandler>(_pointer.Dragged)

@@ -77,6 +77,7 @@ public abstract partial class Component : IMortal, IHasNode
             if (shouldRun)
             {
                 World.Current.Lifecycle.Enlist(this);
+                World.Current.Overlays.Enlist(this);
             }
 
             Run(shouldRun ? Hook.Enabled : Hook.Disabled);
