@@ -45,7 +45,7 @@ public sealed class Curve
         return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + bend;
     }
 
-    /// <summary>The harmonic mean of the slopes on either side, which is what keeps a segment between its keys.</summary>
+    /// <summary>The harmonic mean of the slopes on either side, which keeps a segment between its keys.</summary>
     private float SlopeAt(int key)
     {
         var (before, after) = (SlopeFrom(key - 1), SlopeFrom(key));

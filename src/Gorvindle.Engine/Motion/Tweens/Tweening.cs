@@ -1,6 +1,6 @@
 namespace Gorvindle.Engine;
 
-/// <summary>The tweens of nodes and widgets. Positions, scales and angles are local unless the name says otherwise.</summary>
+/// <summary>The tweens of nodes and widgets. Positions, scales and angles are local unless named otherwise.</summary>
 public static class Tweening
 {
     extension(IHasNode item)
@@ -32,7 +32,7 @@ public static class Tweening
         public Tween ScaleTo(Vector2 scale, float seconds) => new PropertyTween<Node>(
             item.Node, node => node.LocalScale, (node, value) => node.LocalScale = value, scale, seconds);
 
-        /// <summary>Turns anticlockwise to a larger angle and clockwise to a smaller one, whole turns included.</summary>
+        /// <summary>Turns anticlockwise to a larger angle and clockwise to a smaller, full turns included.</summary>
         public Tween TurnTo(float degrees, float seconds) => Turn(item.Node, degrees, seconds, isRelative: false);
 
         public Tween TurnBy(float degrees, float seconds) => Turn(item.Node, degrees, seconds, isRelative: true);
