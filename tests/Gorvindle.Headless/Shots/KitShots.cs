@@ -10,6 +10,7 @@ public sealed class KitShots : IShotSource
         new("KitGallery-tasks", player => OpenTab(player, 0)),
         new("KitGallery-ranks", player => OpenTab(player, 1)),
         new("KitGallery-empty", player => OpenTab(player, 2)),
+        new("KitGallery-form", player => player.Tap("Settings")),
     ];
 
     private static void OpenTab(Player player, int tab)

@@ -30,7 +30,7 @@ internal static class HomeTemplate
         sheet.CurrencyPill(Icons.Coin, "12,480", gallery.OnCount, 200).At(-228, 592);
         sheet.CurrencyPill(Icons.Diamond, "36", gallery.OnCount, 160).At(-20, 592);
         sheet.CurrencyPill(Icons.RedBag, "¥18.60", width: 170).At(170, 592);
-        sheet.RoundButton(Glyphs.Pause, gallery.OnCount, size: 64).At(310, 590);
+        sheet.RoundButton(Glyphs.Pause, gallery.OnSettings, size: 64).Named("Settings").At(310, 590);
     }
 
     private static void Entries(Node sheet, KitGallery gallery)

@@ -23,5 +23,7 @@ public sealed class KitGallery : Component
 
     internal void OnTasks() => Open("TasksSample", TasksTemplate.Build);
 
+    internal void OnSettings() => Open("FormSample", FormTemplate.Build);
+
     private void Open(string name, Action<Node> build) => Node.Build(name, Node, build);
 }
