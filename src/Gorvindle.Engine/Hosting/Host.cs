@@ -19,5 +19,7 @@ public sealed record Host
     /// <summary>Carries every web request.</summary>
     public required HttpMessageHandler Network { get; init; }
 
+    public Settings Settings { get; init; } = Settings.Empty;
+
     public Tongue Tongue { get; init; } = Tongue.Chinese;
 }

@@ -9,6 +9,8 @@ public static class Platform
 
     public static DateTime LocalNow => ToLocal(UtcNow);
 
+    public static Settings Settings => World.Current.Host.Settings;
+
     public static string Clipboard
     {
         get => World.Current.Host.Shell.Clipboard;

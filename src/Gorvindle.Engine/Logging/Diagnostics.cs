@@ -35,5 +35,6 @@ public static class Diagnostics
         }
     }
 
-    internal static void Write(LogLevel level, string message) => World.CurrentOrNull?.Host.Log.Write(level, message);
+    internal static void Write(LogLevel level, string message) =>
+        World.CurrentOrNull?.Host.Log.Write(level, LogMask.Apply(message));
 }

@@ -16,6 +16,9 @@ public sealed class Phone : IShell, IDisposable
     /// <summary>Offline unless a test says otherwise.</summary>
     public HttpMessageHandler Network { get; set; } = ScriptedNetwork.Offline;
 
+    /// <summary>Read when a game starts.</summary>
+    public Dictionary<string, string> Settings { get; } = [];
+
     public string Clipboard { get; set; } = "";
 
     public List<Uri> OpenedAddresses { get; } = [];
@@ -28,6 +31,7 @@ public sealed class Phone : IShell, IDisposable
         Log = Log,
         Shell = this,
         Network = Network,
+        Settings = new Settings(Settings),
         Tongue = Tongue,
     };
 

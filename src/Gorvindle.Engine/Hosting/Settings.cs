@@ -1,0 +1,93 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Gorvindle.Engine;
+
+/// <summary>Deployment values: the reader's default, overridden by settings.json, overridden by a variable.</summary>
+public sealed class Settings
+{
+    public const string FileName = "settings.json";
+
+    private readonly Dictionary<string, string> _values;
+    private readonly Dictionary<string, string> _variables = new(StringComparer.OrdinalIgnoreCase);
+
+    public Settings(IEnumerable<KeyValuePair<string, string>> values) =>
+        _values = new(values, StringComparer.OrdinalIgnoreCase);
+
+    public static Settings Empty { get; } = new([]);
+
+    /// <summary>Reads the folder's settings.json, if any, and the process's environment variables.</summary>
+    /// <exception cref="InvalidDataException">The file cannot be used; the message says why in one line.</exception>
+    public static Settings Load(string folder, IDictionary environment)
+    {
+        var settings = new Settings(ReadFile(Path.Combine(folder, FileName)));
+        foreach (var name in environment.Keys.OfType<string>())
+        {
+            if (name.StartsWith("GORVINDLE_", StringComparison.Ordinal) && environment[name] is string value)
+            {
+                settings._variables[name] = value;
+            }
+        }
+
+        return settings;
+    }
+
+    /// <summary>The variable that overrides a key: GORVINDLE_VERIFY_KEY for "VerifyKey".</summary>
+    public static string VariableFor(string key) => "GORVINDLE_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(key);
+
+    public string Get(string key, string fallback) =>
+        _variables.GetValueOrDefault(VariableFor(key)) ?? _values.GetValueOrDefault(key) ?? fallback;
+
+    /// <summary>A copy in which the key has this value, unless the file or a variable gives it one.</summary>
+    public Settings WithDefault(string key, string value)
+    {
+        var copy = new Settings(_values);
+        copy._values.TryAdd(key, value);
+        foreach (var (name, text) in _variables)
+        {
+            copy._variables[name] = text;
+        }
+
+        return copy;
+    }
+
+    private static Dictionary<string, string> ReadFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+        }
+        catch (JsonException exception)
+        {
+            // The parser's own message quotes the file, which may hold secrets.
+            throw new InvalidDataException($"{path} is not valid JSON (line {exception.LineNumber + 1}).");
+        }
+        catch (InvalidOperationException)
+        {
+            throw new InvalidDataException($"{path} must hold one object of texts, numbers and flags.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"{path} cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    private static Dictionary<string, string> Parse(string json)
+    {
+        var options = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+        using var document = JsonDocument.Parse(json, options);
+        var values = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            var text = entry.Value.ValueKind is JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False
+                ? entry.Value.GetRawText()
+                : entry.Value.GetString();
+            if (text is not null)
+            {
+                values[entry.Name] = text;
+            }
+        }
+
+        return values;
+    }
+}
