@@ -34,6 +34,9 @@ public sealed class World : IDisposable
     /// <summary>Where the host delivers pointer and key events.</summary>
     public InputQueue Input { get; } = new();
 
+    /// <summary>Where the host pulls the sound from.</summary>
+    public Mixer Mixer { get; } = new();
+
     public bool IsQuitRequested { get; internal set; }
 
     internal static World? CurrentOrNull => _current;

@@ -36,7 +36,7 @@ public static class Assets
             return new TextAsset(text);
         }
 
-        return ResourceFolder.Locate(path + ".svg") is null ? null : Picture.Asset(path);
+        return ResourceFolder.Locate(path + ".svg") is null ? SoundClip.Load(path) : Picture.Asset(path);
     }
 
     /// <summary>Null when nothing, or something of another kind, is at that path.</summary>
