@@ -20,6 +20,7 @@ public sealed class World : IDisposable
             throw new InvalidOperationException("A process runs one world at a time.");
         }
 
+        Stores = new StoreSet(new DataFolder(host.DataFolder));
         _current = this;
         Host = host;
         GameChance = new Random(host.Seed);
@@ -63,6 +64,8 @@ public sealed class World : IDisposable
 
     internal AssetLibrary Library { get; } = new();
 
+    internal StoreSet Stores { get; }
+
     internal Random GameChance { get; }
 
     internal Random EffectsChance { get; }
@@ -87,13 +90,21 @@ public sealed class World : IDisposable
         Routines.StepEndOfFrame();
         Lifecycle.RunDestructions();
         Layouts.Settle();
+        Stores.Step(Clock);
     }
 
     /// <summary>Tells every running component that the window gained or lost the focus.</summary>
     public void SetFocus(bool hasFocus) => Lifecycle.Broadcast(hasFocus ? Hook.FocusGained : Hook.FocusLost);
 
     /// <summary>Tells every running component that the game went to the background or came back.</summary>
-    public void SetPaused(bool isPaused) => Lifecycle.Broadcast(isPaused ? Hook.Paused : Hook.Resumed);
+    public void SetPaused(bool isPaused)
+    {
+        Lifecycle.Broadcast(isPaused ? Hook.Paused : Hook.Resumed);
+        if (isPaused)
+        {
+            Stores.Flush();
+        }
+    }
 
     /// <summary>Destroys every object, then shuts the services down.</summary>
     public void Dispose()
@@ -104,6 +115,7 @@ public sealed class World : IDisposable
         }
 
         Scenes.DestroyEverything();
+        Stores.Flush();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;
     }

@@ -11,6 +11,8 @@ public static class Platform
 
     public static Settings Settings => World.Current.Host.Settings;
 
+    public static DataFolder DataFolder => World.Current.Stores.Folder;
+
     public static string Clipboard
     {
         get => World.Current.Host.Shell.Clipboard;

@@ -1,0 +1,33 @@
+using System.Text.Json.Serialization;
+
+namespace Gorvindle.Engine;
+
+/// <summary>Integers, reals and texts kept by key between runs. A read of another kind gives the default.</summary>
+public static class Preferences
+{
+    private static Store<Preference> Store => World.Current.Stores.Preferences;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key).Int ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key).Real ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key).Text ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, new Preference(Int: value));
+
+    public static void SetFloat(string key, float value) => Store.Set(key, new Preference(Real: value));
+
+    public static void SetString(string key, string value) => Store.Set(key, new Preference(Text: value));
+
+    public static bool Has(string key) => Store.Has(key);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+}
+
+/// <summary>One stored value; the part that is set tells its kind.</summary>
+internal readonly record struct Preference(
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? Int = null,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] float? Real = null,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] string? Text = null);

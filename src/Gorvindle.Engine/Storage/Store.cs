@@ -1,0 +1,118 @@
+namespace Gorvindle.Engine;
+
+/// <summary>Values by key, read on first use and saved in the background soon after they change.</summary>
+internal sealed class Store<T>(StoreFile file)
+    where T : struct
+{
+    /// <summary>Counted from the first change, so that a stream of changes cannot put the save off for ever.</summary>
+    private const double SaveDelay = 0.25;
+    private const double RetryDelay = 2;
+    private const int FlushAttempts = 3;
+
+    private Dictionary<string, T>? _values;
+    private bool _isDirty;
+    private bool _isFailing;
+    private double? _saveAt;
+
+    public StoreFile File => file;
+
+    /// <summary>The save under way. There is never a second, so an older state cannot land on a newer one.</summary>
+    public Task<Exception?>? Saving { get; private set; }
+
+    private Dictionary<string, T> Values => _values ??= file.Read<T>();
+
+    public bool Has(string key) => Values.ContainsKey(key);
+
+    public T Get(string key) => Values.GetValueOrDefault(key);
+
+    public void Set(string key, T value)
+    {
+        _isDirty |= !Values.TryGetValue(key, out var old) || !EqualityComparer<T>.Default.Equals(old, value);
+        Values[key] = value;
+    }
+
+    public void Delete(string key) => _isDirty |= Values.Remove(key);
+
+    public void DeleteAll()
+    {
+        _isDirty |= Values.Count > 0;
+        Values.Clear();
+    }
+
+    public void Step(double now)
+    {
+        if (Saving is { IsCompleted: true })
+        {
+            FinishSaving();
+        }
+
+        if (!_isDirty || Saving is not null)
+        {
+            return;
+        }
+
+        _saveAt ??= now + (_isFailing ? RetryDelay : SaveDelay);
+        if (now >= _saveAt)
+        {
+            StartSaving();
+        }
+    }
+
+    /// <summary>Saves now and waits, for when no further frame may come. Returns whether all is on disk.</summary>
+    public bool Flush()
+    {
+        FinishSaving();
+        for (var attempt = 0; _isDirty && attempt < FlushAttempts; attempt++)
+        {
+            Record(TryWrite(TakeSnapshot()));
+        }
+
+        return !_isDirty;
+    }
+
+    private void StartSaving()
+    {
+        var snapshot = TakeSnapshot();
+        Saving = Task.Run(() => TryWrite(snapshot));
+    }
+
+    private void FinishSaving()
+    {
+        if (Saving is { } saving)
+        {
+            Saving = null;
+            Record(saving.Result);
+        }
+    }
+
+    private Dictionary<string, T> TakeSnapshot()
+    {
+        _isDirty = false;
+        _saveAt = null;
+        return new(Values);
+    }
+
+    private Exception? TryWrite(Dictionary<string, T> snapshot)
+    {
+        try
+        {
+            file.Write(snapshot);
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception;
+        }
+    }
+
+    private void Record(Exception? failure)
+    {
+        if (failure is not null && !_isFailing)
+        {
+            Diagnostics.Warning($"Saving {file.Name} failed and will be tried again: {failure.Message}");
+        }
+
+        _isFailing = failure is not null;
+        _isDirty |= _isFailing;
+    }
+}

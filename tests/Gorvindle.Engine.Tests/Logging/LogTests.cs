@@ -1,0 +1,43 @@
+using Gorvindle.Headless;
+
+namespace Gorvindle.Engine.Tests;
+
+public sealed class LogTests
+{
+    [Theory]
+    [InlineData("/pay?verify=a1&usb=2&sb=c%2B&access_token=d ok", "/pay?verify=***&usb=2&sb=***&access_token=*** ok")]
+    [InlineData("""{"realName": "A \"B\"","VuveId":12,"n":1}""", """{"realName": "***","VuveId":***,"n":1}""")]
+    [InlineData("""{"d":"{\"openID\":\"o1\",\"n\":1}"}""", """{"d":"{\"openID\":\"***\",\"n\":1}"}""")]
+    [InlineData("d=%7B%22sb%22%3A%22x%22%7D", "d=%7B%22sb%22%3A%22***%22%7D")]
+    [InlineData("Authorization: Bearer abc\nAccept: all", "Authorization: ***\nAccept: all")]
+    [InlineData("证件11010519491231002X at 1700000000000", "证件*** at 1700000000000")]
+    [InlineData("""{"token":"","AutoPopSign":1}""", """{"token":"","AutoPopSign":1}""")]
+    public void SensitiveValuesAreMasked(string line, string masked) => Assert.Equal(masked, LogMask.Apply(line));
+
+    [Fact]
+    public void ARegisteredSecretNeverReachesTheSink()
+    {
+        using var player = Player.StartEmpty();
+        LogMask.AddSecret("k3y+of/ours");
+        Log.Info("signing k3y+of/ours as k3y%2Bof%2Fours");
+        Assert.Equal("signing *** as ***", player.Phone.Log.Lines[^1]);
+    }
+
+    [Fact]
+    public void TheFileStaysBoundedAndItsLinesWhole()
+    {
+        using var phone = new Phone();
+        var path = Path.Combine(phone.DataFolder, "logs", "game.log");
+        using (var log = new FileLog(path, maxBytes: 1000))
+        {
+            log.Write(LogLevel.Error, new string('长', 5000));
+            Assert.InRange(new FileInfo(path).Length, 1, 1000);
+            Parallel.For(0, 500, i => log.Write(LogLevel.Info, $"{i} token=abc"));
+        }
+
+        var files = Directory.GetFiles(Path.GetDirectoryName(path)!);
+        Assert.Equal(2, files.Length);
+        Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, 1000));
+        Assert.All(files.SelectMany(File.ReadAllLines), line => Assert.Matches(@"^Info: \d+ token=\*\*\*$", line));
+    }
+}

@@ -1,0 +1,123 @@
+using Gorvindle.Headless;
+
+namespace Gorvindle.Engine.Tests;
+
+public sealed class StoreTests
+{
+    [Fact]
+    public void ValuesKeepTheirKindAcrossRestartsAndTheStoresAreApart()
+    {
+        using var player = Player.StartEmpty();
+        Preferences.SetInt("int", -1);
+        Preferences.SetFloat("real", 2);
+        Preferences.SetFloat("nan", float.NaN);
+        Preferences.SetString("text\ud800", "");
+        Preferences.SetString("text", "红包\ud83d");
+        Preferences.SetInt("gone", 1);
+        Preferences.Delete("gone");
+        var props = new Dictionary<int, int> { [3] = 5 };
+        SaveFile.Save("props", props);
+        SaveFile.Save("fields", (float.NegativeInfinity, "a\udc00"));
+        props[3] = 6;
+
+        player.Restart();
+        Assert.Equal((-1, 2f), (Preferences.GetInt("int"), Preferences.GetFloat("real")));
+        Assert.Equal((7, 7f), (Preferences.GetInt("real", 7), Preferences.GetFloat("int", 7)));
+        Assert.Equal(float.NaN, Preferences.GetFloat("nan"));
+        Assert.Equal("红包\ufffd", Preferences.GetString("text"));
+        Assert.False(Preferences.Has("gone"));
+        Preferences.DeleteAll();
+
+        player.Restart();
+        Assert.False(Preferences.Has("int"));
+        Assert.Equal(5, SaveFile.Load<Dictionary<int, int>>("props", [])[3]);
+        Assert.Equal((float.NegativeInfinity, "a\ufffd"), SaveFile.Load("fields", (0f, "")));
+        Assert.Equal((9, "x"), (SaveFile.Load("props", 9), SaveFile.Load("missing", "x")));
+    }
+
+    [Fact]
+    public void AFailureAtAnyStepLeavesTheOldStateUntilARetrySavesTheNewest()
+    {
+        foreach (var failing in Enum.GetValues<SaveStep>())
+        {
+            using var player = Player.StartEmpty();
+            var file = player.World.Stores.Preferences.File;
+            Preferences.SetInt("gold", 1);
+            player.World.SetPaused(true);
+            player.World.SetPaused(false);
+
+            file.BeforeStep = step => _ = step == failing ? throw new IOException("Disk full") : 0;
+            Preferences.SetInt("gold", 2);
+            AwaitSave(player);
+            Assert.Equal(1, GoldOnDisk());
+
+            file.BeforeStep = null;
+            AwaitSave(player);
+            Assert.Equal(2, GoldOnDisk());
+        }
+    }
+
+    [Fact]
+    public void FramesGoOnDuringASlowSaveAndAChangeMadeMeanwhileIsKept()
+    {
+        using var player = Player.StartEmpty();
+        using var disk = new ManualResetEventSlim();
+        var store = player.World.Stores.Preferences;
+        store.File.BeforeStep = _ => disk.Wait(TimeSpan.FromSeconds(30));
+        Time.Scale = 0;
+        Preferences.SetInt("gold", 1);
+        player.Wait(1);
+        Preferences.SetInt("gold", 2);
+        player.Wait(1);
+        Assert.False(store.Saving!.IsCompleted);
+
+        disk.Set();
+        player.Restart();
+        Assert.Equal(2, Preferences.GetInt("gold"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"gold\": 1")]
+    [InlineData("{\"gold\": \"\\ud800\"}")]
+    public void EveryDamagedFileIsSetAsideUnderItsOwnName(string damaged)
+    {
+        using var player = Player.StartEmpty();
+        var path = Platform.DataFolder.Join("save.json");
+        for (var round = 1; round <= 2; round++)
+        {
+            player.Restart();
+            File.WriteAllText(path, damaged);
+            Assert.False(SaveFile.Has("gold"));
+            SaveFile.Save("gold", round);
+            player.Restart();
+            Assert.Equal(round, SaveFile.Load("gold", 0));
+            Assert.Equal(damaged, File.ReadAllText($"{path}.damaged-{round}"));
+        }
+
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+        }
+    }
+
+    [Theory]
+    [InlineData("../data-other/file")]
+    [InlineData("a/../..")]
+    [InlineData("/elsewhere")]
+    [InlineData("./")]
+    public void APathCannotLeaveTheDataFolder(string path) =>
+        Assert.Throws<ArgumentException>(() => new DataFolder("data").Join(path));
+
+    private static void AwaitSave(Player player)
+    {
+        var store = player.World.Stores.Preferences;
+        player.WaitUntil(() => store.Saving is not null, timeoutSeconds: 3);
+        store.Saving!.Wait();
+        player.Step();
+    }
+
+    private static int? GoldOnDisk() =>
+        new StoreFile(Platform.DataFolder.Join("preferences.json")).Read<Preference>()["gold"].Int;
+}
