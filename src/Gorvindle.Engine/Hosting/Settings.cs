@@ -74,7 +74,7 @@ public sealed class Settings
 
     private static Dictionary<string, string> Parse(string json)
     {
-        var options = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+        JsonDocumentOptions options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
         using var document = JsonDocument.Parse(json, options);
         var values = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         foreach (var entry in document.RootElement.EnumerateObject())

@@ -24,6 +24,7 @@ public sealed class SettingsTests
     {
         using var phone = new Phone();
         File.WriteAllText(Path.Combine(phone.DataFolder, Settings.FileName), json);
-        return Settings.Load(phone.DataFolder, new Dictionary<string, string> { ["GORVINDLE_VERIFY_KEY"] = "variable" });
+        var environment = new Dictionary<string, string> { ["GORVINDLE_VERIFY_KEY"] = "variable" };
+        return Settings.Load(phone.DataFolder, environment);
     }
 }
