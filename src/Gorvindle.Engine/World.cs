@@ -38,6 +38,8 @@ public sealed class World : IDisposable
     /// <summary>Where the host pulls the sound from.</summary>
     public Mixer Mixer { get; } = new();
 
+    public WebCallList WebCalls { get; } = new();
+
     public bool IsQuitRequested { get; internal set; }
 
     internal static World? CurrentOrNull => _current;
@@ -78,6 +80,7 @@ public sealed class World : IDisposable
         SynchronizationContext.SetSynchronizationContext(Queue);
         Clock.Advance(Math.Clamp(seconds, 0, LongestFrame));
         Queue.Drain();
+        WebCalls.Step();
         Scenes.CompletePending();
         Lifecycle.RunStarts();
         Input.Dispatch();
@@ -116,6 +119,7 @@ public sealed class World : IDisposable
 
         Scenes.DestroyEverything();
         Stores.Flush();
+        WebCalls.Abandon();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;
     }

@@ -47,6 +47,7 @@ public sealed partial class Player : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            SettleRequests();
             Phone.Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
             World.Frame(FrameSeconds);
         }

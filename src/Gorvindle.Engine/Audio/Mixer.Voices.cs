@@ -42,7 +42,7 @@ public sealed partial class Mixer
         }
     }
 
-    /// <summary>The speaker's time is up. The device runs a little behind, so a voice that it pulls may ring out.</summary>
+    /// <summary>The speaker's time is up. The device runs a little behind, so its voice may ring out.</summary>
     internal void Release(Speaker speaker)
     {
         lock (_lock)

@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Gorvindle.Engine;
 
-/// <summary>Reads .ogg files: an effect at once, music in the background, where it keeps ahead of its playing.</summary>
+/// <summary>Reads .ogg files: an effect at once, music in the background, ahead of its playing.</summary>
 internal static class OggFile
 {
     private const float LongestEffectSeconds = 2;

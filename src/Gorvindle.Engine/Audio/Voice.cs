@@ -1,6 +1,6 @@
 namespace Gorvindle.Engine;
 
-/// <summary>One of the mixer's slots: a clip and how far it has been played. Used only under the mixer's lock.</summary>
+/// <summary>A slot of the mixer, used only under its lock: a clip and how far it has been played.</summary>
 internal sealed class Voice
 {
     /// <summary>The part of a change of gain made in each sample: quick, yet without a click.</summary>

@@ -21,5 +21,7 @@ public sealed record Host
 
     public Settings Settings { get; init; } = Settings.Empty;
 
+    public Func<bool> IsNetworkReachable { get; init; } = () => true;
+
     public Tongue Tongue { get; init; } = Tongue.Chinese;
 }

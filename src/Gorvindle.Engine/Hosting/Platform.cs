@@ -29,6 +29,19 @@ public static class Platform
         return new DateTimeOffset(reading, Zone.GetUtcOffset(reading));
     }
 
+    /// <summary>Shows a page in the user's browser; false when <see cref="AddressPolicy"/> does not allow it.</summary>
+    public static bool OpenAddress(string? text)
+    {
+        if (!AddressPolicy.Allows(text, out var address))
+        {
+            Diagnostics.Warning("Only http and https addresses can be opened.");
+            return false;
+        }
+
+        World.Current.Host.Shell.Open(address);
+        return true;
+    }
+
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void Quit() => World.Current.IsQuitRequested = true;
 }

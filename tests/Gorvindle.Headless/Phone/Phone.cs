@@ -19,6 +19,9 @@ public sealed class Phone : IShell, IDisposable
     /// <summary>Read when a game starts.</summary>
     public Dictionary<string, string> Settings { get; } = [];
 
+    /// <summary>What the device reports, whatever <see cref="Network"/> then does.</summary>
+    public bool IsNetworkReachable { get; set; } = true;
+
     public string Clipboard { get; set; } = "";
 
     public List<Uri> OpenedAddresses { get; } = [];
@@ -31,6 +34,7 @@ public sealed class Phone : IShell, IDisposable
         Log = Log,
         Shell = this,
         Network = Network,
+        IsNetworkReachable = () => IsNetworkReachable,
         Settings = new Settings(Settings),
         Tongue = Tongue,
     };
