@@ -56,6 +56,8 @@ public sealed class World : IDisposable
 
     internal TweenList Tweens { get; } = new();
 
+    internal Simulation Simulation { get; } = new();
+
     internal MainThreadQueue Queue { get; } = new();
 
     internal CanvasList Canvases { get; } = new();
@@ -84,6 +86,7 @@ public sealed class World : IDisposable
         Scenes.CompletePending();
         Lifecycle.RunStarts();
         Input.Dispatch();
+        Simulation.Advance(Clock.Delta);
         Lifecycle.RunEachFrame();
         Routines.Step();
         Timers.Step();

@@ -8,6 +8,9 @@ public sealed partial class Node
     private Matrix3x2 _localToWorld;
     private bool _isStale = true;
 
+    /// <summary>Raised when <see cref="PlacementVersion"/> goes up; a listener only takes note, and reads later.</summary>
+    internal event Action? PlacementChanged;
+
     /// <summary>The pivot, measured from the parent's pivot.</summary>
     public Vector2 LocalPosition
     {
@@ -119,6 +122,7 @@ public sealed partial class Node
 
         _isStale = true;
         PlacementVersion++;
+        PlacementChanged?.Invoke();
         foreach (var child in _children)
         {
             child.Invalidate();

@@ -1,0 +1,23 @@
+namespace Gorvindle.Engine;
+
+/// <summary>Balls that fly straight and bounce off colliders, advanced in fixed steps of game time.</summary>
+public static class Physics
+{
+    /// <summary>A ball of speed 1 covers this many canvas units in a second.</summary>
+    public const float CanvasUnitsPerUnit = 192;
+
+    public const float StepSeconds = 1f / 60;
+
+    public static long StepCount => World.Current.Simulation.StepCount;
+
+    /// <summary>
+    /// Where a ball flying that way would first meet a solid collider of the mask; all in world space and canvas
+    /// units. Triggers are passed through, as is anything that the circle starts in touch with and is leaving.
+    /// </summary>
+    public static bool CircleCast(
+        Vector2 origin, float radius, Vector2 direction, float distance, Layer mask, out CastHit hit)
+    {
+        var path = new Sweep(origin, radius, direction.Normalized(), distance);
+        return World.Current.Simulation.Colliders.Cast(path, mask, enteredTriggers: null, out hit);
+    }
+}
