@@ -7,6 +7,8 @@ public static class GorvindleGame
 {
     public const string Title = "Gorvindle";
 
+    public static Picture Icon => Icons.Coin;
+
     /// <summary>Declares the game's scenes in the current world and opens the first one.</summary>
     public static void Launch()
     {

@@ -1,0 +1,44 @@
+using Gorvindle.Client;
+
+namespace Gorvindle.Desktop;
+
+/// <summary>Puts the profile, the window and the game together.</summary>
+internal static class Launcher
+{
+    public static void Play(LaunchOptions options)
+    {
+        using var profile = Profile.Open(options.DataRoot, options.Profile);
+        var settings = LoadSettings(options.DataRoot);
+        using var log = new FileLog(Path.Combine(profile.Folder, "gorvindle.log"), TimeProvider.System);
+        using var window = new GameWindow(GorvindleGame.Title);
+        using var network = new SocketsHttpHandler();
+        using var world = new World(new Host
+        {
+            Clock = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            DataFolder = profile.Folder,
+            Settings = settings,
+            Log = log,
+            Shell = new DesktopShell(),
+            Network = network,
+            Tongue = options.Tongue ?? DesktopShell.SystemTongue(),
+        });
+        using var sound = new SoundOutput(world.Mixer);
+
+        GorvindleGame.Launch();
+        using var loop = new FrameLoop(world, window, sound);
+        loop.Run();
+    }
+
+    private static Settings LoadSettings(string dataRoot)
+    {
+        try
+        {
+            return Settings.Load(dataRoot, Environment.GetEnvironmentVariables());
+        }
+        catch (InvalidDataException exception)
+        {
+            throw new LaunchException(exception.Message);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+using Gorvindle.Desktop;
+
+try
+{
+    return LaunchOptions.Parse(args, Launcher.Play);
+}
+catch (LaunchException exception)
+{
+    Console.Error.WriteLine($"Gorvindle: {exception.Message}");
+    return 1;
+}
