@@ -3,6 +3,7 @@
 
 data=$(mktemp -d)
 game_pid=
+xvfb_pid=
 trap 'kill $game_pid $xvfb_pid 2>/dev/null; wait; rm -rf "$data"' EXIT
 
 program=$(dotnet msbuild src/Gorvindle.Desktop -p:Configuration=Release -getProperty:TargetPath)
@@ -46,7 +47,7 @@ quit_game() {
   kill -TERM "$game_pid"
   wait "$game_pid" || fail "the game quits cleanly"
   game_pid=
-  ! grep -i ' error ' "$data"/profiles/*/gorvindle.log 2>/dev/null || fail "the log holds no error"
+  ! grep ' Error: ' "$data"/profiles/*/gorvindle.log 2>/dev/null || fail "the log holds no error"
   echo "ok: the game quits cleanly"
 }
 

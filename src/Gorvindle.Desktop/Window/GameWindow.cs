@@ -86,16 +86,25 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        // A GPU copy of a surface that is drawn on the CPU only costs time.
-        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Looking for a compositor that isn't there makes its library complain on the terminal.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
 
         // With no display SDL falls back to drivers whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             throw new LaunchException("There is no display to open a window on.");
+        }
+
+        // Going through the GPU only costs time, but these two are the drivers that can do without it.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
     }
 
