@@ -5,7 +5,7 @@ internal sealed partial class Hull
     /// <summary>A path that closes in more slowly than this runs alongside, and rounding must not stop it.</summary>
     private const float Parallel = -1e-5f;
 
-    /// <summary>Whether the circle meets this shape. One that starts in touch does so only by heading inwards.</summary>
+    /// <summary>Whether the circle meets this shape; from a start in touch, only by heading inwards.</summary>
     public bool IsHit(in Sweep path, out float distance, out Vector2 normal)
     {
         var gap = DistanceTo(path.Origin, out normal) - path.Radius;
