@@ -1,5 +1,3 @@
-using Gorvindle.Client.UI;
-
 namespace Gorvindle.Client;
 
 /// <summary>The entry that the window and the headless player both start the game through.</summary>

@@ -12,6 +12,11 @@ public enum LogLevel
 public interface ILogSink
 {
     void Write(LogLevel level, string message);
+
+    /// <summary>Hears of an error that the game's log dropped because it is switched off.</summary>
+    void NoteSilencedError(string message)
+    {
+    }
 }
 
 /// <summary>The game's log, which the game may switch off.</summary>
@@ -35,6 +40,10 @@ public static class Log
         if (IsOn)
         {
             Diagnostics.Write(level, message);
+        }
+        else if (level == LogLevel.Error)
+        {
+            World.Current.Host.Log.NoteSilencedError(LogMask.Apply(message));
         }
     }
 }

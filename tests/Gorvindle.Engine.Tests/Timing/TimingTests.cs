@@ -85,7 +85,8 @@ public sealed class TimingTests : IDisposable
     public void AFailingCallbackIsLoggedEvenWithTheGameLogOffAndTheOthersRun()
     {
         Log.IsOn = false;
-        Log.Error("silenced");
+        Log.Warning("silenced");
+        Assert.Empty(_player.Phone.Log.Lines);
         MainThread.Post(() => throw new InvalidOperationException("boom"));
         Timers.After(0, () => throw new InvalidOperationException("boom"));
         _host.StartRoutine(Count(Wait.Until(() => throw new InvalidOperationException("boom"))));
