@@ -8,7 +8,8 @@ public sealed partial class Player
     public Camera Camera => _camera ??= new Camera(new Viewport(720, 1280));
 
     /// <summary>The active node of that name or path.</summary>
-    public Node Find(string path) => Scenes.Find(path) ?? throw new InvalidOperationException($"No active node {path}.");
+    public Node Find(string path) =>
+        Scenes.Find(path) ?? throw new InvalidOperationException($"No active node {path}.");
 
     /// <summary>What the first label on or under that node says.</summary>
     public string Read(string path) =>
@@ -20,9 +21,12 @@ public sealed partial class Player
     /// <summary>Whether some label that is drawn contains the text.</summary>
     public bool Sees(string text) => Texts().Exists(shown => shown.Contains(text));
 
-    public IEnumerable<Label> VisibleLabels() => Scenes.FindAll<Label>().Where(label => label.Text != "" && IsDrawn(label));
+    public IEnumerable<Label> VisibleLabels() =>
+        Scenes.FindAll<Label>().Where(label => label.Text != "" && IsDrawn(label));
 
-    /// <summary>On a canvas, and neither faded out nor scaled away. It may still be covered or scrolled out of view.</summary>
+    /// <summary>
+    /// On a canvas, and neither faded out nor scaled away. It may still be covered or scrolled out of view.
+    /// </summary>
     public static bool IsDrawn(Graphic graphic)
     {
         var alpha = graphic.Alpha;

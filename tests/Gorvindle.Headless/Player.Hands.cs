@@ -20,7 +20,8 @@ public sealed partial class Player
         var hit = HitTest.Top(point);
         if (!node.IsActiveInTree || hit is null || !(hit.IsWithin(node) || node.IsWithin(hit)))
         {
-            throw new InvalidOperationException($"{node.Path} cannot be tapped; the pointer hits {hit?.Path ?? "nothing"}.");
+            throw new InvalidOperationException(
+                $"{node.Path} cannot be tapped; the pointer hits {hit?.Path ?? "nothing"}.");
         }
 
         Tap(point);
@@ -32,7 +33,8 @@ public sealed partial class Player
     /// <summary>Taps the topmost label that reads exactly so.</summary>
     public void TapText(string text) =>
         Tap(VisibleLabels().LastOrDefault(label => label.PlainText == text)
-            ?? throw new InvalidOperationException($"No label reads \"{text}\". On screen: {string.Join(" | ", Texts())}"));
+            ?? throw new InvalidOperationException(
+                $"No label reads \"{text}\". On screen: {string.Join(" | ", Texts())}"));
 
     /// <summary>Presses and moves, a frame for each step; the pointer stays down unless told to let go.</summary>
     public void Drag(Vector2 from, Vector2 to, bool release = true)

@@ -4,7 +4,9 @@ public sealed partial class Player
 {
     private static readonly TimeSpan LongestTransfer = TimeSpan.FromSeconds(60);
 
-    /// <summary>Lets each request finish or be held, so that the frame of its reply does not depend on real time.</summary>
+    /// <summary>
+    /// Lets each request finish or be held, so that the frame of its reply does not depend on real time.
+    /// </summary>
     private void SettleRequests()
     {
         while (World.WebCalls.FindTransfer(static request => !ScriptedNetwork.WhenHeld(request).IsCompleted)

@@ -26,7 +26,8 @@ public static class StaticState
 
         foreach (var type in types)
         {
-            foreach (var field in type.GetFields(Statics).Where(field => field is { IsLiteral: false, IsInitOnly: false }))
+            var writable = type.GetFields(Statics).Where(field => field is { IsLiteral: false, IsInitOnly: false });
+            foreach (var field in writable)
             {
                 field.SetValue(null, null);
             }
@@ -50,7 +51,9 @@ public static class StaticState
 
     private static bool IsGenerated(Type type) => type.FullName!.Split('[')[0].Contains('<');
 
-    /// <summary>Each use such as <c>Singleton&lt;Game&gt;</c> has statics of its own; the metadata lists them all.</summary>
+    /// <summary>
+    /// Each use such as <c>Singleton&lt;Game&gt;</c> has statics of its own; the metadata lists them all.
+    /// </summary>
     private static unsafe IEnumerable<Type> ClosedGenerics(Module module)
     {
         System.Reflection.Metadata.AssemblyExtensions.TryGetRawMetadata(module.Assembly, out var blob, out var length);

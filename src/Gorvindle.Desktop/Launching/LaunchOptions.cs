@@ -7,7 +7,8 @@ namespace Gorvindle.Desktop;
 internal sealed partial record LaunchOptions(string DataRoot, string Profile, Tongue? Tongue)
 {
     private static string DefaultDataRoot => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Gorvindle");
 
     /// <summary>Runs <paramref name="play"/>, or prints the help, and returns the exit code.</summary>
@@ -18,7 +19,9 @@ internal sealed partial record LaunchOptions(string DataRoot, string Profile, To
         var language = new Option<string>("--language") { HelpName = "cn|en", Description = "Default: the system's." };
         var command = new RootCommand("A brick-shooting puzzle with play-money rewards.") { data, profile, language };
         command.SetAction(line => play(new LaunchOptions(
-            ReadFolder(line.GetValue(data)), ReadProfile(line.GetValue(profile)), ReadLanguage(line.GetValue(language)))));
+            ReadFolder(line.GetValue(data)),
+            ReadProfile(line.GetValue(profile)),
+            ReadLanguage(line.GetValue(language)))));
 
         var parsed = command.Parse(args);
         return parsed.Errors is [var error, ..]

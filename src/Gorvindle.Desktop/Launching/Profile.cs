@@ -21,7 +21,8 @@ internal sealed class Profile : IDisposable
         }
         catch (IOException) when (File.Exists(lockFile))
         {
-            throw new LaunchException($"The profile '{name}' is already open. Close it, or choose another with --profile.");
+            throw new LaunchException(
+                $"The profile '{name}' is already open. Close it, or choose another with --profile.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

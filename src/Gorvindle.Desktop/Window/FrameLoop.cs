@@ -6,7 +6,9 @@ using static SDL.SDL3;
 
 namespace Gorvindle.Desktop;
 
-/// <summary>Runs the world at its frame rate until the window is closed, the game quits or the process is told to end.</summary>
+/// <summary>
+/// Runs the world at its frame rate until the window is closed, the game quits or the process is told to end.
+/// </summary>
 internal sealed unsafe class FrameLoop : IDisposable
 {
     private const int DefaultFrameRate = 60;

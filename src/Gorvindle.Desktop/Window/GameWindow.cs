@@ -19,7 +19,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var screen = new SDL_Rect { h = 1080 };
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen);
         var height = (int)(screen.h * ShareOfScreenHeight);
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(title, height * Screen.Width / Screen.Height, height, Flags);
         if (Handle is null)
         {
@@ -118,7 +119,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var layout = surface->format switch
         {
-            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 =>
+                SKColorType.Rgba8888,
             SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
             _ => SKColorType.Bgra8888,
         };

@@ -6,7 +6,9 @@ namespace Gorvindle.Desktop;
 /// <summary>Turns SDL's mouse, key and text events into the engine's.</summary>
 internal sealed unsafe class InputTranslator(InputQueue input, GameWindow window)
 {
-    /// <summary>Where the input method was last told that the text field is; null while nothing is being typed.</summary>
+    /// <summary>
+    /// Where the input method was last told that the text field is; null while nothing is being typed.
+    /// </summary>
     private Rect? _textArea;
 
     public void Take(SDL_Event happening)
@@ -40,7 +42,9 @@ internal sealed unsafe class InputTranslator(InputQueue input, GameWindow window
         }
     }
 
-    /// <summary>Shows the system's input method beside the field that has the focus, and hides it when none has.</summary>
+    /// <summary>
+    /// Shows the system's input method beside the field that has the focus, and hides it when none has.
+    /// </summary>
     public void FollowTextFocus()
     {
         var area = Keyboard.Focus?.Node.WorldRect;

@@ -11,7 +11,9 @@ public static class Assets
 {
     private static Dictionary<string, Lazy<object?>> Registered => World.Current.Library.Assets;
 
-    /// <summary>Declares an asset that is made on its first load. A later registration replaces an earlier one.</summary>
+    /// <summary>
+    /// Declares an asset that is made on its first load. A later registration replaces an earlier one.
+    /// </summary>
     public static void Register(string path, Func<object?> make) => Registered[path] = new Lazy<object?>(make);
 
     /// <summary>Declares templates as "<paramref name="folder"/>/name".</summary>

@@ -1,6 +1,8 @@
 namespace Gorvindle.Engine;
 
-/// <summary>An upright rectangle; y points up, so (<see cref="X"/>, <see cref="Y"/>) is its lower left corner.</summary>
+/// <summary>
+/// An upright rectangle; y points up, so (<see cref="X"/>, <see cref="Y"/>) is its lower left corner.
+/// </summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
     public Rect(Vector2 min, Vector2 size)

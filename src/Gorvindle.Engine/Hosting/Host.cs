@@ -1,6 +1,8 @@
 namespace Gorvindle.Engine;
 
-/// <summary>Everything a world takes from outside. A test fixes all of it; the desktop passes the real things.</summary>
+/// <summary>
+/// Everything a world takes from outside. A test fixes all of it; the desktop passes the real things.
+/// </summary>
 public sealed record Host
 {
     /// <summary>The wall clock and the time zone.</summary>

@@ -87,6 +87,8 @@ internal sealed class Cloner
         Array { Rank: 1 } array => MapArray(array),
         IList list when IsA(list, typeof(List<>)) => MapList(list),
         IDictionary map when IsA(map, typeof(Dictionary<,>)) => MapDictionary(map),
+        IEnumerable items when IsA(items, typeof(HashSet<>)) || IsA(items, typeof(Queue<>)) => MapItems(items),
+        IEnumerable items when IsA(items, typeof(Stack<>)) => MapItems(items, isReversed: true),
         _ when IsOwned(value.GetType()) => CopyFields(value, RuntimeHelpers.GetUninitializedObject(value.GetType())),
         _ => value,
     };
@@ -123,9 +125,29 @@ internal sealed class Cloner
         return copy;
     }
 
+    /// <summary>Copies a collection that is made from its items; a stack lists them last in first.</summary>
+    private object MapItems(IEnumerable source, bool isReversed = false)
+    {
+        var type = source.GetType();
+        var mapped = source.Cast<object?>().Select(Map).ToArray();
+        var items = Array.CreateInstance(type.GenericTypeArguments[0], mapped.Length);
+        mapped.CopyTo(items, 0);
+        if (isReversed)
+        {
+            Array.Reverse(items);
+        }
+
+        return _copies[source] = Activator.CreateInstance(type, [items, .. ComparerOf(source)])!;
+    }
+
+    private static object?[] ComparerOf(object collection) =>
+        collection.GetType().GetProperty(nameof(HashSet<>.Comparer)) is { } comparer
+            ? [comparer.GetValue(collection)]
+            : [];
+
     private IDictionary MapDictionary(IDictionary source)
     {
-        var copy = (IDictionary)Activator.CreateInstance(source.GetType())!;
+        var copy = (IDictionary)Activator.CreateInstance(source.GetType(), ComparerOf(source))!;
         _copies[source] = copy;
         foreach (DictionaryEntry entry in source)
         {

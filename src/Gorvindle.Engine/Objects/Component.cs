@@ -7,6 +7,7 @@ namespace Gorvindle.Engine;
 public abstract partial class Component : IMortal, IHasNode
 {
     private Node? _node;
+    private List<Routine>? _routines;
     private bool _isAwake;
     private bool _isDying;
 
@@ -32,9 +33,6 @@ public abstract partial class Component : IMortal, IHasNode
     /// <summary>The frame lists that hold this component now, so that it is never listed twice.</summary>
     internal FrameHooks ListedIn { get; set; }
 
-    /// <summary>Counts deactivations; a routine ends when the count differs from the one that it began with.</summary>
-    internal int RoutineEpoch { get; private set; }
-
     /// <summary>Takes this component off its node at the end of the frame.</summary>
     public void Remove() => World.Current.Lifecycle.DestroyLater(this);
 
@@ -44,9 +42,20 @@ public abstract partial class Component : IMortal, IHasNode
     /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => World.Current.Routines.Start(this, steps);
 
-    public void StopRoutines() => RoutineEpoch++;
+    public void StopRoutines()
+    {
+        // A copy, because a routine that is stopped may stop or start others as it cleans up.
+        foreach (var routine in _routines?.ToArray() ?? [])
+        {
+            routine.Stop();
+        }
+    }
 
     public override string ToString() => $"{_node?.Name} ({GetType().Name})";
+
+    internal void Adopt(Routine routine) => (_routines ??= []).Add(routine);
+
+    internal void Forget(Routine routine) => _routines?.Remove(routine);
 
     internal void AttachTo(Node node) =>
         _node = _node is null ? node : throw new InvalidOperationException($"{this} is already on a node.");
@@ -98,7 +107,7 @@ public abstract partial class Component : IMortal, IHasNode
             Run(Hook.Destroyed);
         }
 
-        StopRoutines();
         IsDestroyed = true;
+        StopRoutines();
     }
 }

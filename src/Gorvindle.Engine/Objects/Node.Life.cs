@@ -61,16 +61,16 @@ public sealed partial class Node
 
         _isBeingDestroyed = true;
         RefreshActive();
-        foreach (var node in Subtree())
+
+        // A hook may take a node out of this tree, which spares it, or put another one in.
+        foreach (var node in Subtree().Where(node => node.IsWithin(this)))
         {
-            foreach (var component in node._components.ToArray())
-            {
-                component.Die();
-            }
+            node.EndComponents();
         }
 
         foreach (var node in Subtree())
         {
+            node.EndComponents();
             node.IsDestroyed = true;
         }
 
@@ -98,6 +98,14 @@ public sealed partial class Node
         foreach (var child in _children)
         {
             child.UpdateActiveFlags(lifecycle);
+        }
+    }
+
+    private void EndComponents()
+    {
+        foreach (var component in _components.ToArray())
+        {
+            component.Die();
         }
     }
 }

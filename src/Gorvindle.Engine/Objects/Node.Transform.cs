@@ -8,7 +8,9 @@ public sealed partial class Node
     private Matrix3x2 _localToWorld;
     private bool _isStale = true;
 
-    /// <summary>Raised when <see cref="PlacementVersion"/> goes up; a listener only takes note, and reads later.</summary>
+    /// <summary>
+    /// Raised when <see cref="PlacementVersion"/> goes up; a listener only takes note, and reads later.
+    /// </summary>
     internal event Action? PlacementChanged;
 
     /// <summary>The pivot, measured from the parent's pivot.</summary>
@@ -68,7 +70,8 @@ public sealed partial class Node
             {
                 var (sin, cos) = _localRotation == 0 ? (0f, 1f) : MathF.SinCos(float.DegreesToRadians(_localRotation));
                 var (scale, origin) = (_localScale, LocalPosition);
-                var local = new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, origin.X, origin.Y);
+                var local = new Matrix3x2(
+                    cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, origin.X, origin.Y);
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 _isStale = false;
             }
@@ -77,7 +80,9 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Goes up whenever the node may have moved, turned or changed size since its placement was last read.</summary>
+    /// <summary>
+    /// Goes up whenever the node may have moved, turned or changed size since its placement was last read.
+    /// </summary>
     internal int PlacementVersion { get; private set; }
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);

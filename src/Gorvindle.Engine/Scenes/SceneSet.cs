@@ -58,6 +58,9 @@ internal sealed class SceneSet
         Loaded.Remove(scene);
         DestroyRoots(scene);
         scene.IsLoaded = false;
+
+        // What a destruction hook detached from its parent has become a root of this scene.
+        DestroyRoots(scene);
     }
 
     public void DestroyEverything()

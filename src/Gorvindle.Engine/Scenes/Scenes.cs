@@ -22,7 +22,8 @@ public static class Scenes
     public static SceneChange Load(string name) => Set.Enqueue(name, () => Set.Load(name, replaceOthers: true));
 
     /// <summary>Loads a scene beside the others, in the next frame.</summary>
-    public static SceneChange LoadAdditive(string name) => Set.Enqueue(name, () => Set.Load(name, replaceOthers: false));
+    public static SceneChange LoadAdditive(string name) =>
+        Set.Enqueue(name, () => Set.Load(name, replaceOthers: false));
 
     /// <summary>Unloads a scene in the next frame, if it is loaded then.</summary>
     public static SceneChange Unload(string name) => Set.Enqueue(name, () =>
@@ -36,11 +37,14 @@ public static class Scenes
     /// <summary>The first active node of that name, or at that "/" path. A leading "/" starts at a root.</summary>
     public static Node? Find(string path)
     {
-        var names = path.TrimStart('/').Split('/', 2);
-        return (path.StartsWith('/') ? Set.Roots : ActiveNodes())
-            .Where(node => node.Name == names[0])
-            .Select(node => names.Length == 1 ? node : node.Find(names[1]))
-            .FirstOrDefault(node => node is { IsActiveInTree: true });
+        var names = path.TrimStart('/').Split('/');
+        var found = (path.StartsWith('/') ? Set.Roots : ActiveNodes()).Where(node => node.Name == names[0]);
+        foreach (var name in names.Skip(1))
+        {
+            found = found.SelectMany(node => node.Children).Where(node => node.Name == name);
+        }
+
+        return found.FirstOrDefault(node => node.IsActiveInTree);
     }
 
     public static Node? FindByTag(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);

@@ -5,12 +5,16 @@ namespace Gorvindle.Engine;
 /// <summary>The way onto the main thread from any other.</summary>
 public static class MainThread
 {
-    /// <summary>Runs an action at the start of the next frame, or after a delay in game time counted from then.</summary>
+    /// <summary>
+    /// Runs an action at the start of the next frame, or after a delay in game time counted from then.
+    /// </summary>
     public static void Post(Action action, float delay = 0) =>
         World.CurrentOrNull?.Queue.Post(delay > 0 ? () => Timers.After(delay, action) : action);
 }
 
-/// <summary>A world's inbox. As the synchronization context it also brings every <c>await</c> back to the frame loop.</summary>
+/// <summary>
+/// A world's inbox. As the synchronization context it also brings every <c>await</c> back to the frame loop.
+/// </summary>
 internal sealed class MainThreadQueue : SynchronizationContext
 {
     private readonly ConcurrentQueue<Action> _actions = [];

@@ -6,23 +6,37 @@ public sealed class Routine
 {
     private readonly Component _host;
     private readonly IEnumerator<Wait> _steps;
-    private readonly int _epoch;
-    private bool _hasEnded;
+    private bool _isStepping;
     private Wait _wait;
     private long _steppedInFrame;
     private double _deadline;
 
-    internal Routine(Component host, IEnumerator<Wait> steps) => (_host, _steps, _epoch) = (host, steps, host.RoutineEpoch);
+    internal Routine(Component host, IEnumerator<Wait> steps) => (_host, _steps) = (host, steps);
 
-    public bool IsRunning => !_hasEnded && _host.RoutineEpoch == _epoch;
+    public bool IsRunning { get; private set; } = true;
 
-    public void Stop() => _hasEnded = true;
+    /// <summary>Ends the routine and runs its <c>finally</c> blocks: at once, or from inside when it yields.</summary>
+    public void Stop()
+    {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        IsRunning = false;
+        _host.Forget(this);
+        if (!_isStepping)
+        {
+            Diagnostics.Guard(_steps.Dispose);
+        }
+    }
 
     internal void StepIfDue(FrameClock clock, bool atEndOfFrame)
     {
         try
         {
-            if (IsRunning && IsDue(clock, atEndOfFrame))
+            // Asked twice, because the condition of a wait may stop the routine.
+            if (IsRunning && IsDue(clock, atEndOfFrame) && IsRunning)
             {
                 Step(clock);
             }
@@ -68,10 +82,27 @@ public sealed class Routine
         };
     }
 
+    private bool Advance()
+    {
+        _isStepping = true;
+        try
+        {
+            return _steps.MoveNext() && IsRunning;
+        }
+        finally
+        {
+            _isStepping = false;
+            if (!IsRunning)
+            {
+                Diagnostics.Guard(_steps.Dispose);
+            }
+        }
+    }
+
     private void Step(FrameClock clock)
     {
         _steppedInFrame = clock.Frame;
-        if (!_steps.MoveNext())
+        if (!Advance())
         {
             Stop();
             return;

@@ -16,6 +16,7 @@ internal sealed class RoutineRunner
         }
 
         _routines.Add(routine);
+        host.Adopt(routine);
         routine.Begin(World.Current.Clock);
         return routine;
     }

@@ -1,6 +1,8 @@
 namespace Gorvindle.Engine;
 
-/// <summary>The two clocks of the frame loop, in seconds: game time, which the time scale drives, and unscaled time.</summary>
+/// <summary>
+/// The two clocks of the frame loop, in seconds: game time, which the time scale drives, and unscaled time.
+/// </summary>
 public static class Time
 {
     public const float MaxScale = 8;

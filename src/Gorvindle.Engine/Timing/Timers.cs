@@ -1,6 +1,8 @@
 namespace Gorvindle.Engine;
 
-/// <summary>Delayed calls. They follow game time unless told otherwise, and never run in the frame that set them.</summary>
+/// <summary>
+/// Delayed calls. They follow game time unless told otherwise, and never run in the frame that set them.
+/// </summary>
 public static class Timers
 {
     public const int Forever = -1;
@@ -8,7 +10,9 @@ public static class Timers
     public static DelayedCall After(float delay, Action callback, bool unscaled = false) =>
         Repeat(delay, callback, iterations: 1, unscaled: unscaled);
 
-    /// <summary>Calls first after <paramref name="delay"/>, then every <paramref name="interval"/> (0: the delay).</summary>
+    /// <summary>
+    /// Calls first after <paramref name="delay"/>, then every <paramref name="interval"/> (0: the delay).
+    /// </summary>
     public static DelayedCall Repeat(
         float delay, Action callback, int iterations = Forever, float interval = 0, bool unscaled = false)
     {

@@ -16,7 +16,9 @@ public abstract class Graphic : Component
 
     public bool IsGrey { get; set; }
 
-    /// <summary>Keeps the pointer from what lies behind, as a backdrop or a card must. Decoration leaves it off.</summary>
+    /// <summary>
+    /// Keeps the pointer from what lies behind, as a backdrop or a card must. Decoration leaves it off.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     /// <summary>The size that shows the whole content unscaled.</summary>
@@ -26,6 +28,8 @@ public abstract class Graphic : Component
     internal abstract bool TryDescribe(out Art art);
 }
 
-/// <summary>What a graphic asks the renderer for: a picture, or with none a flat colour, in a box of its node's space.</summary>
+/// <summary>
+/// What a graphic asks the renderer for: a picture, or with none a flat colour, in a box of its node's space.
+/// </summary>
 internal readonly record struct Art(
     Picture? Picture, Rect Box, Color Tint, Fill Fill = default, float CornerRadius = 0, bool IsUpright = false);

@@ -20,7 +20,9 @@ public class Image : Graphic
     /// <summary>Rounds the picture's corners off, as for an avatar.</summary>
     public float CornerRadius { get; set; }
 
-    /// <summary>Ignores the node's rotation. Round art that turns, such as a ball, is then drawn the fast way.</summary>
+    /// <summary>
+    /// Ignores the node's rotation. Round art that turns, such as a ball, is then drawn the fast way.
+    /// </summary>
     public bool IsUpright { get; set; }
 
     public override Vector2 PreferredSize => Shown?.Size ?? Vector2.Zero;

@@ -103,7 +103,8 @@ public sealed class Label : Graphic
     private bool Fits(TextLayout layout)
     {
         var room = Node.Size;
-        return (room.X <= 0 || layout.Size.X <= room.X + Tolerance) && (room.Y <= 0 || layout.Size.Y <= room.Y + Tolerance);
+        return (room.X <= 0 || layout.Size.X <= room.X + Tolerance)
+            && (room.Y <= 0 || layout.Size.Y <= room.Y + Tolerance);
     }
 
     private readonly record struct Fitting(

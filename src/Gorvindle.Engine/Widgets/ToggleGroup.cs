@@ -6,7 +6,7 @@ public sealed class ToggleGroup : Component
     [NotCloned]
     private readonly List<Toggle> _members = [];
 
-    public Toggle? Selected => _members.Find(static toggle => toggle.IsOn);
+    public Toggle? Selected => _members.Find(static toggle => toggle is { IsOn: true, IsDestroyed: false });
 
     internal void Join(Toggle toggle)
     {

@@ -59,7 +59,8 @@ public class AudioTests
 
         (Action Change, float Level)[] steps =
         [
-            (() => speaker.Volume = 0.5f, 0.25f), (speaker.Pause, 0), (speaker.Resume, 0.25f), (speaker.Node.Destroy, 0),
+            (() => speaker.Volume = 0.5f, 0.25f), (speaker.Pause, 0), (speaker.Resume, 0.25f),
+            (speaker.Node.Destroy, 0),
         ];
         foreach (var (change, level) in steps)
         {

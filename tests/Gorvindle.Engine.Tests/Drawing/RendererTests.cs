@@ -39,7 +39,9 @@ public sealed class RendererTests : IDisposable
     [InlineData(FillDirection.Anticlockwise, -100, 100)]
     public void APartFillShowsOneSide(FillDirection direction, float x, float y)
     {
-        Box(_player.Canvas, new Image { Picture = Striped, Color = Red, FillDirection = direction, FillAmount = 0.25f });
+        Box(
+            _player.Canvas,
+            new Image { Picture = Striped, Color = Red, FillDirection = direction, FillAmount = 0.25f });
 
         Assert.Equal(SKColors.Red, _player.Camera.ColorAt(new Vector2(x, y)));
         Assert.NotEqual(SKColors.Red, _player.Camera.ColorAt(new Vector2(-x, -y)));

@@ -13,7 +13,8 @@ public class TextTests
     {
         var layout = TextLayout.For(new TextLayout.Request(text, 20, 1, width, 1, ReadTags: true));
 
-        Assert.Equal(expected, string.Join('|', layout.Lines.Select(line => string.Concat(line.Glyphs.Select(g => g.Rune)))));
+        Assert.Equal(
+            expected, string.Join('|', layout.Lines.Select(line => string.Concat(line.Glyphs.Select(g => g.Rune)))));
     }
 
     [Fact]

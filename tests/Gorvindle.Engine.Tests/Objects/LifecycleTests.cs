@@ -117,7 +117,8 @@ public sealed class LifecycleTests : IDisposable
         Scenes.LoadAdditive("next").Completed += _ => _trace.Add("loaded");
         Expect("");
         _player.Step();
-        Expect("a.wake a.enable b.wake b.enable c.wake c.enable loaded a.start b.start c.start a.frame b.frame c.frame");
+        Expect(
+            "a.wake a.enable b.wake b.enable c.wake c.enable loaded a.start b.start c.start a.frame b.frame c.frame");
         Assert.Equal("empty", Scenes.Active.Name);
     }
 
@@ -143,11 +144,59 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal((true, false), (kept.IsAlive(), moved.IsAlive()));
     }
 
+    [Fact]
+    public void ADestructionHookMayRescueAChildOrDoomAnotherNode()
+    {
+        var doomed = Probe(new Node("doomed"));
+        var (rescued, drawnIn) = (Probe(doomed.Node.Child("rescued")), Probe(new Node("drawnIn")));
+        doomed.During = hook =>
+        {
+            if (hook == "destroy")
+            {
+                rescued.Node.SetParent(null);
+                drawnIn.Node.SetParent(doomed.Node);
+            }
+        };
+
+        doomed.Node.Destroy();
+        _player.Step();
+        Assert.Equal((true, false), (rescued.IsRunning, drawnIn.IsAlive()));
+    }
+
+    [Fact]
+    public void APathLeadsPastAnInactiveNamesake()
+    {
+        var list = new Node("list");
+        list.Child("row").Hidden();
+        Assert.Same(list.Child("row"), Scenes.Find("list/row"));
+    }
+
+    [Fact]
+    public void ACloneHasItsOwnSetsAndStacks()
+    {
+        var original = new Node("original").Add<Hoard>();
+        original.Names.Add("a");
+        original.Nodes.Push(_player.Canvas);
+        original.Nodes.Push(original.Node);
+
+        var copy = original.Node.Clone().Require<Hoard>();
+        Assert.True(copy.Names.Remove("A"));
+        Assert.Single(original.Names);
+        Assert.Equal([copy.Node, _player.Canvas], copy.Nodes);
+    }
+
     private Probe Probe(Node node) => node.Add(new Probe { Trace = _trace });
 
     private void Expect(string trace)
     {
         Assert.Equal(trace, string.Join(' ', _trace));
         _trace.Clear();
+    }
+
+    private sealed class Hoard : Component
+    {
+        public HashSet<string> Names { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+        public Stack<Node> Nodes { get; } = [];
     }
 }

@@ -39,6 +39,46 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(4, _count);
     }
 
+    [Theory]
+    [InlineData("stop", false)]
+    [InlineData("stop", true)]
+    [InlineData("deactivate", false)]
+    [InlineData("deactivate", true)]
+    public void AStoppedRoutineCleansUpOnceAndOnlyAfterItsStep(string way, bool fromInside)
+    {
+        List<string> trace = [];
+        Routine? routine = null;
+        Action stop = way == "stop" ? () => routine!.Stop() : () => _host.Node.Active = false;
+        routine = _host.StartRoutine(Work());
+        _player.Step();
+        stop();
+        Assert.Equal(["step", "clean"], trace);
+
+        _player.Step(2);
+        Assert.Equal(["step", "clean"], trace);
+
+        IEnumerator<Wait> Work()
+        {
+            try
+            {
+                while (true)
+                {
+                    yield return Wait.NextFrame;
+                    if (fromInside)
+                    {
+                        stop();
+                    }
+
+                    trace.Add("step");
+                }
+            }
+            finally
+            {
+                trace.Add("clean");
+            }
+        }
+    }
+
     [Fact]
     public void TimersRepeatCanBeCancelledAndMayIgnoreTheTimeScale()
     {

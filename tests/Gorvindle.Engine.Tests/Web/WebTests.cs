@@ -20,7 +20,8 @@ public class WebTests
             new((HttpStatusCode)int.Parse(request.RequestUri!.Segments[1])) { Content = new StringContent("hello") }));
         List<(WebOutcome, bool, long, int)> heard = [];
         Web.Send(new WebQuery(address) { ByteLimit = limit, WantsPicture = picture }, reply =>
-            heard.Add((reply.Outcome, reply.Error is null, player.World.Clock.Frame, Environment.CurrentManagedThreadId)));
+            heard.Add(
+                (reply.Outcome, reply.Error is null, player.World.Clock.Frame, Environment.CurrentManagedThreadId)));
 
         player.Wait(31);
         Assert.Equal([(expected, expected == WebOutcome.Success, 1, Environment.CurrentManagedThreadId)], heard);

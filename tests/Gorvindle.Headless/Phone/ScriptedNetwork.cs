@@ -31,7 +31,9 @@ public sealed class ScriptedNetwork(Func<HttpRequestMessage, CancellationToken, 
     /// <summary>Picks the requests that hang until <see cref="Release"/>.</summary>
     public Func<HttpRequestMessage, bool>? Holds { get; set; }
 
-    /// <summary>Passes requests on to another network, such as a real one, with the option of holding them first.</summary>
+    /// <summary>
+    /// Passes requests on to another network, such as a real one, with the option of holding them first.
+    /// </summary>
     public static ScriptedNetwork Before(HttpMessageHandler network) =>
         new(new HttpMessageInvoker(network, disposeHandler: false).SendAsync);
 

@@ -35,7 +35,8 @@ public static class ScreenAudit
             yield return $"{subject} is too small to read";
         }
 
-        var missing = label.PlainText.EnumerateRunes().Where(rune => !Rune.IsControl(rune) && !Typeface.HasGlyph(rune.Value));
+        var missing = label.PlainText.EnumerateRunes()
+            .Where(rune => !Rune.IsControl(rune) && !Typeface.HasGlyph(rune.Value));
         foreach (var rune in missing.Distinct())
         {
             yield return $"{subject} needs the missing glyph U+{rune.Value:X4}";

@@ -8,7 +8,9 @@ public sealed record Shot(string Name, Action<Player> Arrange)
     /// <summary>Long enough for any opening animation to end.</summary>
     private const float SettleSeconds = 0.7f;
 
-    /// <summary>Plays up to the screen, hands it to <paramref name="look"/>, and returns what is wrong with it.</summary>
+    /// <summary>
+    /// Plays up to the screen, hands it to <paramref name="look"/>, and returns what is wrong with it.
+    /// </summary>
     public List<string> Take(Tongue tongue, Action<Player>? look = null)
     {
         using var player = Player.StartGame(new Phone { Tongue = tongue });

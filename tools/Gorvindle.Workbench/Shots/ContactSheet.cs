@@ -28,7 +28,8 @@ internal sealed class ContactSheet(string stem, int columns, int rows, int cellW
         using var font = Typeface.At(18);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         _page.Canvas.DrawText(caption, x, y + 20, SKTextAlign.Left, font, ink);
-        _page.Canvas.DrawImage(picture, SKRect.Create(x, y + CaptionHeight, cellWidth, _cell.Height - CaptionHeight - Gap), Sampling);
+        _page.Canvas.DrawImage(
+            picture, SKRect.Create(x, y + CaptionHeight, cellWidth, _cell.Height - CaptionHeight - Gap), Sampling);
         if (++_onPage == columns * rows)
         {
             WritePage();

@@ -11,7 +11,8 @@ internal static class ShotsVerb
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Take only the shots whose name contains this." };
-        var command = new Command("shots", "Draw every screen, and fail on clipped text or a dead button.") { folder, only };
+        var command =
+            new Command("shots", "Draw every screen, and fail on clipped text or a dead button.") { folder, only };
         command.SetAction(line => Run(line.GetRequiredValue(folder), line.GetValue(only) ?? ""));
         return command;
     }
@@ -28,7 +29,8 @@ internal static class ShotsVerb
         var faults = 0;
         foreach (var (code, tongue) in Languages)
         {
-            using var sheet = new ContactSheet(Path.Combine(folder, $"sheet-{code}"), columns: 4, rows: 2, cellWidth: 450);
+            using var sheet = new ContactSheet(
+                Path.Combine(folder, $"sheet-{code}"), columns: 4, rows: 2, cellWidth: 450);
             foreach (var shot in shots)
             {
                 foreach (var fault in Take(shot, tongue, Path.Combine(folder, code, shot.Name + ".png"), sheet))

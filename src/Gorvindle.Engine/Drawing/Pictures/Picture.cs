@@ -20,7 +20,9 @@ public abstract class Picture
     /// <summary>A shipped SVG file, such as "art/icons/coin"; read when it is first needed.</summary>
     public static Picture Asset(string path) => VectorPicture.At(path);
 
-    /// <summary>Art painted by code, which is told the size and so can keep its corners and edges as they are.</summary>
+    /// <summary>
+    /// Art painted by code, which is told the size and so can keep its corners and edges as they are.
+    /// </summary>
     public static Picture Painted(float width, float height, Action<SKCanvas, SKSize> paint, float bleed = 0) =>
         new PaintedPicture(new Vector2(width, height), paint, bleed);
 

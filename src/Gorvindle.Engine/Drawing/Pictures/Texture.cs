@@ -44,5 +44,6 @@ public sealed class Texture : Picture
         return data.ToArray();
     }
 
-    public override void Paint(SKCanvas canvas, SKSize size) => canvas.DrawImage(_image, SKRect.Create(size), _sampling);
+    public override void Paint(SKCanvas canvas, SKSize size) =>
+        canvas.DrawImage(_image, SKRect.Create(size), _sampling);
 }

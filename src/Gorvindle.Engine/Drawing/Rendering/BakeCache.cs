@@ -1,6 +1,8 @@
 namespace Gorvindle.Engine;
 
-/// <summary>Shares bakes between graphics that look alike, and drops the longest unused when they take too much room.</summary>
+/// <summary>
+/// Shares bakes between graphics that look alike, and drops the longest unused when they take too much room.
+/// </summary>
 internal sealed class BakeCache : IDisposable
 {
     private const long MaxBytes = 40 << 20;

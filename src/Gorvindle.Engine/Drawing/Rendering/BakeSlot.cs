@@ -30,9 +30,12 @@ internal struct BakeSlot
         return _bake;
     }
 
-    /// <summary>A guess at where an animation will end: whatever is shrunk now is probably growing to full size.</summary>
+    /// <summary>
+    /// A guess at where an animation will end: whatever is shrunk now is probably growing to full size.
+    /// </summary>
     private static float RestingScale(Node? node) =>
         node is null
             ? 1
-            : Math.Max(1, Math.Max(Math.Abs(node.LocalScale.X), Math.Abs(node.LocalScale.Y))) * RestingScale(node.Parent);
+            : Math.Max(1, Math.Max(Math.Abs(node.LocalScale.X), Math.Abs(node.LocalScale.Y)))
+                * RestingScale(node.Parent);
 }

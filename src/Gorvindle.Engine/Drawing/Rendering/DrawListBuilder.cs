@@ -22,7 +22,11 @@ internal sealed class DrawListBuilder(BakeCache bakes)
     }
 
     private static SKRectI Pixels(Rect rect) =>
-        new((int)MathF.Round(rect.X), (int)MathF.Round(rect.Y), (int)MathF.Round(rect.Right), (int)MathF.Round(rect.Top));
+        new(
+            (int)MathF.Round(rect.X),
+            (int)MathF.Round(rect.Y),
+            (int)MathF.Round(rect.Right),
+            (int)MathF.Round(rect.Top));
 
     private void Visit(Node node, float alpha, SKRectI clip, bool isRoot = false)
     {
@@ -75,7 +79,8 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         }
 
         var toDevice = node.LocalToWorld * _worldToDevice;
-        var scale = new Vector2(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
+        var scale = new Vector2(
+            new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
         if (!(scale.X > SmallestScale && scale.Y > SmallestScale))
         {
             return;
@@ -102,7 +107,9 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         }
     }
 
-    /// <summary>From a bake's pixels to the device: on whole pixels when it is shown upright at its own scale.</summary>
+    /// <summary>
+    /// From a bake's pixels to the device: on whole pixels when it is shown upright at its own scale.
+    /// </summary>
     private static Matrix3x2 Place(Bake bake, Rect box, in Matrix3x2 toDevice)
     {
         var isExact = Math.Abs(toDevice.M12) < 1e-4f

@@ -28,7 +28,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Makes the next frame draw everything, because the surface has lost its pixels.</summary>
     public void Invalidate() => _isSurfaceIntact = false;
 
-    /// <summary>Brings the surface up to date and returns the areas that it had to draw; none if nothing changed.</summary>
+    /// <summary>
+    /// Brings the surface up to date and returns the areas that it had to draw; none if nothing changed.
+    /// </summary>
     public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, Viewport viewport)
     {
         if (viewport != _viewport)

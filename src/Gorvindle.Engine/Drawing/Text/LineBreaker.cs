@@ -1,6 +1,8 @@
 namespace Gorvindle.Engine;
 
-/// <summary>Breaks text into lines: English between words, Chinese between characters, never before a closing mark.</summary>
+/// <summary>
+/// Breaks text into lines: English between words, Chinese between characters, never before a closing mark.
+/// </summary>
 internal static class LineBreaker
 {
     private const string NeverFirst = "，。！？、；：）》】」』”’…%,.!?;:)]~";
@@ -48,7 +50,8 @@ internal static class LineBreaker
         && !IsAmong(NeverLast, before)
         && (before is ' ' or '-' or >= FirstIdeograph || after >= FirstIdeograph);
 
-    private static bool IsAmong(string marks, int character) => character <= char.MaxValue && marks.Contains((char)character);
+    private static bool IsAmong(string marks, int character) =>
+        character <= char.MaxValue && marks.Contains((char)character);
 
     private static Glyph[] WithoutTrailingBlanks(List<Glyph> line) =>
         [.. line[..(line.FindLastIndex(glyph => glyph.Rune.Value != ' ') + 1)]];

@@ -9,7 +9,9 @@ internal readonly record struct Glyph(Rune Rune, float Size, Color? Color)
     public float Advance => Rune.Value == '\n' ? 0 : Typeface.Advance(Rune.Value) * Size;
 }
 
-/// <summary>Reads the tags <c>color</c> and <c>size</c>; <c>b</c> and <c>i</c> are accepted and change nothing.</summary>
+/// <summary>
+/// Reads the tags <c>color</c> and <c>size</c>; <c>b</c> and <c>i</c> are accepted and change nothing.
+/// </summary>
 internal static partial class Markup
 {
     private const float LargestTagSize = 400;
@@ -48,7 +50,8 @@ internal static partial class Markup
                     colors.Push(ReadColor(value) ?? colors.Peek());
                     break;
                 case "size":
-                    sizes.Push(int.TryParse(value, out var points) ? Math.Clamp(points, 1, LargestTagSize) : sizes.Peek());
+                    sizes.Push(
+                        int.TryParse(value, out var points) ? Math.Clamp(points, 1, LargestTagSize) : sizes.Peek());
                     break;
                 case "/color" when colors.Count > 1:
                     colors.Pop();
@@ -68,7 +71,8 @@ internal static partial class Markup
             {
                 if (rune.Value != '\r')
                 {
-                    glyphs.Add(new Glyph(rune.Value == '\t' ? new Rune(' ') : rune, sizes.Peek() * shrink, colors.Peek()));
+                    glyphs.Add(
+                        new Glyph(rune.Value == '\t' ? new Rune(' ') : rune, sizes.Peek() * shrink, colors.Peek()));
                 }
             }
         }

@@ -1,6 +1,8 @@
 namespace Gorvindle.Engine;
 
-/// <summary>Remembers at least the last <paramref name="capacity"/> values asked for, and at most twice as many.</summary>
+/// <summary>
+/// Remembers at least the last <paramref name="capacity"/> values asked for, and at most twice as many.
+/// </summary>
 internal sealed class RecentCache<TKey, TValue>(int capacity, Func<TKey, TValue> make)
     where TKey : notnull
 {

@@ -1,6 +1,8 @@
 namespace Gorvindle.Engine;
 
-/// <summary>A text measured and broken into lines. Layouts are shared, so a board of numbers makes no garbage.</summary>
+/// <summary>
+/// A text measured and broken into lines. Layouts are shared, so a board of numbers makes no garbage.
+/// </summary>
 internal sealed class TextLayout
 {
     /// <summary>The height of a line, and where its baseline lies below its middle, in font sizes.</summary>

@@ -1,6 +1,8 @@
 namespace Gorvindle.Client.UI;
 
-/// <summary>Builds the pieces that take more than a click: check boxes, sliders, text fields and scrolling lists.</summary>
+/// <summary>
+/// Builds the pieces that take more than a click: check boxes, sliders, text fields and scrolling lists.
+/// </summary>
 public static class InputKit
 {
     extension(Node parent)
