@@ -1,0 +1,53 @@
+namespace Gorvindle.Client.Config;
+
+/// <summary>
+/// The unsaved state that the SDK's panels and modules share, and the questions that combine it with the configuration
+/// and the stored values.
+/// </summary>
+public static partial class RuntimeData
+{
+    /// <summary>The resource id of the rewarded video that was loaded last.</summary>
+    public static string LaskRewardId { get; set; } = "-1";
+
+    /// <summary>A test switch: while it is set, every withdrawal is answered at once and no request is sent.</summary>
+    public static bool IsOpenFreeModel { get; set; }
+
+    /// <summary>The configuration is being fetched again because the server asked for it.</summary>
+    public static bool IsSafeCtrlUpdate { get; set; }
+
+    public static bool IsAutoPopSignView { get; set; }
+
+    /// <summary>The wheel spins by itself when it next shows.</summary>
+    public static bool IsAutoStartRoulette { get; set; }
+
+    public static string? RedBagBtnPath { get; set; }
+
+    public static string? CorvaneRootPath { get; set; }
+
+    /// <summary>The id from a scanned apprentice code, which the next invite or sync request sends as its own.</summary>
+    public static string? SpecifiedUID { get; set; }
+
+    public static string? CurrentLoadABName { get; set; }
+
+    public static float CurrentRootScale { get; set; } = 1;
+
+    public static Canvas? Canvas { get; set; }
+
+    // Pending: StepRedBagItemMap, the ladder items of the open balance panel by rung index
+
+    /// <summary>The label components' cache of the labels that show each text.</summary>
+    public static Dictionary<string, List<object>>? LangTable { get; set; }
+
+    /// <summary>The rung whose balance panel opens by itself when the next panel hides; -1 for none.</summary>
+    public static int NeedOpenBalanceId { get; set; } = -1;
+
+    public static bool IsDownloadingApp { get; set; }
+
+    /// <summary>Stage rewards closed without a video since the last video or interstitial.</summary>
+    public static int TotalNoWatchVideo { get; set; }
+
+    public static bool IsHava58RB => Storage.getBool("IsHava58RB");
+
+    /// <summary>Despite its name, yes for a player whose best eCPM is above the configured value.</summary>
+    public static bool IsLowEcpmUser() => CorvaneSDK.Config?.LowEcpmValue < Storage.getInt(LOCALKEY.ECPM_MAX);
+}
