@@ -10,6 +10,7 @@ public static class GorvindleGame
     /// <summary>Declares the game's scenes in the current world and opens the first one.</summary>
     public static void Launch()
     {
+        GameAssets.Register();
         Scenes.Define("gallery", scene => KitGallery.Template.Instantiate(scene.AddCanvas("Canvas")));
         Scenes.Open("gallery");
     }

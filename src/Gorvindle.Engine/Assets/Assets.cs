@@ -33,12 +33,12 @@ public static class Assets
             return asset.Value;
         }
 
-        if ((ResourceFolder.ReadText(path + ".json") ?? ResourceFolder.ReadText(path + ".txt")) is { } text)
+        if ((ShippedFiles.ReadText(path + ".json") ?? ShippedFiles.ReadText(path + ".txt")) is { } text)
         {
             return new TextAsset(text);
         }
 
-        return ResourceFolder.Locate(path + ".svg") is null ? SoundClip.Load(path) : Picture.Asset(path);
+        return ShippedFiles.Locate(path + ".svg") is null ? SoundClip.Load(path) : Picture.Asset(path);
     }
 
     /// <summary>Null when nothing, or something of another kind, is at that path.</summary>

@@ -39,7 +39,7 @@ public sealed class SoundClip
 
     /// <summary>The shipped .ogg or .wav at a path given without its ending; null when there is none.</summary>
     public static SoundClip? Load(string path) => Shipped.GetOrAdd(path, static path =>
-        (ResourceFolder.Locate(path + ".ogg") ?? ResourceFolder.Locate(path + ".wav")) is { } file ? Read(file) : null);
+        (ShippedFiles.Locate(path + ".ogg") ?? ShippedFiles.Locate(path + ".wav")) is { } file ? Read(file) : null);
 
     /// <summary>Null, with an error in the log, when the file is damaged.</summary>
     internal static SoundClip? Read(string file)

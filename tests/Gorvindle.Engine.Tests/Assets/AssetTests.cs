@@ -7,7 +7,7 @@ public class AssetTests
     {
         using var player = Player.StartEmpty();
 
-        Assert.True(File.Exists(Path.Combine(ResourceFolder.Root, "../xunit.runner.json")));
+        Assert.True(File.Exists(Path.Combine(ShippedFiles.Root, "../xunit.runner.json")));
         Assert.Null(Assets.Load("../xunit.runner"));
     }
 

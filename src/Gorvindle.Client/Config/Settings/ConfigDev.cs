@@ -14,7 +14,7 @@ public sealed class ConfigDev
             if (!isReady)
             {
                 isReady = true;
-                Instance = Assets.Load<ConfigDev>(nameof(ConfigDev));
+                Instance = LoadManager.LoadDataAsset<ConfigDev>(ResourceId.ConfigDev);
             }
 
             return Instance;

@@ -27,6 +27,7 @@ public sealed partial class CorvaneSDK : Component
         {
             IsNewUser = Storage.getInt(LOCALKEY.NEW_USER) == 0;
             StartTimeStamp = (int)Platform.UtcNow.ToUnixTimeSeconds();
+            LoadMgr.ins.init();
             _acquireConfig = new AcquireConfig();
             _acquireConfig.execLocal();
             Report.SubmitEvent("pb_dl_qd_enter");

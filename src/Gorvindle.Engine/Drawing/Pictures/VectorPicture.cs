@@ -36,5 +36,5 @@ internal sealed class VectorPicture(string path) : Picture
     public override string ToString() => path;
 
     private static SKSvg? Read(string path) =>
-        ResourceFolder.Locate(path + ".svg") is { } file ? SKSvg.CreateFromFile(file) : null;
+        ShippedFiles.Locate(path + ".svg") is { } file ? SKSvg.CreateFromFile(file) : null;
 }

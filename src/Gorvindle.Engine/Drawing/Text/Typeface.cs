@@ -9,7 +9,7 @@ public static class Typeface
     private const float MeasuringSize = 100;
 
     private static readonly SKTypeface Face = SKTypeface.FromFile(
-        ResourceFolder.Locate(FontFile) ?? throw new FileNotFoundException("The font is missing.", FontFile));
+        ShippedFiles.Locate(FontFile) ?? throw new FileNotFoundException("The font is missing.", FontFile));
 
     private static readonly SKFont Ruler = At(MeasuringSize);
     private static readonly Dictionary<int, float> Advances = [];

@@ -1,7 +1,7 @@
 namespace Gorvindle.Engine;
 
 /// <summary>The read-only files that ship beside the program, addressed by "/" paths.</summary>
-public static class ResourceFolder
+public static class ShippedFiles
 {
     public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "resources");
 

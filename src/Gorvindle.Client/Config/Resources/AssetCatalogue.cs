@@ -1,0 +1,54 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Gorvindle.Client.Config;
+
+/// <summary>Declares code-made assets to the engine and adds their ids to the index that the build made.</summary>
+public sealed class AssetCatalogue
+{
+    private static readonly JsonSerializerOptions Reading = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private readonly List<ResourceInfo> _rows = [];
+
+    /// <summary>Reads a shipped JSON file, named without its ending. A key that the type lacks is an error.</summary>
+    public static T? ReadJson<T>(string path)
+        where T : class =>
+        ShippedFiles.ReadText(path + ".json") is { } text ? JsonSerializer.Deserialize<T>(text, Reading) : null;
+
+    /// <summary>A template, under its own name.</summary>
+    public void Template(Template template, string folder = ResourceFolder.Abinside_Templates) =>
+        Add(template.Name, ResourceType.Templates, folder, () => template);
+
+    public void Picture(string id, Picture picture, string folder = ResourceFolder.Abinside_Sprite) =>
+        Add(id, ResourceType.Sprite, folder, () => picture);
+
+    /// <summary>The file tables/<paramref name="id"/>.json as a data asset; the id defaults to the type's name.</summary>
+    public void Json<T>(string? id = null)
+        where T : class => Data(id ?? typeof(T).Name, () => ReadJson<T>($"tables/{id ?? typeof(T).Name}"));
+
+    public void Data(string id, Func<object?> make, string folder = ResourceFolder.Abinside_DataAsset) =>
+        Add(id, ResourceType.DataAsset, folder, make);
+
+    /// <summary>An asset of any kind, made on its first load. It replaces a shipped file of the same id.</summary>
+    public void Add(string id, ResourceType kind, string folder, Func<object?> make)
+    {
+        var row = new ResourceInfo { id = id, type = $"{kind}", loadPath = $"{folder}/{id}", AssetBundleName = folder };
+        _rows.Add(row);
+        Assets.Register(row.loadPath, make);
+    }
+
+    public void Publish()
+    {
+        Assets.Register(nameof(Resource), () => new Resource
+        {
+            m_sheet1 = [.. ReadJson<Resource>(nameof(Resource))?.m_sheet1 ?? [], .. _rows],
+        });
+    }
+}

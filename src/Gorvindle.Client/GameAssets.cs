@@ -1,0 +1,17 @@
+namespace Gorvindle.Client;
+
+/// <summary>
+/// Every asset that is loaded by id and needs code to exist: templates, painted pictures and typed data. Art files and
+/// plain texts need no line here, since the build indexes them.
+/// </summary>
+public static class GameAssets
+{
+    public static void Register()
+    {
+        var catalogue = new AssetCatalogue();
+
+        catalogue.Json<ConfigDev>();
+
+        catalogue.Publish();
+    }
+}
