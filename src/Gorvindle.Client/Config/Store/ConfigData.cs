@@ -22,7 +22,7 @@ public sealed partial class ConfigData
     {
         if (local is null)
         {
-            local = data;
+            local = MaskSecrets(data);
             CorvaneSDK.ReportMilestone("pb_fill_local_cfg");
         }
     }
@@ -30,14 +30,14 @@ public sealed partial class ConfigData
     public void SetLastCache(JsonObject data)
     {
         DropOverridesAndParsedValues();
-        lastTimeCache = data;
+        lastTimeCache = MaskSecrets(data);
         CorvaneSDK.ReportMilestone("pb_fill_cache_cfg");
     }
 
     public void SetRemote(JsonObject data)
     {
         DropOverridesAndParsedValues();
-        remote = data;
+        remote = MaskSecrets(data);
         CorvaneSDK.ReportMilestone("pb_fill_net_cfg");
         IsLoading = false;
     }
@@ -47,6 +47,7 @@ public sealed partial class ConfigData
     {
         _memoryCacheMap.Remove(key);
         (manually ??= [])[key] = value?.DeepClone();
+        MaskSecrets(manually);
     }
 
     public void ClearRemoteAndLastCache()
@@ -60,6 +61,14 @@ public sealed partial class ConfigData
     private static bool _containsKey(JsonObject? data, string key) => data?.ContainsKey(key) ?? false;
 
     private static void ReportUnreadable(string key, string reason) => CommFun.OnError(SdkError.ConfigKey, $"{key}|{reason}");
+
+    private static JsonObject MaskSecrets(JsonObject layer)
+    {
+        LogMask.AddSecret(layer["VerifyKey"]?.ToString());
+        LogMask.AddSecret(layer["sb"]?.ToString());
+        LogMask.AddSecret(layer["TxAD"]?.ToString().Split(',').ElementAtOrDefault(2));
+        return layer;
+    }
 
     private bool _isContainsKey(string key) =>
         _containsKey(manually, key) || _containsKey(remote, key) || _containsKey(lastTimeCache, key) || _containsKey(local, key);
@@ -75,6 +84,8 @@ public sealed partial class ConfigData
     private bool ReadBool(string key) => _getValueByKey(key, Json.ToBool);
 
     private string? ReadText(string key) => _getValueByKey(key, Json.ToText);
+
+    private JsonArray? ReadArray(string key) => _getValueByKey(key, Json.ToJsonArray);
 
     /// <summary>The first layer's value that does not read as null.</summary>
     private T? _getValueByKey<T>(string key, Func<JsonNode?, T?> read)
@@ -120,6 +131,10 @@ public sealed partial class ConfigData
 
     private OrderedDictionary<int, string[]>? _getComplexConfByCache(string key, bool isUseFirstToKey) =>
         Cached(key, () => CommFun.ParseConfig(ReadText(key), isUseFirstToKey));
+
+    private OrderedDictionary<int, string[]>? TableByPosition(string key) => _getComplexConfByCache(key, false);
+
+    private OrderedDictionary<int, string[]>? TableByFirstCell(string key) => _getComplexConfByCache(key, true);
 
     /// <summary>Parses a key once, until a layer changes. Null is not kept, so it is tried again.</summary>
     private T? Cached<T>(string key, Func<T?> parse)

@@ -26,7 +26,7 @@ public sealed partial class CorvaneSDK : Component
         if (!IsInit)
         {
             IsNewUser = Storage.getInt(LOCALKEY.NEW_USER) == 0;
-            StartTimeStamp = (int)Platform.UtcNow.ToUnixTimeSeconds();
+            StartTimeStamp = DataTimeHelper.getTimestamp();
             LoadMgr.ins.init();
             _acquireConfig = new AcquireConfig();
             _acquireConfig.execLocal();
@@ -41,5 +41,5 @@ public sealed partial class CorvaneSDK : Component
 
     /// <summary>Reports a step of the start-up, with the whole seconds since the SDK started.</summary>
     public static void ReportMilestone(string eventKey) =>
-        Report.SubmitEvent(eventKey, "Interval", Platform.UtcNow.ToUnixTimeSeconds() - StartTimeStamp);
+        Report.SubmitEvent(eventKey, "Interval", DataTimeHelper.getTimestamp() - StartTimeStamp);
 }
