@@ -9,6 +9,8 @@ public sealed record TextAsset(string Text);
 /// </summary>
 public static class Assets
 {
+    private static readonly string[] TextEndings = [".json", ".txt", ".csv"];
+
     private static Dictionary<string, Lazy<object?>> Registered => World.Current.Library.Assets;
 
     /// <summary>
@@ -33,7 +35,8 @@ public static class Assets
             return asset.Value;
         }
 
-        if ((ShippedFiles.ReadText(path + ".json") ?? ShippedFiles.ReadText(path + ".txt")) is { } text)
+        var texts = TextEndings.Select(ending => ShippedFiles.ReadText(path + ending));
+        if (texts.OfType<string>().FirstOrDefault() is { } text)
         {
             return new TextAsset(text);
         }
