@@ -36,7 +36,7 @@ public static partial class RuntimeData
     // Pending: StepRedBagItemMap, the ladder items of the open balance panel by rung index
 
     /// <summary>The label components' cache of the labels that show each text.</summary>
-    public static Dictionary<string, List<object>>? LangTable { get; set; }
+    public static Dictionary<string, List<object?>>? LangTable { get; set; }
 
     /// <summary>The rung whose balance panel opens by itself when the next panel hides; -1 for none.</summary>
     public static int NeedOpenBalanceId { get; set; } = -1;

@@ -28,6 +28,7 @@ public sealed partial class CorvaneSDK : Component
             IsNewUser = Storage.getInt(LOCALKEY.NEW_USER) == 0;
             StartTimeStamp = DataTimeHelper.getTimestamp();
             LoadMgr.ins.init();
+            Language.Init();
             _acquireConfig = new AcquireConfig();
             _acquireConfig.execLocal();
             Report.SubmitEvent("pb_dl_qd_enter");
