@@ -47,7 +47,7 @@ public static partial class CommFun
 
     /// <summary>Puts in the placeholder words of points mode.</summary>
     public static string ConverMinganStrScoreModle(string text) => text
-        .WithWord("%h", () => Language.G_JF)
+        .WithWord("%h", () => Language.G_JF.TrimStart()) // As a unit it may bring its own space; here it is a noun.
         .WithWord("%t", () => Language.G_LQ)
         .WithWord("%y", () => Language.G_JF)
         .WithWord("%z", () => Base64Decode(Language.G_ZQ))
