@@ -28,7 +28,7 @@ public static partial class Language
         var path = $"Corvane/Config/Language{Constants.Language}/{name}";
         try
         {
-            if (LoadMgr.GetBaseStrByPath(path) is { Length: > 0 } content && Json.Parse(content) is JsonObject file)
+            if (LoadMgr.ins.GetBaseStrByPath(path) is { Length: > 0 } content && Json.Parse(content) is JsonObject file)
             {
                 foreach (var (key, value) in file.Where(entry => Keys.Contains(entry.Key)))
                 {
