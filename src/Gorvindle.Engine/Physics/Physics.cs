@@ -20,4 +20,11 @@ public static class Physics
         var path = new Sweep(origin, radius, direction.Normalized(), distance);
         return World.Current.Simulation.Colliders.Cast(path, mask, enteredTriggers: null, out hit);
     }
+
+    /// <summary>Every collider, trigger or solid, that reaches into a circle in world space.</summary>
+    public static List<Collider> Overlapping(Vector2 centre, float radius)
+    {
+        List<Collider> near = [.. World.Current.Simulation.Colliders.Near(centre, radius)];
+        return near.FindAll(collider => collider.Hull.DistanceTo(centre, out _) <= radius);
+    }
 }
