@@ -29,6 +29,20 @@ public static partial class CommonFunction
         }
     }
 
+    public static void SetSprite(Image? image, string id, bool useNativeSize = false)
+    {
+        if (!image.IsAlive())
+        {
+            return;
+        }
+
+        image.Picture = LoadManager.LoadSprite(id);
+        if (useNativeSize)
+        {
+            image.SetNativeSize();
+        }
+    }
+
     public static void SetImageGray(Image? image, bool isGrey)
     {
         if (image.IsAlive())
