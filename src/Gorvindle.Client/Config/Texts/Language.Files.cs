@@ -44,7 +44,7 @@ public static partial class Language
         }
     }
 
-    /// <summary>A text, integer or list that does not fit the key throws; other kinds of value are passed over.</summary>
+    /// <summary>A text, integer or list that does not fit the key throws; other kinds are passed over.</summary>
     private static void Store(string key, JsonNode? value)
     {
         if (value.Kind() == JsonValueKind.String && IsTextKey(key))
