@@ -60,7 +60,8 @@ public sealed partial class ConfigData
 
     private static bool _containsKey(JsonObject? data, string key) => data?.ContainsKey(key) ?? false;
 
-    private static void ReportUnreadable(string key, string reason) => CommFun.OnError(SdkError.ConfigKey, $"{key}|{reason}");
+    private static void ReportUnreadable(string key, string reason) =>
+        CommFun.OnError(SdkError.ConfigKey, $"{key}|{reason}");
 
     private static JsonObject MaskSecrets(JsonObject layer)
     {
@@ -71,7 +72,8 @@ public sealed partial class ConfigData
     }
 
     private bool _isContainsKey(string key) =>
-        _containsKey(manually, key) || _containsKey(remote, key) || _containsKey(lastTimeCache, key) || _containsKey(local, key);
+        _containsKey(manually, key) || _containsKey(remote, key)
+        || _containsKey(lastTimeCache, key) || _containsKey(local, key);
 
     private void DropOverridesAndParsedValues()
     {
@@ -105,7 +107,7 @@ public sealed partial class ConfigData
                 ReportUnreadable(key, "There is no built-in configuration.");
             }
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             ReportUnreadable(key, exception.Message);
         }
@@ -113,7 +115,8 @@ public sealed partial class ConfigData
         return default;
     }
 
-    private string _getValueByKey(string key, string defaultValue) => ReadText(key) is { Length: > 0 } text ? text : defaultValue;
+    private string _getValueByKey(string key, string defaultValue) =>
+        ReadText(key) is { Length: > 0 } text ? text : defaultValue;
 
     private string[]? _getStrAryByCache(string key, string splitUnit) =>
         Cached(key, () => ReadText(key) is { Length: > 0 } text ? text.Split(splitUnit[0]) : null);
