@@ -44,11 +44,30 @@ public sealed class AssetCatalogue
         Assets.Register(row.loadPath, make);
     }
 
+    /// <summary>Puts the catalogue's ids into all three forms of the index.</summary>
     public void Publish()
     {
         Assets.Register(nameof(Resource), () => new Resource
         {
             m_sheet1 = [.. ReadJson<Resource>(nameof(Resource))?.m_sheet1 ?? [], .. _rows],
         });
+        Extend(InitResourceTxt.Const_Resources, shipped => [.. shipped, .. _rows.Select(IndexLine)]);
+        Extend(ConfigManager.FolderIndex, FolderLines);
     }
+
+    private static void Extend(string index, Func<string[], IEnumerable<string>> lines) => Assets.Register(
+        index,
+        () => ShippedFiles.ReadText(index + ".txt") is { } text
+            ? new TextAsset(string.Join('\n', lines(text.Split('\n'))))
+            : null);
+
+    private static string IndexLine(ResourceInfo row) => CommonFunction.DictionaryToString(
+        JsonSerializer.SerializeToElement(row).Deserialize<OrderedDictionary<string, string>>());
+
+    private IEnumerable<string> FolderLines(string[] shipped) => ConfigManager.WithIds(shipped)
+        .SelectMany(line => new ResolveResourcesFolderTxt(line.Pairs).ItemName.Select(id => (Folder: line.Id, Id: id)))
+        .Concat(_rows.Select(row => (Folder: row.AssetBundleName, Id: row.id)))
+        .Distinct()
+        .GroupBy(item => item.Folder, item => item.Id)
+        .Select(ids => CommonFunction.DictionaryToString([new("id", ids.Key), new("ItemName", string.Join(',', ids))]));
 }

@@ -4,6 +4,21 @@ public sealed partial class LoadManager
 {
     private readonly Dictionary<string, List<CompleteCallBackInfo>> _loadCompletes = [];
 
+    /// <summary>Loads every id of some folder groups, and calls back when all of them are in.</summary>
+    public static void AddFolderCallBack(Action? onLoadComplete, params string[] folders)
+    {
+        var key = string.Concat(folders);
+        var ids = folders.SelectMany(ConfigManager.GetResourcesFolderByName).Select(id => id.ToLowerInvariant()).ToList();
+        Instance._loadCompletes.TryAdd(key, []);
+        Instance._loadCompletes[key].Add(new CompleteCallBackInfo(ids, onLoadComplete));
+        if (ids.Count == 0)
+        {
+            FinishFolder(key);
+        }
+
+        ids.ForEach(id => Add(id, key));
+    }
+
     /// <summary>Reports that an id of a folder load is in.</summary>
     public static void CompleteCallBack(string item, string? folder)
     {

@@ -59,6 +59,18 @@ public sealed class LoadVo
     public object? GetDataAsset =>
         _asset is TextAsset or Template or Picture ? null : As<object>(ResourceType.DataAsset);
 
+    /// <summary>Applies the header line of the resource index. What it leaves out stays as it is.</summary>
+    public static void ResolveResourcesTxt(string info)
+    {
+        var header = CommonFunction.StringToDictionary(info);
+        if (header.TryGetValue(nameof(LoadMode), out var mode))
+        {
+            loadMode = mode == nameof(LoadMode.Resources) ? LoadMode.Resources : LoadMode.AssetBundle;
+        }
+
+        ServerURL = header.GetValueOrDefault(nameof(ServerURL), ServerURL);
+    }
+
     /// <summary>An atlas is a map from name to picture.</summary>
     public Picture? GetSpriteAtlas(string name) =>
         As<IReadOnlyDictionary<string, Picture>>(ResourceType.SpriteAtlas)?.GetValueOrDefault(name);
