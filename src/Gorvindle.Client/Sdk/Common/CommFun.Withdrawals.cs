@@ -1,0 +1,78 @@
+namespace Gorvindle.Client.Sdk;
+
+public static partial class CommFun
+{
+    private const string WheelPanel = "RoulettePanel";
+    private const int LotteryPaid = 0;
+    private const int LotteryRefused = 4;
+    private const int LotteryFailed = 5;
+
+    private static bool isTxing;
+
+    /// <summary>
+    /// Withdraws a prize of the wheel (type 0) or of the surprise box, one at a time. The callback gets null on
+    /// success, or an error text.
+    /// </summary>
+    public static void GiveOutTX(
+        int type, string? token, string? actId, string? awardId, string? amount, Action<string?>? cb)
+    {
+        if (isTxing)
+        {
+            // Pending: UIMgr.ShowToastTip with Language.G_TIPS_12
+            cb?.Invoke($"{LotteryRefused}");
+            return;
+        }
+
+        if (token is null)
+        {
+            ReportLottery(type, LotteryRefused);
+
+            // Pending: UIMgr.ShowTXFail with -101 and the panel, "RoulettePanel" or "SurpriseBoxPanel"
+            cb?.Invoke($"{LotteryRefused}");
+            return;
+        }
+
+        isTxing = true;
+
+        // Pending: CorvaneSDK.WithTX(actId, awardId, amount, token), with its result passed to FinishGiveOutTX
+    }
+
+    /// <summary>Takes the result of the withdrawal that <see cref="GiveOutTX"/> started.</summary>
+    public static void FinishGiveOutTX(int type, string? err, Action<string?>? cb)
+    {
+        try
+        {
+            ReportLottery(type, err is null ? LotteryPaid : LotteryFailed);
+
+            // Pending: on an error, UIMgr.ShowTXFail with the result's code and the panel
+            cb?.Invoke(err);
+        }
+        finally
+        {
+            isTxing = false;
+        }
+    }
+
+    /// <summary>The tip for a failed withdrawal from the named panel; each failure of a day has the next one.</summary>
+    public static string? GetTXFailTips(string type, bool selfAdd)
+    {
+        if (type == WheelPanel)
+        {
+            return Language.G_TX_FAIL;
+        }
+
+        var countKey = $"{LOCALKEY.TX_FAIL_COUNT}_{type}";
+        var failures = RingStorage.day.getInt(countKey);
+        if (selfAdd)
+        {
+            RingStorage.day.addInt(countKey);
+        }
+
+        return CorvaneSDK.Config is { isScoreModel: false, TXFailTips: { Count: > 0 } tips }
+            ? tips[Math.Min(failures, tips.Count - 1)]?.ToString()
+            : Language.G_TX_FAIL_NEWTIPS(Math.Min(failures, Language.CountOf(ESDKLanguage.TX_FAIL_NEWTIPS) - 1));
+    }
+
+    private static void ReportLottery(int type, int result) =>
+        CorvaneSDK.Report.SubmitEvent(type == 0 ? "pb_zp_rec_res" : "pb_sprs_rec_res", "Rst", result);
+}

@@ -1,0 +1,13 @@
+namespace Gorvindle.Client.Sdk;
+
+public sealed partial class CorvaneSDK
+{
+    /// <summary>The player's invite code; empty until the server has given one.</summary>
+    public static string Ic => Storage.getString(LOCALKEY.IC);
+
+    /// <summary>The last invite summary.</summary>
+    public static ApprenticeData? ApprenticeData { get; set; }
+
+    /// <summary>The last list of the player's own apprentices.</summary>
+    public static InvitChildrenData? InvitChildrenData { get; set; }
+}
