@@ -9,5 +9,8 @@ public sealed class Tool : Singleton<Tool>
     public int getSystemTime() =>
         (int)(Platform.LocalNow - DateTime.UnixEpoch).TotalSeconds - CommonFunction.ServerZoneSeconds;
 
+    /// <summary>True when the player has yet to log in.</summary>
+    public bool checkWechatLogin() => string.IsNullOrEmpty(ConfigPilku.i?.openId);
+
     // Pending: toNextLevel() sends "game_passLevel" with the value "0" through redbagConfig.sendUmengEvent.
 }

@@ -20,7 +20,7 @@ public sealed class GeometryLibraryTests
     [InlineData(1, 1, 5, 0, true)]
     [InlineData(2, 3, 3, 2, false)]
     [InlineData(-2, -1, 1, 2, false)]
-    public void SegmentsCrossWithinTheirEndsAndNeverWhenParallel(float cx, float cy, float dx, float dy, bool crosses) =>
+    public void SegmentsCrossWithinTheirEndsUnlessParallel(float cx, float cy, float dx, float dy, bool crosses) =>
         Assert.Equal(crosses, IsCrossingLine(new(-1, -1), new(1, 1), new(cx, cy), new(dx, dy)));
 
     [Fact]

@@ -35,6 +35,30 @@ public sealed class NodeLibraryTests : IDisposable
     }
 
     [Fact]
+    public void TemplatesArePlacedAndReusedWhileTheyLive()
+    {
+        var catalogue = new AssetCatalogue();
+        catalogue.Template(new Template("Row", row =>
+        {
+            (row.Active, row.LocalPosition) = (false, new(5, 5));
+            row.Child("Text").Add<Label>();
+        }));
+        catalogue.Publish();
+        var list = new Node("List");
+        Assert.False(InstanceTemplate("Row", list)!.Active);
+
+        var first = InstanceTemplateCache<Label>("Row", list, out _)!;
+        Assert.Equal((true, Vector2.Zero), (first.IsRunning, first.Node.Position));
+        Assert.Same(list, first.Node.Root);
+        Assert.Same(first, InstanceTemplateCache<Label>("Row", list, out _));
+
+        DestroyChild(list);
+        _player.Step();
+        Assert.NotSame(first, InstanceTemplateCache<Label>("Row", list, out var isFromCache));
+        Assert.False(isFromCache);
+    }
+
+    [Fact]
     public void TouchesFindCollidersFromScreenPoints()
     {
         var target = new Node("Target") { Position = new(100, 0) };
