@@ -11,6 +11,8 @@ public static class GameAssets
         var catalogue = new AssetCatalogue();
 
         catalogue.Json<ConfigDev>();
+        catalogue.Json<Head>();
+        catalogue.Json<PropInfo>();
         catalogue.Json<ConfigPilku>();
         catalogue.Json<AppConfigDataOther>();
 

@@ -55,7 +55,7 @@ public sealed partial class ConfigPilku
         set
         {
             LocalData.SetInt("onHourDayTimes", onHourDayTimes + value);
-            // Pending: count the write in the player data
+            Data.Instance.TotallHourDayTimes++;
         }
     }
 

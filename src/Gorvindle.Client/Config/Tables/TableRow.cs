@@ -23,7 +23,7 @@ public abstract class TableRow<TTable, TRow>
         return ListDic[index];
     }
 
-    private static void Reslove()
+    public static void Reslove()
     {
         if (!isReslove)
         {
