@@ -2,7 +2,7 @@ using Gorvindle.Packer;
 
 if (args is not [var sources, var output, var key] || !byte.TryParse(key, out var textKey))
 {
-    Console.Error.WriteLine("Gorvindle.Packer : error PACK1: Expected SOURCES OUTPUT TEXT_KEY, with a key of 0 to 255.");
+    Console.Error.WriteLine("Gorvindle.Packer : error PACK1: Expected SOURCES OUTPUT TEXT_KEY (0 to 255).");
     return 2;
 }
 

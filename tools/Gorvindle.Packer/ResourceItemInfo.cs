@@ -34,7 +34,7 @@ internal sealed class ResourceItemInfo
 
     public string id { get; }
 
-    /// <summary>The group that the file belongs to: its kind, then its folders below art/, tables/ or stages/.</summary>
+    /// <summary>The file's group: its kind, then its folders below art/, tables/ or stages/.</summary>
     public string FolderId { get; }
 
     public OrderedDictionary<string, string> Columns { get; }

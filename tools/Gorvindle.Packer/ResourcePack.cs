@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Gorvindle.Packer;
 
-/// <summary>Derives the wrapped, scrambled and index files that ship with the game from their readable sources.</summary>
+/// <summary>Derives the wrapped, scrambled and index files of the game from their readable sources.</summary>
 public static class ResourcePack
 {
     internal const string ConfigFolder = "Corvane/Config";

@@ -3,7 +3,7 @@ using System.Text.Unicode;
 
 namespace Gorvindle.Packer;
 
-/// <summary>Makes the three scrambled text files of one language: the SDK's, the game's and that of points mode.</summary>
+/// <summary>Makes the scrambled text files of one language: the SDK's, the game's and that of points mode.</summary>
 internal sealed class TextFiles(List<SourceEntry> entries, string language, byte key)
 {
     private const string AppId = "gorvindle";
@@ -11,7 +11,8 @@ internal sealed class TextFiles(List<SourceEntry> entries, string language, byte
     public Dictionary<string, string> Derive()
     {
         var folder = $"{ResourcePack.ConfigFolder}/Language{language.ToUpperInvariant()}";
-        var isGames = entries.ToLookup(entry => Path.GetFileName(entry.File).StartsWith("game", StringComparison.Ordinal));
+        var isGames = entries.ToLookup(
+            entry => Path.GetFileName(entry.File).StartsWith("game", StringComparison.Ordinal));
         var points = entries.Where(entry => PointsOf(entry) is not null || IsEncodedInPointsMode(entry));
         return new()
         {
@@ -29,7 +30,9 @@ internal sealed class TextFiles(List<SourceEntry> entries, string language, byte
     private (string, JsonNode?) CashForm(SourceEntry entry) => (entry.Key, Stored(entry, entry.Value, text => text));
 
     private (string, JsonNode?) PointsForm(SourceEntry entry) => (entry.Key, Stored(
-        entry, PointsOf(entry) ?? entry.Value, text => IsEncodedInPointsMode(entry) ? ResourcePack.Base64(text) : text));
+        entry,
+        PointsOf(entry) ?? entry.Value,
+        text => IsEncodedInPointsMode(entry) ? ResourcePack.Base64(text) : text));
 
     private JsonNode Stored(SourceEntry entry, JsonNode? languages, Func<string, string> encode)
     {

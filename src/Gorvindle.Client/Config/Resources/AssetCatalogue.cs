@@ -29,7 +29,7 @@ public sealed class AssetCatalogue
     public void Picture(string id, Picture picture, string folder = ResourceFolder.Abinside_Sprite) =>
         Add(id, ResourceType.Sprite, folder, () => picture);
 
-    /// <summary>The file tables/<paramref name="id"/>.json as a data asset; the id defaults to the type's name.</summary>
+    /// <summary>The file tables/ID.json as a data asset; the id defaults to the type's name.</summary>
     public void Json<T>(string? id = null)
         where T : class => Data(id ?? typeof(T).Name, () => ReadJson<T>($"tables/{id ?? typeof(T).Name}"));
 

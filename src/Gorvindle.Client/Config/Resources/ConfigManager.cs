@@ -46,7 +46,7 @@ public sealed partial class ConfigManager : Singleton<ConfigManager>
         }
     }
 
-    /// <summary>In bundle mode, notes what each bundle needs. Bundles are declared in code: nothing is fetched.</summary>
+    /// <summary>In bundle mode, notes what each bundle needs. They are declared in code: nothing is fetched.</summary>
     public IEnumerator<Wait> LoadABDependencies()
     {
         if (LoadVo.loadMode == LoadMode.Resources)
@@ -65,7 +65,8 @@ public sealed partial class ConfigManager : Singleton<ConfigManager>
         Assets.Load<TextAsset>(asset)?.Text.Split('\n')
         ?? throw new InvalidOperationException($"The resource index \"{asset}\" is missing.");
 
-    internal static IEnumerable<(string Id, OrderedDictionary<string, string> Pairs)> WithIds(IEnumerable<string> lines) =>
+    internal static IEnumerable<(string Id, OrderedDictionary<string, string> Pairs)> WithIds(
+        IEnumerable<string> lines) =>
         lines.Select(CommonFunction.StringToDictionary)
             .Where(pairs => pairs.ContainsKey("id"))
             .Select(pairs => (pairs["id"], pairs));

@@ -4,5 +4,6 @@ namespace Gorvindle.Client.Config;
 public sealed class ResolveResourcesFolderTxt(OrderedDictionary<string, string> info)
 {
     /// <summary>A new list of the folder's resource ids.</summary>
-    public List<string> ItemName => info.GetValueOrDefault(nameof(ItemName)) is { Length: > 0 } ids ? [.. ids.Split(',')] : [];
+    public List<string> ItemName =>
+        info.GetValueOrDefault(nameof(ItemName)) is { Length: > 0 } ids ? [.. ids.Split(',')] : [];
 }

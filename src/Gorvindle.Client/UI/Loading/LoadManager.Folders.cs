@@ -8,7 +8,9 @@ public sealed partial class LoadManager
     public static void AddFolderCallBack(Action? onLoadComplete, params string[] folders)
     {
         var key = string.Concat(folders);
-        var ids = folders.SelectMany(ConfigManager.GetResourcesFolderByName).Select(id => id.ToLowerInvariant()).ToList();
+        var ids = folders.SelectMany(ConfigManager.GetResourcesFolderByName)
+            .Select(id => id.ToLowerInvariant())
+            .ToList();
         Instance._loadCompletes.TryAdd(key, []);
         Instance._loadCompletes[key].Add(new CompleteCallBackInfo(ids, onLoadComplete));
         if (ids.Count == 0)
@@ -30,7 +32,7 @@ public sealed partial class LoadManager
 
     public static void RemoveCompleteCallBack(string folder) => Instance._loadCompletes.Remove(folder);
 
-    /// <summary>Calls everyone who waits for a folder. They are dropped first, so that one may ask for it again.</summary>
+    /// <summary>Calls everyone who waits for a folder. They are dropped first, so one may ask again.</summary>
     internal static void FinishFolder(string folder)
     {
         Instance._loadCompletes.Remove(folder, out var waiting);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Gorvindle.Client.UI;
 
-/// <summary>Gives the game its assets by resource id, in any letter case. Each is loaded once, when first asked for.</summary>
+/// <summary>Gives the game its assets by resource id, in any letter case. Each loads on its first use.</summary>
 public sealed partial class LoadManager : Singleton<LoadManager>
 {
     private static LoadManager? _awake;

@@ -17,7 +17,9 @@ public sealed class LoadVo
         }
 
         _row = row ?? new ResourceInfo();
-        resourceType = Enum.GetNames<ResourceType>().Contains(type) ? Enum.Parse<ResourceType>(type) : ResourceType.None;
+        resourceType = Enum.GetNames<ResourceType>().Contains(type)
+            ? Enum.Parse<ResourceType>(type)
+            : ResourceType.None;
     }
 
     public static LoadMode loadMode { get; private set; }

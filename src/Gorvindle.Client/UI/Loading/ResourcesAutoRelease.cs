@@ -1,6 +1,6 @@
 namespace Gorvindle.Client.UI;
 
-/// <summary>Counts the marked instances of each id, and has the loader forget an id when its last one is gone.</summary>
+/// <summary>Counts the marked instances of each id, and has the loader forget an id with its last one.</summary>
 public static class ResourcesAutoRelease
 {
     private static readonly Dictionary<string, int> m_dicInfo = [];
