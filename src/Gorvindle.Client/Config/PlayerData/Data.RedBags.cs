@@ -48,8 +48,8 @@ public sealed partial class Data
     public void SetItemHongBao03(int index, bool value) => LocalData.SetBool("onhourParticipate" + index, value);
 
     /// <summary>An occasion without a factor gives nothing.</summary>
-    public float GetRedBagMoney(eRedBagFactorType type) =>
-        redbagConfig.getFloatByNum(PilkuWebConfig.RedBagFactorConfig.GetValueOrDefault((int)type) * GetLastAdvECPMVal, 2);
+    public float GetRedBagMoney(eRedBagFactorType type) => redbagConfig.getFloatByNum(
+        PilkuWebConfig.RedBagFactorConfig.GetValueOrDefault((int)type) * GetLastAdvECPMVal, 2);
 
     public void AddGetRedBagRecord(eSaveRedBagType type, float money)
     {

@@ -6,7 +6,8 @@ public sealed partial class Data
     private const int LimitedLoginDays = 3;
     private const float NewPlayerDayLimit = 3.6f;
 
-    private readonly RecordList<WithDrawRecordInfo> _withdrawals = new("LocalWithDrawRecordList", record => record.time);
+    private readonly RecordList<WithDrawRecordInfo> _withdrawals =
+        new("LocalWithDrawRecordList", record => record.time);
 
     public float TodayWithDrawMoney
     {
@@ -59,7 +60,7 @@ public sealed partial class Data
     public bool CheckPassStageLevelFinished => StageTier is { } tier && PassedStageCount >= tier.stage;
 
     public bool CheckPassStageCanFinisied =>
-        StageTier is { } tier && CheckPassStageAdFinished && CheckPassStageLevelFinished && TotalSignDay >= tier.signCount;
+        CheckPassStageAdFinished && CheckPassStageLevelFinished && TotalSignDay >= StageTier?.signCount;
 
     public int needStageLevelCount => StageTier is { } tier ? tier.stage - PassedStageCount : 0;
 

@@ -38,8 +38,10 @@ public sealed partial class PilkuWebConfig
     /// <summary>The sign-in cycle that the player is in; the configured cycles repeat.</summary>
     public static SignConfig0903? GetSignConfig0903()
     {
-        var cycles = signConfig0903 ??=
-            [.. TextOf("SignConfig0903").Split('#').Where(text => text.Contains('-')).Select(text => new SignConfig0903(text))];
+        var cycles = signConfig0903 ??= TextOf("SignConfig0903").Split('#')
+            .Where(text => text.Contains('-'))
+            .Select(text => new SignConfig0903(text))
+            .ToList();
         var wanted = cycles.Count == 0 ? Data.Instance.SignCircle : Data.Instance.SignCircle % cycles.Count;
         var found = cycles.Find(cycle => cycle.circle == wanted);
         if (found is null)

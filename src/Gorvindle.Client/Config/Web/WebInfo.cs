@@ -25,7 +25,7 @@ public sealed class WebInfo
         set => LocalData.SetBool(CacheMarkKey, value);
     }
 
-    /// <summary>The stored copy or else the default. Writing takes a pushed value and keeps it for later runs.</summary>
+    /// <summary>The stored copy or else the default. Writing keeps a pushed value, for later runs too.</summary>
     public string WebConfig
     {
         get => Preferences.Has(TextKey) ? LocalData.GetString(TextKey, LocalConfig) : LocalConfig;
