@@ -24,6 +24,27 @@ public sealed class EventMgrTests : IDisposable
     }
 
     [Fact]
+    public void AListenerThatRenewsItselfIsCalledOnceInEachSend()
+    {
+        var events = new EventMgr();
+        var calls = 0;
+        events.once("id", Renew, this);
+
+        events.send("id");
+        events.send("id");
+
+        Assert.Equal(2, calls);
+
+        void Renew(EventParam? param)
+        {
+            if (++calls < 10)
+            {
+                events.once("id", Renew, this);
+            }
+        }
+    }
+
+    [Fact]
     public void AOnceListenerRunsOnceEvenIfItSendsAndALateListenerJoinsTheSend()
     {
         Listen('a', () => EventMgr.ins.send(Id), isOnce: true);

@@ -17,7 +17,9 @@ public sealed class StorageTests : IDisposable
 
         _player.Restart();
         Assert.Equal((-1, "小明"), (Storage.getInt("minus", 7), Storage.getString("name")));
-        Assert.Equal((true, false, false), (Storage.getBool("two"), RingStorage.day.getBool("two", true), LocalData.GetBool("two")));
+        Assert.Equal(
+            (true, false, false),
+            (Storage.getBool("two"), RingStorage.day.getBool("two", true), LocalData.GetBool("two")));
     }
 
     [Theory]
@@ -32,7 +34,9 @@ public sealed class StorageTests : IDisposable
         _player.Phone.Clock.Advance(TimeSpan.FromHours(hoursLater));
         _player.Restart();
 
-        Assert.Equal((day, week, month), (RingStorage.day.getInt("n"), RingStorage.week.getInt("n"), RingStorage.month.getInt("n")));
+        Assert.Equal(
+            (day, week, month),
+            (RingStorage.day.getInt("n"), RingStorage.week.getInt("n"), RingStorage.month.getInt("n")));
     }
 
     [Theory]

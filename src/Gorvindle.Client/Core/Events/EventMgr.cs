@@ -8,6 +8,9 @@ public sealed class EventMgr
     /// <summary>The sends under way, innermost last, each with the place in its list that it calls next.</summary>
     private readonly List<(List<EventData> Listeners, int Next)> _sends = [];
 
+    /// <summary>Whom those sends have called: one who leaves and joins again would be called without end.</summary>
+    private readonly List<(Action<EventParam?> Handler, object? Owner)> _called = [];
+
     private Dictionary<string, List<EventData>> events = [];
 
     public static EventMgr ins { get; } = new();
@@ -52,14 +55,20 @@ public sealed class EventMgr
             return;
         }
 
-        var depth = _sends.Count;
+        var (depth, firstCalled) = (_sends.Count, _called.Count);
         _sends.Add((listeners, 0));
         try
         {
             for (var position = 0; position < listeners.Count; position = _sends[depth].Next)
             {
                 _sends[depth] = (listeners, position + 1);
-                var handler = listeners[position].eventHandler!;
+                var (handler, owner) = (listeners[position].eventHandler!, listeners[position].thisArg);
+                if (WasCalled(handler, owner, firstCalled))
+                {
+                    continue;
+                }
+
+                _called.Add((handler, owner));
 
                 // Removed before its call, so that a send from inside that call cannot reach it again.
                 if (listeners[position].isOnce)
@@ -73,10 +82,24 @@ public sealed class EventMgr
         finally
         {
             _sends.RemoveAt(depth);
+            _called.RemoveRange(firstCalled, _called.Count - firstCalled);
         }
     }
 
     public void destory() => events = [];
+
+    private bool WasCalled(Action<EventParam?> handler, object? owner, int firstCalled)
+    {
+        for (var i = firstCalled; i < _called.Count; i++)
+        {
+            if (_called[i].Handler == handler && ReferenceEquals(_called[i].Owner, owner))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void RemoveAt(List<EventData> listeners, int position)
     {

@@ -19,7 +19,8 @@ public sealed class EventData
 public sealed class EventPool(int size, bool initCreate, bool isClean)
 {
     private readonly int SIZE = size;
-    private readonly Queue<EventData> datas = new(Enumerable.Range(0, initCreate ? Math.Max(size, 0) : 0).Select(_ => new EventData()));
+    private readonly Queue<EventData> datas =
+        new(Enumerable.Range(0, initCreate ? Math.Max(size, 0) : 0).Select(_ => new EventData()));
 
     public int size => datas.Count;
 

@@ -11,7 +11,8 @@ namespace Gorvindle.Client.Core;
 public static class Json
 {
     private static readonly JsonDocumentOptions Reading = new() { AllowDuplicateProperties = false };
-    private static readonly JsonSerializerOptions Writing = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Writing =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Throws <see cref="JsonException"/> for anything that is not well-formed.</summary>
     public static JsonNode? Parse(string text) => JsonNode.Parse(text, documentOptions: Reading);
@@ -21,14 +22,17 @@ public static class Json
 
     /// <summary>A real is rounded, a half to the even neighbour.</summary>
     public static int ToInt(this JsonNode? node) =>
-        node.ToLong() is >= int.MinValue and <= int.MaxValue and var value ? (int)value : throw Unfit(node, "an integer");
+        node.ToLong() is >= int.MinValue and <= int.MaxValue and var value
+            ? (int)value
+            : throw Unfit(node, "an integer");
 
     public static long ToLong(this JsonNode? node) => node.Kind() switch
     {
         JsonValueKind.True => 1,
         JsonValueKind.False => 0,
         JsonValueKind.Number or JsonValueKind.String when long.TryParse(node!.ToString(), out var whole) => whole,
-        JsonValueKind.Number when Math.Round(node.ToReal()) is >= long.MinValue and < long.MaxValue and var real => (long)real,
+        JsonValueKind.Number when Math.Round(node.ToReal()) is >= long.MinValue and < long.MaxValue and var real =>
+            (long)real,
         _ => throw Unfit(node, "an integer"),
     };
 
@@ -37,7 +41,8 @@ public static class Json
         JsonValueKind.True => 1,
         JsonValueKind.False => 0,
         JsonValueKind.Number or JsonValueKind.String
-            when double.TryParse(node!.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var real) => real,
+            when double.TryParse(node!.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var real) =>
+            real,
         _ => throw Unfit(node, "a number"),
     };
 
@@ -71,5 +76,6 @@ public static class Json
     public static JsonValueKind Kind(this JsonNode? node) => node?.GetValueKind() ?? JsonValueKind.Null;
 
     // The value stays out of the message: it may be a key, and the message is reported.
-    private static JsonException Unfit(JsonNode? node, string wanted) => new($"{node.Kind()} cannot be read as {wanted}.");
+    private static JsonException Unfit(JsonNode? node, string wanted) =>
+        new($"{node.Kind()} cannot be read as {wanted}.");
 }

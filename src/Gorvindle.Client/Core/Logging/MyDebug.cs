@@ -1,6 +1,6 @@
 namespace Gorvindle.Client.Core;
 
-/// <summary>The game layer's coloured debug lines, printed only while the developer switch <c>isLog</c> is on.</summary>
+/// <summary>The game layer's coloured debug lines, printed only while the switch <c>isLog</c> is on.</summary>
 public static class MyDebug
 {
     public static void Log(string s)

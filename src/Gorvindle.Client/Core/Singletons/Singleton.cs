@@ -24,7 +24,8 @@ public abstract class Singleton<T> : Component
 
         if (found.Count > 1)
         {
-            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
+            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! "
+                + "Reopening the scene might fix it.");
         }
         else
         {

@@ -39,7 +39,9 @@ public sealed class RingStorage
         var value = getStorageData()["d"]![key];
         try
         {
-            return value is null ? defVal : typeof(T) == typeof(int) ? (T)(object)value.ToInt() : value.Deserialize<T>();
+            return value is null ? defVal
+                : typeof(T) == typeof(int) ? (T)(object)value.ToInt()
+                : value.Deserialize<T>();
         }
         catch (JsonException)
         {
@@ -58,7 +60,8 @@ public sealed class RingStorage
         return value;
     }
 
-    public void addInt(string key, int value = 1, bool syncRemote = false) => setInt(key, value + getInt(key), syncRemote);
+    public void addInt(string key, int value = 1, bool syncRemote = false) =>
+        setInt(key, value + getInt(key), syncRemote);
 
     public bool setBool(string key, bool value, bool syncRemote = false) => setInt(key, value ? 1 : 0, syncRemote) == 1;
 
@@ -102,7 +105,8 @@ public sealed class RingStorage
         return bucket;
     }
 
-    private bool HasEnded(long begun, long stamp) => __RING_KEY__ == WEEK_KEY ? stamp - begun >= WeekMs : stamp != begun;
+    private bool HasEnded(long begun, long stamp) =>
+        __RING_KEY__ == WEEK_KEY ? stamp - begun >= WeekMs : stamp != begun;
 
     private void Change(Action<JsonObject> change, bool syncRemote)
     {
