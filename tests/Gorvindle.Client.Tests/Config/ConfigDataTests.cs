@@ -51,6 +51,9 @@ public sealed class ConfigDataTests : IDisposable
         Assert.Null(config.VideoRewardCfg ?? config.VideoRewardCfg);
         Assert.Equal((0, null), (new ConfigData().ADType, new ConfigData().Name));
         Assert.Equal(3, Errors("10003"));
+
+        Assert.Null(With("""{"VideoCfg": [1, 2]}""").VideoCfg);
+        Assert.Equal(1, Errors("10003, msg = VideoCfg|"));
     }
 
     [Fact]

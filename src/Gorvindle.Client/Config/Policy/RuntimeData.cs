@@ -24,7 +24,7 @@ public static partial class RuntimeData
 
     public static string? CorvaneRootPath { get; set; }
 
-    /// <summary>The id from a scanned apprentice code, which the next invite or sync request sends as its own.</summary>
+    /// <summary>A scanned apprentice code's id, which the next invite or sync request sends as its own.</summary>
     public static string? SpecifiedUID { get; set; }
 
     public static string? CurrentLoadABName { get; set; }

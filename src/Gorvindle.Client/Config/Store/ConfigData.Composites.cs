@@ -11,7 +11,8 @@ public sealed partial class ConfigData
     /// <summary>App names by app id.</summary>
     public OrderedDictionary<string, string>? Apps => Cached("Apps", () =>
         _getValueByKey("Apps", Json.ToJsonObject) is { } apps
-            ? new OrderedDictionary<string, string>(apps.Select(app => KeyValuePair.Create(app.Key, CellText(app.Value))))
+            ? new OrderedDictionary<string, string>(
+                apps.Select(app => KeyValuePair.Create(app.Key, CellText(app.Value))))
             : null);
 
     /// <summary>The wheel's awards by id: id, type, fen, description, local description, languages, icon.</summary>

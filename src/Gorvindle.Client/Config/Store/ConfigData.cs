@@ -90,7 +90,7 @@ public sealed partial class ConfigData
     private JsonArray? ReadArray(string key) => _getValueByKey(key, Json.ToJsonArray);
 
     /// <summary>The first layer's value that does not read as null.</summary>
-    private T? _getValueByKey<T>(string key, Func<JsonNode?, T?> read)
+    private T? _getValueByKey<T>(string key, Func<JsonNode?, T?> read, bool isRequired = false)
     {
         try
         {
@@ -102,7 +102,11 @@ public sealed partial class ConfigData
                 }
             }
 
-            if (local is null && typeof(T).IsValueType)
+            if (isRequired)
+            {
+                ReportUnreadable(key, "The value is missing.");
+            }
+            else if (local is null && typeof(T).IsValueType)
             {
                 ReportUnreadable(key, "There is no built-in configuration.");
             }
@@ -122,15 +126,7 @@ public sealed partial class ConfigData
         Cached(key, () => ReadText(key) is { Length: > 0 } text ? text.Split(splitUnit[0]) : null);
 
     private int[]? _getIntAryByCache(string key, string splitUnit) => Cached(key, () =>
-    {
-        var numbers = ReadText(key)?.Split(splitUnit[0]).Select(CommFun.Str2Int).ToArray();
-        if (numbers is null)
-        {
-            ReportUnreadable(key, "The list is missing.");
-        }
-
-        return numbers;
-    });
+        _getValueByKey(key, Json.ToText, isRequired: true)?.Split(splitUnit[0]).Select(CommFun.Str2Int).ToArray());
 
     private OrderedDictionary<int, string[]>? _getComplexConfByCache(string key, bool isUseFirstToKey) =>
         Cached(key, () => CommFun.ParseConfig(ReadText(key), isUseFirstToKey));

@@ -19,7 +19,8 @@ public static partial class CommFun
         Engine.Log.Info($"{app.tagForLog}: {(string.IsNullOrEmpty(color) ? line : $"<color={color}>{line}</color>")}");
     }
 
-    public static void LogErr(string text) => Engine.Log.Error($"{CvAppConfig.Ins.tagForLog}: <color=#DD0000>{text}</color>");
+    public static void LogErr(string text) =>
+        Engine.Log.Error($"{CvAppConfig.Ins.tagForLog}: <color=#DD0000>{text}</color>");
 
     /// <summary>Logs and reports a failure under one of the codes of <see cref="SdkError"/>.</summary>
     public static void OnError(int code, string message)

@@ -12,7 +12,8 @@ public sealed class Report
         Submitted?.Invoke(eventKey, fields ?? []);
     }
 
-    public void SubmitEvent(string eventKey, string key, object? value) => SubmitEvent(eventKey, new() { [key] = $"{value}" });
+    public void SubmitEvent(string eventKey, string key, object? value) =>
+        SubmitEvent(eventKey, new() { [key] = $"{value}" });
 
     public void SubmitEvent(string eventKey, string key1, object? value1, string key2, object? value2) =>
         SubmitEvent(eventKey, new() { [key1] = $"{value1}", [key2] = $"{value2}" });

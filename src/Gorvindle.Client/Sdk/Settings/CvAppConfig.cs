@@ -82,7 +82,7 @@ public sealed partial class CvAppConfig
 
     public string AndBannerPosId { get; set; } = "1000000000000006";
 
-    /// <summary>A cloud-test build: no attribution, and the three video ids below replace the configured ones.</summary>
+    /// <summary>A cloud-test build: no attribution, and the video ids below replace the configured ones.</summary>
     public bool IsRemoteTestOpt { get; set; }
 
     public string IosVideoAdID { get; set; } = "";
