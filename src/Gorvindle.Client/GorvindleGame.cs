@@ -7,11 +7,20 @@ public static class GorvindleGame
 
     public static Picture Icon => Icons.Coin;
 
-    /// <summary>Declares the game's scenes in the current world and opens the first one.</summary>
-    public static void Launch()
+    /// <summary>Declares the game's assets and bundles in the current world.</summary>
+    public static void Declare()
     {
         GameAssets.Register();
-        Scenes.Define("gallery", scene => KitGallery.Template.Instantiate(scene.AddCanvas("Canvas")));
-        Scenes.Open("gallery");
+        ScreenBundle.Define();
+        PanelBundle.Define();
+    }
+
+    /// <summary>Opens the first scene, from which the start-up runs by itself.</summary>
+    public static void Launch()
+    {
+        Declare();
+        GameScenes.Define();
+        Scenes.Open(Scenes.Names[0]);
+        StartScene.Initialize();
     }
 }

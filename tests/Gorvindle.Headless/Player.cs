@@ -29,7 +29,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Starts a world that holds only an empty canvas, for testing a piece on its own.</summary>
     public static Player StartEmpty(Phone? phone = null) => new(phone, () =>
     {
-        GameAssets.Register();
+        GorvindleGame.Declare();
         Scenes.Define("empty", scene => scene.AddCanvas(nameof(Canvas)));
         Scenes.Open("empty");
     });

@@ -41,7 +41,7 @@ public sealed class PoolTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => Finish(ObjectPool.Instance.Spawn(link, null)));
 
         Assets.Register("things", [_item]);
-        Game.Instance.ObjectPool = ObjectPool.Instance;
+        new Node("game").Add(new Game { Enabled = false, ObjectPool = ObjectPool.Instance });
         var spawner = new Node("spawner").Add<Spawner>();
         _player.Step();
         GEM.instance.OnEvent(GameEventEnum.CreateBlock, new createArgs(createObj: link, Args: new OtherItemArgs()));

@@ -29,6 +29,7 @@ public class KitTests
         var taps = 0;
         var behind = player.Canvas.Sheet().MainButton("Go", () => taps++).At(0, -560);
         var sheet = player.Canvas.Sheet();
+        sheet.Backdrop();
         sheet.Dialog("Title", 400, sheet.Destroy);
 
         player.Tap(behind.Node.Position);

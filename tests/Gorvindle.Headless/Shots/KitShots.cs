@@ -5,13 +5,22 @@ public sealed class KitShots : IShotSource
 {
     public IEnumerable<Shot> Shots() =>
     [
-        new("KitGallery", player => player.Step()),
-        new("KitGallery-reward", player => player.TapText(Locale.Pick("礼包", "Gift"))),
-        new("KitGallery-tasks", player => OpenTab(player, 0)),
-        new("KitGallery-ranks", player => OpenTab(player, 1)),
-        new("KitGallery-empty", player => OpenTab(player, 2)),
-        new("KitGallery-form", player => player.Tap("Settings")),
+        Page("KitGallery", player => player.Step()),
+        Page("KitGallery-reward", player => player.TapText(Locale.Pick("礼包", "Gift"))),
+        Page("KitGallery-tasks", player => OpenTab(player, 0)),
+        Page("KitGallery-ranks", player => OpenTab(player, 1)),
+        Page("KitGallery-empty", player => OpenTab(player, 2)),
+        Page("KitGallery-form", player => player.Tap("Settings")),
     ];
+
+    private static Shot Page(string name, Action<Player> open) => new(name, player =>
+    {
+        KitGallery.Template.Instantiate(player.Canvas);
+        open(player);
+    })
+    {
+        Start = Player.StartEmpty,
+    };
 
     private static void OpenTab(Player player, int tab)
     {

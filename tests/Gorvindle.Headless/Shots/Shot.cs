@@ -8,12 +8,15 @@ public sealed record Shot(string Name, Action<Player> Arrange)
     /// <summary>Long enough for any opening animation to end.</summary>
     private const float SettleSeconds = 0.7f;
 
+    /// <summary>Where the shot begins: on the stage screen, unless it says otherwise.</summary>
+    public Func<Phone, Player> Start { get; init; } = Player.StartPlaying;
+
     /// <summary>
     /// Plays up to the screen, hands it to <paramref name="look"/>, and returns what is wrong with it.
     /// </summary>
     public List<string> Take(Tongue tongue, Action<Player>? look = null)
     {
-        using var player = Player.StartGame(new Phone { Tongue = tongue });
+        using var player = Start(new Phone { Tongue = tongue });
         Arrange(player);
         player.Wait(SettleSeconds);
         player.Camera.Draw();

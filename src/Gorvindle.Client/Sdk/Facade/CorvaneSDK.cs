@@ -34,6 +34,7 @@ public sealed partial class CorvaneSDK : Component
             Report.SubmitEvent("pb_dl_qd_enter");
 
             // Pending: the other modules, consent, the user sync, the remote configuration and the user's path
+            OnConfigUpdate();
             IsInit = true;
         }
 

@@ -18,6 +18,7 @@ public static class Icons
     public static readonly Picture Rays = Picture.Asset("art/icons/rays");
     public static readonly Picture Sparkle = Picture.Asset("art/icons/sparkle");
 
+    public static readonly Picture Bell = Picture.Asset("third_party/noto-emoji/bell");
     public static readonly Picture Trophy = Picture.Asset("third_party/noto-emoji/trophy");
     public static readonly Picture Calendar = Picture.Asset("third_party/noto-emoji/spiral-calendar");
     public static readonly Picture GoldMedal = Picture.Asset("third_party/noto-emoji/1st-place-medal");

@@ -25,12 +25,11 @@ public static class PanelKit
             .Node;
 
         /// <summary>
-        /// A backdrop and a card with "Ribbon/Title" and, given a handler, "Close". Returns the card, whose content
+        /// A card with "Ribbon/Title" and, given a handler, "Close". Returns the card, whose content
         /// starts 80 below its top and ends 40 above its foot.
         /// </summary>
         public Node Dialog(string title, float height, Action? onClose, Tone? ribbon = null)
         {
-            parent.Backdrop();
             var card = parent.Card(Theme.CardWidth, height);
             card.Ribbon(title, ribbon).Node.Parent!.Pinned(Align.Top, 0, 42);
             if (onClose is not null)

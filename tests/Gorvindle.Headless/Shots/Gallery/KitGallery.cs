@@ -1,4 +1,4 @@
-namespace Gorvindle.Client.UI;
+namespace Gorvindle.Headless;
 
 /// <summary>Shows every piece of the kit in use: a home screen, and dialogs that open from it.</summary>
 public sealed class KitGallery : Component

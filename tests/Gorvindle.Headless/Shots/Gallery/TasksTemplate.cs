@@ -1,12 +1,13 @@
 using static Gorvindle.Engine.Locale;
 
-namespace Gorvindle.Client.UI;
+namespace Gorvindle.Headless;
 
 /// <summary>The gallery's sample of a dialog with tabs and lists.</summary>
 internal static class TasksTemplate
 {
     public static void Build(Node root)
     {
+        root.Backdrop();
         var card = root.Sheet().Dialog(Pick("每日任务", "Daily tasks"), 800, root.Destroy, Theme.Royal);
         Node[] pages = [Tasks(Page(card)), Ranks(Page(card)).Hidden(), Page(card).Hidden()];
         pages[2].EmptyState(Pick("还没有记录", "Nothing here yet"));

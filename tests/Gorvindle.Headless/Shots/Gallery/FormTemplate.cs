@@ -1,12 +1,13 @@
 using static Gorvindle.Engine.Locale;
 
-namespace Gorvindle.Client.UI;
+namespace Gorvindle.Headless;
 
 /// <summary>The gallery's sample of a dialog that is typed into, dragged and scrolled.</summary>
 internal static class FormTemplate
 {
     public static void Build(Node root)
     {
+        root.Backdrop();
         var card = root.Sheet().Dialog(Pick("设置", "Settings"), 900, root.Destroy, Theme.Calm);
         var greeting = card.Heading(Pick("你好！", "Hello!")).Named("Greeting").At(0, 330);
         greeting.ReadsTags = false;

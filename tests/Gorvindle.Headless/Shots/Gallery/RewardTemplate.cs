@@ -1,12 +1,13 @@
 using static Gorvindle.Engine.Locale;
 
-namespace Gorvindle.Client.UI;
+namespace Gorvindle.Headless;
 
 /// <summary>The gallery's sample of a reward dialog.</summary>
 internal static class RewardTemplate
 {
     public static void Build(Node root)
     {
+        root.Backdrop();
         var card = root.Sheet().Dialog(Pick("恭喜获得", "You won!"), 820, root.Destroy);
         card.Hero(Icons.RedBagOpen, 260).At(0, 175);
         card.Number("+¥0.88").At(0, -10);

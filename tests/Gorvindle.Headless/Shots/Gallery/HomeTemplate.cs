@@ -1,6 +1,6 @@
 using static Gorvindle.Engine.Locale;
 
-namespace Gorvindle.Client.UI;
+namespace Gorvindle.Headless;
 
 /// <summary>The gallery's first page: what a game screen is made of.</summary>
 internal static class HomeTemplate

@@ -1,0 +1,24 @@
+namespace Gorvindle.Client.UI;
+
+/// <summary>
+/// The templates of the SDK's panels and their items. One set serves the cash bundle and the points bundle: a template
+/// asks <see cref="MoneyLook"/> for its pictures, and the text table supplies the words.
+/// </summary>
+public static class PanelBundle
+{
+    public static IEnumerable<Template> Templates() =>
+    [
+        new(PanelDefined.PromptPanel, PromptTemplate.Build),
+    ];
+
+    public static void Define()
+    {
+        Bundle.Define("wz", Templates);
+        Bundle.Define("jf", Templates);
+
+        // A develop build takes its panels from the resource folders.
+        var folder = $"Corvane/Template/{CvAppConfig.Ins.ResPathId}/templates";
+        Assets.Register($"{folder}/Panels", Templates());
+        Assets.Register($"{folder}/PanelsScore", Templates());
+    }
+}

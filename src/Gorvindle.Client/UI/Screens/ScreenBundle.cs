@@ -1,0 +1,15 @@
+namespace Gorvindle.Client.UI;
+
+/// <summary>The templates of the game's own screens.</summary>
+public static class ScreenBundle
+{
+    public const string Name = "view";
+
+    public static IEnumerable<Template> Templates() =>
+    [
+        new("loadScene_UILoading", LoadingTemplate.Build),
+        new("mainScene_UIMain", MainTemplate.Build),
+    ];
+
+    public static void Define() => Bundle.Define(Name, Templates);
+}
