@@ -16,6 +16,8 @@ public static class GameAssets
         catalogue.Json<ConfigPilku>();
         catalogue.Json<AppConfigDataOther>();
 
+        OverlayTemplates.Register(catalogue);
+
         catalogue.Publish();
     }
 }

@@ -4,4 +4,18 @@ namespace Gorvindle.Client.Gameplay;
 public sealed partial class UIMain : UIBase
 {
     // Pending: the board, the volleys and the bars
+    protected override void OnShow(object[] args)
+    {
+        // A screen that is shown again must not listen twice.
+        OnHide();
+        UIManager.Instance.ShowUIForms(ConfigUIName.UI_Tips);
+        UIManager.Instance.ShowUIForms(ConfigUIName.UI_Anim);
+        GEM.instance.AddEvent(GameEventEnum.enterMain, OnEnterMain);
+    }
+
+    protected override void OnHide() => GEM.instance.RemoveEvent(GameEventEnum.enterMain, OnEnterMain);
+
+    protected override void WhenDestroyed() => OnHide();
+
+    private void OnEnterMain() => CanvasAnimCtrl.Create();
 }

@@ -23,12 +23,12 @@ public static partial class CommFun
     public static void PlaySound(Sound type) => EventMgr.ins.send(EVENT_KEY.PLAY_SOUND, new EventParam(type));
 
     /// <summary>One of <paramref name="total"/> rewards hops out, wobbles, flies to the target and fades.</summary>
-    public static void SingleReceiveItemAni(Node item, Vector2 origin, Vector2 target, int total, int index)
+    public static Tween SingleReceiveItemAni(Node item, Vector2 origin, Vector2 target, int total, int index)
     {
         var group = item.GetOrAdd<CanvasGroup>();
         (item.LocalScale, item.LocalPosition, group.Alpha) = (Vector2.One, origin, 1);
         var hop = new Vector2(GetRandByIndex(-250, 250, total, index), Chance.Effects.Next(-100, 250));
-        new Sequence()
+        return new Sequence()
             .Wait(Chance.Effects.Next(4) * 0.06f)
             .Append(item.MoveTo(origin + new Vector2(hop.X / 2, hop.Y + 200), 0.09f).Eased(Ease.OutSine))
             .Append(item.MoveTo(origin + hop, 0.09f).Eased(Ease.InSine))

@@ -6,6 +6,7 @@ internal static class SdkRootTemplate
     public static void Build(Node canvas)
     {
         var root = canvas.Child(nameof(CorvaneSDK)).Sized(Theme.SheetWidth, Theme.SheetHeight);
+        FlightTemplates.AddOverlays(root);
         root.Add(new CorvaneSDK { RootNoScale = canvas.Child("RootNoScale").Stretched() });
     }
 }

@@ -9,6 +9,7 @@ public static class PanelBundle
     public static IEnumerable<Template> Templates() =>
     [
         new(PanelDefined.PromptPanel, PromptTemplate.Build),
+        .. FlightTemplates.Items(),
     ];
 
     public static void Define()

@@ -9,6 +9,8 @@ public static class ScreenBundle
     [
         new("loadScene_UILoading", LoadingTemplate.Build),
         new("mainScene_UIMain", MainTemplate.Build),
+        new(ConfigUIName.UI_Tips, OverlayTemplates.Tips),
+        new(ConfigUIName.UI_Anim, OverlayTemplates.Flights),
     ];
 
     public static void Define() => Bundle.Define(Name, Templates);
