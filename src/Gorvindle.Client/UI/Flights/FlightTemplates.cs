@@ -3,7 +3,7 @@ namespace Gorvindle.Client.UI;
 /// <summary>The SDK root's two flight overlays, and the items that fly on them.</summary>
 internal static class FlightTemplates
 {
-    private const float ItemSize = 84;
+    public const float ItemSize = 84;
 
     private static IEnumerable<EShopType> Goods => Enum.GetValues<EShopType>().Where(type => type != EShopType.None);
 

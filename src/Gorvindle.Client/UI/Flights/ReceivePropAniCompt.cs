@@ -21,9 +21,10 @@ public sealed class ReceivePropAniCompt : Component
         list.Fly(Node, itemNum, count, Origin, Node.ToLocal(targetPos));
         foreach (var item in list.Items.Take(count))
         {
-            var image = item.Require<Image>();
-            image.Picture = propIcon ?? Icons.Gift;
-            image.SetNativeSize();
+            item.Require<Image>().Picture = propIcon ?? Icons.Gift;
+
+            // Only a texture has a size of its own; drawn art would fill the screen.
+            item.Size = propIcon is Texture ? propIcon.Size : new Vector2(FlightTemplates.ItemSize);
         }
 
         RewardSwarm.AfterLanding(count, callback);

@@ -58,8 +58,8 @@ public sealed class UIAnim : UIBase
     {
         Stock(pool, template, parent, pool.size == 0 ? 1 : 0);
         var item = pool.Get()!;
-        item.GetInTree<Label>(includeInactive: true)!.Text = args.addValue.ToString(CultureInfo.InvariantCulture) + unit;
         item.Active = true;
+        item.GetInTree<Label>()!.Text = args.addValue.ToString(CultureInfo.InvariantCulture) + unit;
         item.LocalPosition = args.startPos;
         GEM.instance.OnEvent(GameEventEnum.getTopbarPos, args.type);
         return item;
