@@ -11,6 +11,7 @@ public static class GameAssets
         var catalogue = new AssetCatalogue();
 
         catalogue.Json<ConfigDev>();
+        catalogue.Json<AudioSpace>();
         catalogue.Json<Head>();
         catalogue.Json<PropInfo>();
         catalogue.Json<ConfigPilku>();

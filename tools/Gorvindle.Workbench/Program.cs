@@ -4,6 +4,7 @@ using Gorvindle.Workbench;
 var workbench = new RootCommand("Tools for working on Gorvindle.")
 {
     ShotsVerb.Create(),
+    SoundsVerb.Create(),
 };
 
 return workbench.Parse(args).Invoke();

@@ -48,6 +48,15 @@ public static class Assets
     public static T? Load<T>(string path)
         where T : class => Load(path) as T;
 
+    /// <summary>The paths of the shipped files in a folder, in order; none when there is no such folder.</summary>
+    public static List<string> PathsIn(string folder)
+    {
+        var directory = new DirectoryInfo(Path.Combine(ShippedFiles.Root, folder));
+        var files = directory.Exists ? directory.GetFiles() : [];
+        var names = files.Select(file => Path.ChangeExtension(file.Name, null));
+        return [.. names.Order(StringComparer.Ordinal).Select(name => $"{folder}/{name}")];
+    }
+
     /// <summary>Loads in the next frame. The handle holds the asset until it is released.</summary>
     public static async Task<AssetHandle<T>> LoadAsync<T>(string path)
         where T : class

@@ -21,6 +21,7 @@ public static class GameScenes
     private static void BuildInit(Scene scene)
     {
         scene.Add(nameof(DelayFunction)).Add<DelayFunction>();
+        AudioControlTemplate.Build(scene.Add(nameof(AudioControl)));
         scene.Add(nameof(LaunchScript)).Add<LaunchScript>();
         var game = scene.Add(nameof(Game));
         game.Add<Game>();

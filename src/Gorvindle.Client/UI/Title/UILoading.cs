@@ -116,6 +116,8 @@ public sealed partial class UILoading : UIBase
 
         _hasLeft = true;
         Scenes.Unload(GameScenes.Loading);
+        AudioControl.PlayAudioDic("BGM_1");
+        AudioControl.PlayAudioDic("Button");
         GEM.instance.OnEvent(GameEventEnum.enterMain);
     }
 }
