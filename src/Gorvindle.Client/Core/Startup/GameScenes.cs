@@ -30,7 +30,8 @@ public static class GameScenes
         SdkRootTemplate.Build(scene.AddCanvas("SDK", SdkOrder));
     }
 
-    private static void BuildLoading(Scene scene) => Layer(scene.AddCanvas("LoadCanvas", LoadingOrder), UILayer.Tag_Loading);
+    private static void BuildLoading(Scene scene) =>
+        Layer(scene.AddCanvas("LoadCanvas", LoadingOrder), UILayer.Tag_Loading);
 
     private static void BuildMain(Scene scene)
     {

@@ -6,27 +6,27 @@ public sealed record waitArg(string linkStr, string? str = null);
 /// <summary>Watches the network, provided that there was one when the game was joined.</summary>
 public sealed class wifiCheck : Singleton<wifiCheck>
 {
-    private bool _hasJoined;
-    private bool _isOnline;
+    private bool isJoinGame;
+    private bool canOnLine;
 
     public void joinGame()
     {
         if (Web.IsReachable)
         {
-            _hasJoined = _isOnline = true;
+            isJoinGame = canOnLine = true;
         }
     }
 
     protected override void EachFrame()
     {
-        if (!_hasJoined || _isOnline == Web.IsReachable)
+        if (!isJoinGame || canOnLine == Web.IsReachable)
         {
             return;
         }
 
-        _isOnline = !_isOnline;
+        canOnLine = !canOnLine;
         GEM.instance.OnEvent(
-            _isOnline ? GameEventEnum.closeUINetWork : GameEventEnum.openUINetWork,
-            new waitArg("waitNetWork", _isOnline ? null : "find"));
+            canOnLine ? GameEventEnum.closeUINetWork : GameEventEnum.openUINetWork,
+            new waitArg("waitNetWork", canOnLine ? null : "find"));
     }
 }

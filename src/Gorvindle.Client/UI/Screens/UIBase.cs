@@ -13,7 +13,9 @@ public enum UILayer
     Tag_SpriteLayout,
 }
 
-/// <summary>The base of the game's own screens. A screen subscribes in <see cref="OnShow"/> and leaves in <see cref="OnHide"/>.</summary>
+/// <summary>
+/// The base of the game's own screens. A screen subscribes in <see cref="OnShow"/> and leaves in <see cref="OnHide"/>.
+/// </summary>
 public abstract class UIBase : Component
 {
     private const float MaskAlpha = 0.8f;

@@ -14,7 +14,9 @@ public static partial class UIHelper
 
     public static SceneChange? asyncLoad { get; private set; }
 
-    /// <summary>From the loading scene, loads a scene beside it. From anywhere else, goes to the loading scene first.</summary>
+    /// <summary>
+    /// From the loading scene, loads a scene beside it. From anywhere else, goes to the loading scene first.
+    /// </summary>
     public static void loadScene(string sceneName)
     {
         initNum = 0;
@@ -45,22 +47,21 @@ public static partial class UIHelper
         }
     }
 
-    public static Node? FindChildByName(Node parent, string name) => parent.Subtree().Find(node => node.Name == name);
-
-    public static T? FindComponentByName<T>(Node parent, string name)
-        where T : Component => parent.GetAllInTree<T>(includeInactive: true).Find(found => found.Node.Name == name);
+    /// <summary>Makes a screen from a template that came through the keyed loader. It is not cached.</summary>
+    public static void createUI(Template loaded, params object[] args) => createUI(loaded.Instantiate(), args);
 
     private static void OnSceneLoaded(SceneChange load, bool isReplacing)
     {
         s_allScene.Add(load);
-        if (isReplacing)
+        if (isReplacing && Scenes.IsLoaded(GameScenes.Init))
         {
-            Scenes.Unload(Scenes.Names[0]);
+            Scenes.Unload(GameScenes.Init);
         }
 
         LoadedAssetBundle ??= Bundle.Open(ScreenBundle.Name);
         initNum++;
-        if (Instantiate(load.SceneName == GameScenes.Loading ? "loadScene_UILoading" : "mainScene_UIMain") is { } screen)
+        var template = load.SceneName == GameScenes.Loading ? "loadScene_UILoading" : "mainScene_UIMain";
+        if (Instantiate(template) is { } screen)
         {
             createUI(screen, []);
         }

@@ -1,9 +1,13 @@
 namespace Gorvindle.Client.UI;
 
-/// <summary>The title screen. It creates the root services, loads the game scene behind itself, and offers the start button.</summary>
+/// <summary>
+/// The title screen. It creates the root services, loads the game scene behind itself, and offers the start button.
+/// </summary>
 public sealed partial class UILoading : UIBase
 {
-    /// <summary>How long the bar takes to fill, and how long the web configuration and the server time are waited for.</summary>
+    /// <summary>
+    /// How long the bar takes to fill, and how long the web configuration and the server time are waited for.
+    /// </summary>
     private const float WaitSeconds = 3;
 
     private bool isLoaded;

@@ -22,6 +22,11 @@ internal static class Brush
     public static void Fill(this SKCanvas canvas, FormattableString outline, float edge, params Color[] colours)
     {
         using var path = SKPath.ParseSvgPathData(FormattableString.Invariant(outline));
+        canvas.Fill(path, edge, colours);
+    }
+
+    public static void Fill(this SKCanvas canvas, SKPath path, float edge, params Color[] colours)
+    {
         using var paint = Gradient(path.Bounds, colours);
         paint.Style = SKPaintStyle.StrokeAndFill;
         paint.StrokeWidth = edge * 2;
