@@ -53,14 +53,41 @@ public static partial class RuntimeData
         {
             // Pending: JniBridge.RequestPermission
         }
-        else if (ExplainPermission(perName) is not null)
+        else if (ExplainPermission(perName) is { } explanation)
         {
-            // Pending: UIMgr opens "PromptPanel" with the explanation (font size 32, close icon, no automatic red bag).
-            // Confirmed: 0.3 s after it hides, JniBridge's RequestPhoneState, RequestPosition or RequestWrite.
-            // Closed: it counts as denied and the queue goes on; for the phone state, GET_IDFA is sent with false.
+            AskWithExplanation(perName, explanation);
         }
 
         return false;
+    }
+
+    private static void AskWithExplanation(string perName, string explanation)
+    {
+        var isConfirmed = false;
+        UIMgr.ins.showUI<PromptCompt>(PanelDefined.PromptPanel, SetUp, onHide: Answer);
+
+        void SetUp(PromptCompt prompt)
+        {
+            prompt.init(explanation);
+            prompt.setFontSize(UIMgr.SmallPromptFont);
+            prompt.showCloseBtnIcon(true);
+            prompt.IsAutoOpenRedBag = false;
+            prompt.setConfirmCB(() =>
+            {
+                isConfirmed = true;
+                prompt.hide();
+            });
+        }
+
+        void Answer()
+        {
+            // Pending: when confirmed, JniBridge's RequestPhoneState, RequestPosition or RequestWrite 0.3 s later;
+            // otherwise the permission counts as denied and Bridge's queue goes on
+            if (!isConfirmed && perName == PhoneStatePermission)
+            {
+                EventMgr.ins.send(EVENT_KEY.GET_IDFA, new EventParam(false));
+            }
+        }
     }
 
     private static string? ExplainPermission(string perName) => perName switch

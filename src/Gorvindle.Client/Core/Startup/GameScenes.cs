@@ -8,7 +8,7 @@ public static class GameScenes
     public const string Main = "mainScene";
 
     /// <summary>The canvases from back to front.</summary>
-    public const int MainOrder = 0, LoadingOrder = 10, SdkOrder = 20;
+    public const int MainOrder = 0, LoadingOrder = 10, SdkOrder = 20, ToastOrder = 30;
 
     public static void Define()
     {

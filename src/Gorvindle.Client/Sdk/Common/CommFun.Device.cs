@@ -12,13 +12,13 @@ public static partial class CommFun
     {
         if (IsGameVersionAtMost(CorvaneSDK.Config?.LowVersionRefused))
         {
-            // Pending: UIMgr.ShowForceUpdateView
+            UIMgr.ins.ShowForceUpdateView();
             return false;
         }
 
         if (IsGameVersionAtMost(CorvaneSDK.Config?.LowVersionWarning))
         {
-            // Pending: UIMgr.ShowUpdateView
+            UIMgr.ins.ShowUpdateView();
         }
 
         return true;

@@ -2,7 +2,7 @@ namespace Gorvindle.Client.Sdk;
 
 public static partial class CommFun
 {
-    private const string WheelPanel = "RoulettePanel";
+    private const int NoTokenError = -101;
     private const int LotteryPaid = 0;
     private const int LotteryRefused = 4;
     private const int LotteryFailed = 5;
@@ -18,7 +18,7 @@ public static partial class CommFun
     {
         if (isTxing)
         {
-            // Pending: UIMgr.ShowToastTip with Language.G_TIPS_12
+            UIMgr.ins.ShowToastTip(Language.G_TIPS_12);
             cb?.Invoke($"{LotteryRefused}");
             return;
         }
@@ -26,8 +26,7 @@ public static partial class CommFun
         if (token is null)
         {
             ReportLottery(type, LotteryRefused);
-
-            // Pending: UIMgr.ShowTXFail with -101 and the panel, "RoulettePanel" or "SurpriseBoxPanel"
+            UIMgr.ins.ShowTXFail(NoTokenError, LotteryPanel(type));
             cb?.Invoke($"{LotteryRefused}");
             return;
         }
@@ -38,13 +37,16 @@ public static partial class CommFun
     }
 
     /// <summary>Takes the result of the withdrawal that <see cref="GiveOutTX"/> started.</summary>
-    public static void FinishGiveOutTX(int type, string? err, Action<string?>? cb)
+    public static void FinishGiveOutTX(int type, string? err, Action<string?>? cb, int errCode = -1)
     {
         try
         {
             ReportLottery(type, err is null ? LotteryPaid : LotteryFailed);
+            if (err is not null)
+            {
+                UIMgr.ins.ShowTXFail(errCode, LotteryPanel(type));
+            }
 
-            // Pending: on an error, UIMgr.ShowTXFail with the result's code and the panel
             cb?.Invoke(err);
         }
         finally
@@ -56,7 +58,7 @@ public static partial class CommFun
     /// <summary>The tip for a failed withdrawal from the named panel; each failure of a day has the next one.</summary>
     public static string? GetTXFailTips(string type, bool selfAdd)
     {
-        if (type == WheelPanel)
+        if (type == PanelDefined.RoulettePanel)
         {
             return Language.G_TX_FAIL;
         }
@@ -72,6 +74,8 @@ public static partial class CommFun
             ? tips[Math.Min(failures, tips.Count - 1)]?.ToString()
             : Language.G_TX_FAIL_NEWTIPS(Math.Min(failures, Language.CountOf(ESDKLanguage.TX_FAIL_NEWTIPS) - 1));
     }
+
+    private static string LotteryPanel(int type) => type == 0 ? PanelDefined.RoulettePanel : PanelDefined.SurpriseBox;
 
     private static void ReportLottery(int type, int result) =>
         CorvaneSDK.Report.SubmitEvent(type == 0 ? "pb_zp_rec_res" : "pb_sprs_rec_res", "Rst", result);

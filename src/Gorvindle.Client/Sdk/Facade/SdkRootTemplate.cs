@@ -7,6 +7,7 @@ internal static class SdkRootTemplate
     {
         var root = canvas.Child(nameof(CorvaneSDK)).Sized(Theme.SheetWidth, Theme.SheetHeight);
         FlightTemplates.AddOverlays(root);
+        ToastTipTemplate.Build(root.Child(PanelDefined.ToastTip));
         root.Add(new CorvaneSDK { RootNoScale = canvas.Child("RootNoScale").Stretched() });
     }
 }

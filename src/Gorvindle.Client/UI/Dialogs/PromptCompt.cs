@@ -26,6 +26,8 @@ public sealed class PromptCompt : Panel
 
     public Label Lb_Tips { get; set; } = null!;
 
+    public Image Emblem { get; set; } = null!;
+
     /// <summary>Puts everything back to a plain prompt with these texts; a value fills its text's "%s".</summary>
     public void init(string str, object? value1 = null, string? tips2 = null, object? value2 = null)
     {
@@ -36,6 +38,7 @@ public sealed class PromptCompt : Panel
         showClose(false);
         showCloseBtnIcon(false);
         showConfirm(true);
+        Emblem.Picture = Icons.Bell;
         Lb_TipsAdContent.Node.Active = false;
         Lb_Content.Node.Active = true;
         Lb_Tips.Node.Active = tips2 is not null;
@@ -77,6 +80,7 @@ public sealed class PromptCompt : Panel
     public void setTipsAdStyle()
     {
         Lb_Content.Node.Active = Lb_Tips.Node.Active = false;
+        Emblem.Picture = Icons.Video;
         Lb_TipsAdContent.Node.Active = true;
         CommFun.SetLabel(Lb_TipsAdContent, Language.G_TIPS_AD);
     }

@@ -8,20 +8,19 @@ internal static class PromptTemplate
     public static void Build(Node root)
     {
         var prompt = new PromptCompt();
-        var card = root.PanelBody(prompt).Dialog(Pick("提示", "Notice"), 640, prompt.OnCloseClick, Theme.Calm);
+        var card = root.PanelBody(prompt).GrowingDialog(Pick("提示", "Notice"), prompt.OnCloseClick);
         prompt.Obj_CloseIconBtn = card.Find("Close")!;
-        card.Icon(Icons.Bell, 110).At(0, 180);
+        prompt.Emblem = card.Icon(Icons.Bell, 120);
 
-        var texts = card.Child("Texts").Sized(Theme.ContentWidth, 270).At(0, -20);
-        texts.Add(new ColumnLayout { Spacing = Theme.Gap });
-        prompt.Lb_Content = texts.Body("", height: 200).Named("Content");
-        prompt.Lb_TipsAdContent = texts.Body("", height: 260).Named("TipsAd");
-        prompt.Lb_Tips = texts.Note("", height: 56).Named("Tips");
+        prompt.Lb_Content = card.Body("").Named("Content").Growing(least: 90, most: 520);
+        prompt.Lb_TipsAdContent = card.Body("").Named("TipsAd").Growing(least: 90, most: 520).Hidden();
+        prompt.Lb_TipsAdContent.FontSize = Theme.HeadingSize;
+        prompt.Lb_Tips = card.Note("").Named("Tips").Growing(most: 140);
 
-        var buttons = card.Child("Buttons").Sized(Theme.ContentWidth, 90).At(0, -225);
-        buttons.Add(new RowLayout { Spacing = Theme.Margin });
-        var cancel = buttons.SideButton("", prompt.onCloseClick).Named("Cancel");
-        var confirm = buttons.SideButton("", prompt.onConfirmClick, Theme.Go).Named("Confirm");
+        var buttons = card.Child("Buttons").Sized(Theme.ContentWidth, 96);
+        buttons.Add(new RowLayout { Spacing = Theme.Margin, Align = Align.Bottom });
+        var cancel = buttons.SideButton("取消", prompt.onCloseClick).Named("Cancel").Hidden();
+        var confirm = buttons.SideButton("确认", prompt.onConfirmClick, Theme.Go).Named("Confirm");
         (prompt.Obj_CloseBtn, prompt.Lb_Close) = (cancel.Node, cancel.Face.Caption!);
         (prompt.Obj_ConfirmBtn, prompt.Lb_Confirm) = (confirm.Node, confirm.Face.Caption!);
     }

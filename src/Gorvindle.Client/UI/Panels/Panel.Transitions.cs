@@ -72,9 +72,8 @@ public abstract partial class Panel
         StopAnimations();
         _maskFade = maskImg.FadeTo(maskAlpha, MaskSeconds).Unscaled();
         _transition = new Sequence()
-            .Append(ui.ScaleTo(to, seconds))
-            .Join(rootGroup.FadeTo(to, seconds))
-            .Eased(ease)
+            .Append(ui.ScaleTo(to, seconds).Eased(ease))
+            .Join(rootGroup.FadeTo(to, seconds).Eased(ease))
             .Unscaled()
             .Then(then);
     }

@@ -10,6 +10,8 @@ public static class PanelBundle
     [
         new(PanelDefined.PromptPanel, PromptTemplate.Build),
         .. FlightTemplates.Items(),
+        new(PanelDefined.NotifyPanel, NotifyTemplate.Build),
+        new(PanelDefined.StepHelpPanel, StepHelpTemplate.Build),
     ];
 
     public static void Define()

@@ -26,6 +26,8 @@ public sealed partial class UIMgr
             {
                 onGetABError("PreLoadAB", BundleError.NoTemplate);
             }
+
+            ShowWaitingPrompt();
         }
 
         cb?.Invoke();

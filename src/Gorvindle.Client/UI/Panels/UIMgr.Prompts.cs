@@ -2,7 +2,7 @@ namespace Gorvindle.Client.UI;
 
 public sealed partial class UIMgr
 {
-    private const int SmallPromptFont = 32;
+    internal const int SmallPromptFont = 32;
 
     /// <summary>Prompts that must not be lost, waiting for the one prompt panel to be free.</summary>
     private readonly OrderedDictionary<string, Action<PromptCompt>> _waitingPrompts = [];
@@ -11,13 +11,14 @@ public sealed partial class UIMgr
     public void ShowPromptDialog(string content, Action<PromptCompt>? callback = null, bool ShowCloseBtn = true) =>
         showUI<PromptCompt>(PanelDefined.PromptPanel, prompt =>
         {
-            prompt.init(content, value1: null);
+            prompt.init(content);
             prompt.setFontSize(SmallPromptFont);
             prompt.showCloseBtnIcon(ShowCloseBtn);
             prompt.setConfirmCB(callback is null ? prompt.OnCloseClick : () => callback(prompt));
         });
 
-    public void ShowUpdateView() => showUI<PromptCompt>(PanelDefined.PromptPanel, prompt => SetUpUpdate(prompt, mayDecline: true));
+    public void ShowUpdateView() =>
+        showUI<PromptCompt>(PanelDefined.PromptPanel, prompt => SetUpUpdate(prompt, mayDecline: true));
 
     /// <summary>Turns the cash features off and shows an update prompt that cannot be dismissed.</summary>
     public void ShowForceUpdateView()
@@ -27,10 +28,41 @@ public sealed partial class UIMgr
         InsistOnPrompt(nameof(ShowForceUpdateView), prompt => SetUpUpdate(prompt, mayDecline: false));
     }
 
-    /// <summary>Type 0 offers the real-name check, and calls back when it has passed; any other only lets the player leave.</summary>
-    public void ShowAntiAddiction(int type = 0, Action? cb = null) => InsistOnPrompt(nameof(ShowAntiAddiction), prompt =>
+    /// <summary>Type 0 offers the real-name check and calls back on a pass; others only offer to quit.</summary>
+    public void ShowAntiAddiction(int type = 0, Action? cb = null) =>
+        InsistOnPrompt(nameof(ShowAntiAddiction), prompt => SetUpAntiAddiction(prompt, type, cb));
+
+    /// <summary>After a rewarded video: the tip "least videos;interval;most pops;text", when it is due.</summary>
+    public void CheckAndShowAutoPopTipsDialog()
     {
-        prompt.init(type != 0 ? Language.G_TIPS_25 : Language.G_TIPS_24, value1: null);
+        if (CorvaneSDK.Config is not { isScoreModel: false } config
+            || config.AutoPopTipsCfg is not [var least, var every, var most, var text, ..])
+        {
+            return;
+        }
+
+        var (pops, interval) = (Storage.getInt(LOCALKEY.AUTO_POP_DIALOG_CT), CommFun.Str2Int(every));
+        if (pops < CommFun.Str2Int(most)
+            && Storage.getInt(LOCALKEY.SHOW_AD_CT) >= CommFun.Str2Int(least)
+            && (interval == 0 || pops % interval == 0))
+        {
+            ShowPromptDialog(text);
+            Storage.addInt(LOCALKEY.AUTO_POP_DIALOG_CT);
+        }
+    }
+
+    private static void SetUpUpdate(PromptCompt prompt, bool mayDecline)
+    {
+        prompt.init(Language.G_TIPS_7);
+        prompt.showClose(mayDecline);
+        prompt.setConfirmText("点击下载!");
+        prompt.setCloseText("不用了!");
+        prompt.setConfirmCB(CorvaneSDK.JumpToUpdateView);
+    }
+
+    private void SetUpAntiAddiction(PromptCompt prompt, int type, Action? cb)
+    {
+        prompt.init(type != 0 ? Language.G_TIPS_25 : Language.G_TIPS_24);
         prompt.showConfirm(type == 0);
         prompt.setFontSize(SmallPromptFont);
         prompt.showClose(true);
@@ -49,48 +81,30 @@ public sealed partial class UIMgr
             prompt.hide();
             Platform.Quit();
         });
-    });
-
-    /// <summary>After a rewarded video: the configured tip, "least videos;interval;most pops;text", when it is due.</summary>
-    public void CheckAndShowAutoPopTipsDialog()
-    {
-        if (CorvaneSDK.Config is not { isScoreModel: false, AutoPopTipsCfg: [var least, var every, var most, var text, ..] })
-        {
-            return;
-        }
-
-        var (pops, interval) = (Storage.getInt(LOCALKEY.AUTO_POP_DIALOG_CT), CommFun.Str2Int(every));
-        if (pops < CommFun.Str2Int(most)
-            && Storage.getInt(LOCALKEY.SHOW_AD_CT) >= CommFun.Str2Int(least)
-            && (interval == 0 || pops % interval == 0))
-        {
-            ShowPromptDialog(text);
-            Storage.addInt(LOCALKEY.AUTO_POP_DIALOG_CT);
-        }
-    }
-
-    private static void SetUpUpdate(PromptCompt prompt, bool mayDecline)
-    {
-        prompt.init(Language.G_TIPS_7, value1: null);
-        prompt.showClose(mayDecline);
-        prompt.setConfirmText("点击下载!");
-        prompt.setCloseText("不用了!");
-        prompt.setConfirmCB(CorvaneSDK.JumpToUpdateView);
     }
 
     private void InsistOnPrompt(string kind, Action<PromptCompt> setUp)
     {
         _waitingPrompts[kind] = setUp;
-        OnPanelHidden(PanelDefined.PromptPanel);
+        ShowWaitingPrompt();
     }
 
-    private void OnPanelHidden(string name)
+    private void ShowWaitingPrompt()
     {
-        if (name == PanelDefined.PromptPanel && _waitingPrompts.Count > 0 && !IsOpened(name) && !_heldOpens.ContainsKey(name))
+        const string Name = PanelDefined.PromptPanel;
+        if (_waitingPrompts.Count == 0 || IsOpened(Name) || _heldOpens.ContainsKey(Name))
         {
-            var setUp = _waitingPrompts.GetAt(0).Value;
-            _waitingPrompts.RemoveAt(0);
-            showUI(name, setUp);
+            return;
         }
+
+        // It stays listed until it has hidden, so that a change of bundle, which destroys it, brings it back.
+        var (kind, setUp) = _waitingPrompts.GetAt(0);
+        showUI(Name, setUp, onHide: () =>
+        {
+            if (_waitingPrompts[kind] == setUp)
+            {
+                _waitingPrompts.Remove(kind);
+            }
+        });
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class UIMgr
     private const int TrailLength = 3;
 
     private readonly Dictionary<string, Panel> _panelDict = [];
-    private readonly HashSet<string> _panelPool = [];
+    private readonly List<string> _panelPool = [];
     private readonly Dictionary<string, List<Action>> _heldOpens = [];
     private Node? _root;
 
@@ -33,7 +33,8 @@ public sealed partial class UIMgr
     public bool IsHavaOpendUI() => _panelPool.Count > 0;
 
     /// <summary>In the open set, and not deactivated behind the manager's back.</summary>
-    public bool IsOpened(string name) => _panelPool.Contains(name) && _panelDict.GetValueOrDefault(name)?.Node.Active != false;
+    public bool IsOpened(string name) =>
+        _panelPool.Contains(name) && _panelDict.GetValueOrDefault(name)?.Node.Active != false;
 
     public T? getExistUI<T>(string panelName)
         where T : Panel => (T?)_panelDict.GetValueOrDefault(panelName);
@@ -45,7 +46,11 @@ public sealed partial class UIMgr
     /// <param name="onHide">Runs when the panel has hidden, before its own <c>onHide</c>.</param>
     /// <param name="useNoScaleRoot">Make the panel under the root that is not scaled to the design width.</param>
     public void showUI<T>(
-        string panelName, Action<T>? callback = null, Action? onShow = null, Action? onHide = null, bool useNoScaleRoot = false)
+        string panelName,
+        Action<T>? callback = null,
+        Action? onShow = null,
+        Action? onHide = null,
+        bool useNoScaleRoot = false)
         where T : Panel
     {
         if (_heldOpens.TryGetValue(panelName, out var held))
@@ -69,9 +74,18 @@ public sealed partial class UIMgr
         }
     }
 
-    public void AddUI(string name) => _panelPool.Add(name);
+    public void AddUI(string name)
+    {
+        _panelPool.Remove(name);
+        _panelPool.Add(name);
+        RaiseNewestPanel();
+    }
 
-    public void HideUI(string name) => _panelPool.Remove(name);
+    public void HideUI(string name)
+    {
+        _panelPool.Remove(name);
+        RaiseNewestPanel();
+    }
 
     public void RemoveUi(string panelName, bool isDestory = false)
     {
@@ -102,22 +116,32 @@ public sealed partial class UIMgr
         }
     }
 
-    /// <summary>Runs the end of a panel's hide; an open of that panel asked for meanwhile waits until it is over.</summary>
+    /// <summary>Runs the end of a panel's hide; an open of that panel asked for meanwhile comes after it.</summary>
     internal void HoldOpensOf(string panelName, Action hideEnd)
     {
         var held = _heldOpens[panelName] = [];
         Diagnostics.Guard(hideEnd);
         _heldOpens.Remove(panelName);
         held.ForEach(Diagnostics.Guard);
-        OnPanelHidden(panelName);
+        ShowWaitingPrompt();
     }
 
-    private static void ReportPanelError(string message) => CorvaneSDK.Report.SubmitEvent("pb_dl_popui_err", "ErrMsg", message);
+    private static void ReportPanelError(string message) =>
+        CorvaneSDK.Report.SubmitEvent("pb_dl_popui_err", "ErrMsg", message);
+
+    /// <summary>Panels stand under two roots, so the newest is on top only when its root is.</summary>
+    private void RaiseNewestPanel()
+    {
+        if (_panelPool is [.., var newest])
+        {
+            _panelDict.GetValueOrDefault(newest)?.Node.Parent?.BringToFront();
+        }
+    }
 
     private void ReportRepeatedOpen(string name)
     {
         CommFun.Log("tt-> 已经打开.不再重复打开! " + name);
-        CommFun.OnError(SdkError.PanelShow, $"Name:{name} | Err:重复打开,{string.Concat(PanelStack.Select(asked => asked + ","))}");
+        CommFun.OnError(SdkError.PanelShow, $"Name:{name} | Err:重复打开,{string.Join(',', PanelStack)},");
         ReportPanelError("重复打开:" + name);
     }
 

@@ -11,13 +11,18 @@ public sealed class TextFit : Layout
     /// <summary>The widest that the text may get before it wraps.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
+    public float MinHeight { get; set; }
+
+    /// <summary>The tallest that the text may get before it has to shrink.</summary>
+    public float MaxHeight { get; set; } = float.PositiveInfinity;
+
     private protected override void Arrange()
     {
         if ((Label ?? Node.GetInTree<Label>()) is { } label)
         {
             // The height depends on the width, so a change of width is followed by a second pass.
             var size = label.PreferredSize;
-            Fit(size with { X = Math.Min(MathF.Ceiling(size.X), MaxWidth) });
+            Fit(new Vector2(Math.Min(MathF.Ceiling(size.X), MaxWidth), Math.Clamp(size.Y, MinHeight, MaxHeight)));
         }
     }
 }
