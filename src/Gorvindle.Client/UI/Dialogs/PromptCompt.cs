@@ -1,6 +1,6 @@
 namespace Gorvindle.Client.UI;
 
-/// <summary>The one prompt that every feature shares. An opener calls <c>init</c> with its text, then adjusts.</summary>
+/// <summary>The prompt that all features share. An opener calls <c>init</c> with its text, then adjusts.</summary>
 public sealed class PromptCompt : Panel
 {
     private const int _normalContentFontSize = 42;

@@ -39,7 +39,7 @@ public sealed partial class UIMgr
     public T? getExistUI<T>(string panelName)
         where T : Panel => (T?)_panelDict.GetValueOrDefault(panelName);
 
-    /// <summary>Opens a panel. One that is open already is left as it is, and both later callbacks run at once.</summary>
+    /// <summary>Opens a panel. One already open is left as it is, and both later callbacks run at once.</summary>
     /// <param name="panelName">One of <see cref="PanelDefined"/>.</param>
     /// <param name="callback">Sets the panel up, after its own <c>onInit</c> and before its first frame.</param>
     /// <param name="onShow">Runs when the show has ended.</param>
