@@ -33,7 +33,9 @@ public sealed class PushGameItem
             Des = popUp["des"].ToText();
         }
 
-        // Pending: prefetch BannerPic, then InternalIcon, into the remote picture cache
+        CorvaneSDK.RemoteLoader?.SetAsyncImage(BannerPic, image: null);
+        CorvaneSDK.RemoteLoader?.SetAsyncImage(InternalIcon, image: null);
+
         string? Text(string key) => data[key].ToText();
 
         int Number(string key) => data[key]?.ToInt() ?? 0;

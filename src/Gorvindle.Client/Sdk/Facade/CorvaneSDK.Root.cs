@@ -5,6 +5,9 @@ public sealed partial class CorvaneSDK
     /// <summary>The component on the SDK root; null until that has woken.</summary>
     public static CorvaneSDK? Ins { get; private set; }
 
+    /// <summary>Loads and caches pictures from the web; null until the SDK root has woken.</summary>
+    public static AsyncDownload? RemoteLoader { get; private set; }
+
     /// <summary>A parent for panels that are laid out in canvas units.</summary>
     public Node? RootNoScale { get; init; }
 
@@ -18,6 +21,7 @@ public sealed partial class CorvaneSDK
     protected override void WhenWoken()
     {
         Ins = this;
+        RemoteLoader = new AsyncDownload(this);
         Node.KeepAcrossScenes();
 
         // Pending: listen to GET_IDFA and REQUEST_PERSSION

@@ -18,6 +18,12 @@ public abstract class ScaleTransition : Component
 
     protected void Begin(Vector2 baseScale, float from, float to, float duration, bool fadeIn)
     {
+        // An interrupted run leaves the marked children counter-scaled.
+        foreach (var (node, scale) in _ignored)
+        {
+            node.LocalScale = scale;
+        }
+
         _canvasGroup = Node.GetOrAdd<CanvasGroup>();
         _canvasGroup.Alpha = fadeIn ? 0 : 1;
         _alphaSpeed = (fadeIn ? 1 : -1) / duration;

@@ -1,0 +1,60 @@
+namespace Gorvindle.Client.UI;
+
+/// <summary>The wallet's balances on a panel: cash, or in points mode diamonds and gold.</summary>
+public sealed class TopBar : Component
+{
+    public Label Lb_Balance { get; set; } = null!;
+
+    public Label Lb_Diamond { get; set; } = null!;
+
+    public Label Lb_Gold { get; set; } = null!;
+
+    public void updateBalance(EventParam? _ = null)
+    {
+        // Pending: once the wallet RedBag exists, its balance through CommFun.ConvertToYuan into Lb_Balance
+    }
+
+    public void updateDiamond(EventParam? _ = null)
+    {
+        // Pending: once the wallet RedBag exists, its diamonds through CommFun.ConvertToYuan into Lb_Diamond
+    }
+
+    public void updateGold(EventParam? _ = null)
+    {
+        // Pending: once the wallet RedBag exists, its gold through CommFun.ConvertToYuan into Lb_Gold
+    }
+
+    public void OnBtnAddGold()
+    {
+        CommFun.PlaySound(Sound.BUTTON_CLICK);
+
+        // Pending: CorvaneSDK.OpenShopGold(1)
+    }
+
+    public void OnBtnDiamond()
+    {
+        CommFun.PlaySound(Sound.BUTTON_CLICK);
+
+        // Pending: CorvaneSDK.OpenShopDiamond(1)
+    }
+
+    protected override void WhenStarted()
+    {
+        EventMgr.ins.register(EVENT_KEY.UPDATE_RED_BALANCE, updateBalance, this);
+        EventMgr.ins.register(EVENT_KEY.UPDATE_DIAMOND_BALANCE, updateDiamond, this);
+        EventMgr.ins.register(EVENT_KEY.UPDATE_GOLD_BALANCE, updateGold, this);
+        Lb_Balance.Node.Parent?.Active = !MoneyLook.IsPoints;
+        Lb_Diamond.Node.Parent?.Active = MoneyLook.IsPoints;
+        Lb_Gold.Node.Parent?.Active = MoneyLook.IsPoints;
+        updateBalance();
+        updateDiamond();
+        updateGold();
+    }
+
+    protected override void WhenDestroyed()
+    {
+        EventMgr.ins.unRegister(EVENT_KEY.UPDATE_RED_BALANCE, updateBalance, this);
+        EventMgr.ins.unRegister(EVENT_KEY.UPDATE_DIAMOND_BALANCE, updateDiamond, this);
+        EventMgr.ins.unRegister(EVENT_KEY.UPDATE_GOLD_BALANCE, updateGold, this);
+    }
+}
