@@ -18,5 +18,6 @@ public sealed class LayerControl : Component
 
     public Node? m_LayerAnimUI { get; init; }
 
-    protected override void WhenWoken() => (LayerWindowUI, LayerPopUI, LayerAnimUI) = (m_LayerWindowUI, m_LayerPopUI, m_LayerAnimUI);
+    protected override void WhenWoken() =>
+        (LayerWindowUI, LayerPopUI, LayerAnimUI) = (m_LayerWindowUI, m_LayerPopUI, m_LayerAnimUI);
 }
