@@ -13,7 +13,7 @@ public static class GameAssets
         catalogue.Json<ConfigDev>();
         catalogue.Json<AudioSpace>();
         catalogue.Json<Head>();
-        catalogue.Json<PropInfo>();
+        GameplayAssets.AddTo(catalogue);
         catalogue.Json<ConfigPilku>();
         catalogue.Json<AppConfigDataOther>();
 

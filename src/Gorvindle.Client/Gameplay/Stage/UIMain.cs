@@ -1,21 +1,78 @@
 namespace Gorvindle.Client.Gameplay;
 
-/// <summary>The one screen on which every stage is played.</summary>
+/// <summary>Where a stage stands.</summary>
+public enum EGameState
+{
+    eInit,
+    ePlayering,
+
+    /// <summary>Won or lost.</summary>
+    eOver,
+}
+
+/// <summary>The one screen on which every stage is played. Each of its files holds one concern.</summary>
 public sealed partial class UIMain : UIBase
 {
-    // Pending: the board, the volleys and the bars
+    private static EventController<GameEventEnum> Events => GEM.instance;
+
+    /// <summary>Test mode: the developer button shows, and the stage and the ball count are left as they are.</summary>
+    public bool isTest { get; set; }
+
+    public int startStageLv { get; set; } = 1;
+
+    public EGameState m_gameState { get; private set; }
+
+    public AnimCtrl animCtrl { get; set; } = null!;
+
+    public EnvResetBoxCollider envCollider { get; set; } = null!;
+
+    private bool IsPlaying => m_gameState == EGameState.ePlayering;
+
     protected override void OnShow(object[] args)
     {
-        // A screen that is shown again must not listen twice.
-        OnHide();
+        m_gameState = EGameState.eInit;
+        chessboard_size = chess_content.Size;
+        var start = new Vector2(0, shootOffset + chess_content.LocalPosition.Y - chessboard_size.Y / 2);
+        ballStartPoint.LocalPosition = ballUI.LocalPosition = twoBallGo.LocalPosition = start;
+        if (!isTest)
+        {
+            startStageLv = Data.Instance.CurrentMaxLevel;
+        }
+
+        GMData.instance.isOpenTest = btn_unit.Node.Active = isTest;
         UIManager.Instance.ShowUIForms(ConfigUIName.UI_Tips);
         UIManager.Instance.ShowUIForms(ConfigUIName.UI_Anim);
-        GEM.instance.AddEvent(GameEventEnum.enterMain, OnEnterMain);
+        UnInitEvent();
+        InitObjectPool();
+        InitEvent();
+        line.InitHelpLine();
+        UpdatePropNum();
+        UpdateTopBar();
+        envCollider.ResetCollider();
+        SafaAreaTopBar();
     }
 
-    protected override void OnHide() => GEM.instance.RemoveEvent(GameEventEnum.enterMain, OnEnterMain);
+    protected override void OnHide() => UnInitEvent();
 
-    protected override void WhenDestroyed() => OnHide();
+    protected override void EachFrame()
+    {
+        RedrawAim();
+        TurnStalledBalls();
+    }
 
-    private void OnEnterMain() => CanvasAnimCtrl.Create();
+    private void OnEnterMain()
+    {
+        if (startStageLv == 1)
+        {
+            animCtrl.PlayGuideAnim();
+        }
+
+        CanvasAnimCtrl.Create();
+        LoadStageData();
+        ChessData.ballSpeed = PilkuWebConfig.GetBallSpeed;
+        DispathMethod.dispathEvent("refreshConfig");
+        Events.OnEvent(GameEventEnum.refreshRedPoint);
+
+        // Pending: redbagConfig.CheckGameLauchWindowPop
+    }
 }

@@ -1,0 +1,70 @@
+namespace Gorvindle.Client.Gameplay;
+
+public sealed partial class UIMain
+{
+    private const float TipPause = 7;
+    private const float TipSeconds = 3;
+
+    /// <summary>A brick with the red-bag badge has died in this volley.</summary>
+    private bool isShootRedbag;
+
+    private Label? m_redBagText;
+    private Node? m_redBagTips;
+    private Routine? redbagTipsIE;
+
+    private void ShowRedBag()
+    {
+        // Pending: with red bags on, CorvaneSDK.LevelReward with origin 1
+    }
+
+    private void CheckShowRedbag()
+    {
+        if (isShootRedbag && Data.Instance.isIsOpend)
+        {
+            isShootRedbag = false;
+
+            // Pending: open CanvasRedBag for eRedBagSource.eStage
+        }
+    }
+
+    private void IsShowRedBagTips(bool isShow)
+    {
+        redbagTipsIE?.Stop();
+        m_redBagTips?.Hidden();
+        if (isShow && IsRedBagOn)
+        {
+            m_redBagTips ??= CommonFunction.InstanceTemplate(ResourceId.redbagTips, topbar)!.Hidden();
+            m_redBagText ??= m_redBagTips.GetInTree<Label>();
+            redbagTipsIE = StartRoutine(ShowRedBagTip(m_redBagTips));
+        }
+    }
+
+    private IEnumerator<Wait> ShowRedBagTip(Node tip)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(TipPause);
+            if (WithdrawHint() is not { } hint)
+            {
+                yield break;
+            }
+
+            m_redBagText!.Text = hint;
+            tip.LocalPosition = new Vector2(tip.Parent!.ToLocal(redBagBar.Position).X, -20);
+            tip.Scaled(0).Active = true;
+            tip.ScaleTo(1, 0.3f);
+            yield return Wait.Seconds(TipSeconds);
+            tip.Active = false;
+        }
+    }
+
+    /// <summary>What is still missing for the current stage tier; null when there is nothing to say.</summary>
+    private static string? WithdrawHint() => Data.Instance switch
+    {
+        _ when PilkuWebConfig.CurPassStageDrawInfo is null => null,
+        { CheckPassStageCanFinisied: true } => "可<color=#E3514C>立即提现</color>到微信",
+        { CheckPassStageAdFinished: true } => null,
+        { CheckPassStageLevelFinished: false } data => $"再通过<color=#E3514C>{data.needStageLevelCount}</color>关可立即提现",
+        var data => $"再看<color=#E3514C>{data.needFinishPassStageAdCount}</color>次视频\n可立即提现",
+    };
+}

@@ -1,0 +1,37 @@
+namespace Gorvindle.Headless;
+
+/// <summary>The stage screen in the states that a player sees it in.</summary>
+public sealed class StageShots : IShotSource
+{
+    /// <summary>Every kind of brick at once.</summary>
+    public const string Showcase = """
+        stage 23 balls 40
+        ◤9      120  80  40      20  10  5    3    ◥9
+        ~       ~    .   ~       ~   .   B12  .    .
+        60:2x2  ~    .   X30:2x2 ~   .   7    F15  .
+        .       .    +   .       .   *   .    .    /
+        ◣19     .    .   .       .   .   .    .    ◢19
+        .       .    .   .       .   .   .    .    .
+        .       .    .   .       .   .   .    .    .
+        .       .    .   .       .   .   .    .    .
+        .       .    .   .       .   .   .    .    .
+        """;
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("mainScene_UIMain", _ => { }),
+        new("mainScene_UIMain-aiming", player =>
+        {
+            player.PlayBoard(Showcase);
+            player.Tap("Prop2");
+            player.Drag(player.AimPoint(0), player.AimPoint(-24), release: false);
+        }),
+        new("mainScene_UIMain-volley", player =>
+        {
+            player.PlayBoard(Showcase);
+            player.Tap("Prop3");
+            player.Fire(-62);
+            player.Wait(1.4f);
+        }),
+    ];
+}
