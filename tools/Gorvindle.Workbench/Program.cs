@@ -5,6 +5,7 @@ var workbench = new RootCommand("Tools for working on Gorvindle.")
 {
     ShotsVerb.Create(),
     SoundsVerb.Create(),
+    StagesVerb.Create(),
 };
 
 return workbench.Parse(args).Invoke();

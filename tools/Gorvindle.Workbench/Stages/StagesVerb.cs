@@ -1,0 +1,13 @@
+using System.CommandLine;
+
+namespace Gorvindle.Workbench;
+
+/// <summary>The commands that make and check the stages.</summary>
+internal static class StagesVerb
+{
+    public static Command Create() => new("stages", "Make and check the stages.")
+    {
+        VerifyVerb.Create(),
+        TrialWorkers.CreateCommand(),
+    };
+}
