@@ -1,0 +1,40 @@
+namespace Gorvindle.Workbench;
+
+/// <summary>What a stage's place among the five hundred asks of it.</summary>
+internal sealed record Plan(int Number)
+{
+    private const int LastLesson = 30;
+
+    public bool IsPicture => Number % 5 == 0;
+
+    /// <summary>Runs from 0 on the first stage to 1 on the last.</summary>
+    public double Progress => (Number - 1.0) / (ChessData.MaxStage - 1);
+
+    public int Balls => IsPicture ? 15 + (int)(Progress * 3.5) * 5 : 20 + (int)(Math.Sqrt(Progress) * 9 + Number % 3 * 0.6) * 5;
+
+    /// <summary>The hits that each ball must land in each volley for the bricks to be cleared in time.</summary>
+    public double Pressure
+    {
+        get
+        {
+            // The stage after a picture is a breather, and the next three build up again.
+            var rhythm = IsPicture ? 0.85 : 0.85 + Number % 5 * 0.06;
+            return (0.4 + 3.0 * Math.Pow(Progress, 0.6)) * rhythm;
+        }
+    }
+
+    public bool Knows(Feature feature) => Number >= (int)feature;
+
+    public bool Introduces(Feature feature) => Number == (int)feature;
+
+    /// <summary>Whether to use a feature: always where it is new, and never beside another that is new.</summary>
+    public bool Uses(Feature feature, double chance, Random dice) =>
+        Introduces(feature) || (Knows(feature) && !Enum.IsDefined((Feature)Number) && dice.NextDouble() < chance);
+
+    public int PickColumns(Random dice) => Number switch
+    {
+        < 8 => 7,
+        <= LastLesson => Number % 3 == 1 && Number > 20 ? 11 : Number % 4 == 2 ? 7 : 9,
+        _ => dice.NextDouble() < 0.25 + 0.35 * Progress ? 11 : dice.NextDouble() < 0.3 - 0.15 * Progress ? 7 : 9,
+    };
+}
