@@ -16,9 +16,10 @@ public sealed partial class Player
     }
 
     /// <summary>Plays a board written as in the stage files, under the number that it gives itself.</summary>
-    public void PlayBoard(string text)
+    public void PlayBoard(string text) => PlayBoard(StageText.Parse(text));
+
+    public void PlayBoard(MyStageInfo board)
     {
-        var board = StageText.Parse(text);
         var id = ResourceId.Stage(board.lv);
         LoadManager.Remove(id);
         Assets.Register(ResourceInfo.GetId(id)!.loadPath, () => board);

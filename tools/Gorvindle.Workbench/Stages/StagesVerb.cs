@@ -7,6 +7,8 @@ internal static class StagesVerb
 {
     public static Command Create() => new("stages", "Make and check the stages.")
     {
+        GenerateVerb.Create(),
+        SheetVerb.Create(),
         VerifyVerb.Create(),
         TrialWorkers.CreateCommand(),
     };

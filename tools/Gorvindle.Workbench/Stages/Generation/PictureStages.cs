@@ -3,13 +3,11 @@ namespace Gorvindle.Workbench;
 /// <summary>Makes every fifth stage from a pixel picture.</summary>
 internal static class PictureStages
 {
-    private const int TallestOnNineColumns = 6;
-
     public static Draft Draw(Plan plan)
     {
         var picture = PixelPictures.All[plan.Number / 5 - 1];
         var (width, height) = (picture.Rows[0].Length, picture.Rows.Count);
-        var draft = new Draft(picture.Name, width == 9 && height <= TallestOnNineColumns ? 9 : 11)
+        var draft = new Draft(picture.Name, width)
         {
             Colors = [.. picture.Colors.Select(color => $"{color.Key}={color.Value}")],
         };
@@ -17,7 +15,7 @@ internal static class PictureStages
         {
             foreach (var (x, letter) in picture.Rows[row].Index().Where(cell => cell.Item != '.'))
             {
-                draft.Pieces[(x + (draft.Columns - width) / 2, draft.TopRow - row)] =
+                draft.Pieces[(x, draft.TopRow - row)] =
                     new Piece(eChessType.eNormal) { Color = letter };
             }
         }
