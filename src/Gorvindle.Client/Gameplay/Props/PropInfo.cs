@@ -10,6 +10,10 @@ public sealed class PropInfoInfo : TableRow<PropInfo, PropInfoInfo>
 
     public string m_des { get; init; } = "";
 
+    public string m_nameEn { get; init; } = "";
+
+    public string m_desEn { get; init; } = "";
+
     /// <summary>How many one purchase or one video gives.</summary>
     public int m_buyNum { get; init; }
 
@@ -17,4 +21,8 @@ public sealed class PropInfoInfo : TableRow<PropInfo, PropInfoInfo>
 
     /// <summary>How many a new player has.</summary>
     public int m_startNum { get; init; }
+
+    public string ShownName => Locale.Pick(m_name, m_nameEn);
+
+    public string ShownDescription => Locale.Pick(m_des, m_desEn);
 }

@@ -69,6 +69,11 @@ public sealed class UIAnim : UIBase
         item.MoveToWorld(item.Root.ToWorld(end), FlightSeconds).Then(() =>
         {
             pool.Put(item.Hidden());
+            if (counter == eUpdateTopBarType.eGold)
+            {
+                AudioControl.PlayAudioDic("Coin");
+            }
+
             var count = new UpdateTopBarArgs(counter, args.totalValue, args.totalValue + args.addValue);
             GEM.instance.OnEvent(GameEventEnum.TweenTopBar, count);
         });

@@ -9,6 +9,11 @@ public static class ScreenBundle
     [
         new("loadScene_UILoading", LoadingTemplate.Build),
         new("mainScene_UIMain", MainTemplate.Build),
+        new(ConfigUIName.UI_StagePass, StagePassTemplate.Build),
+        new(ConfigUIName.UI_Pause, PauseTemplate.Build),
+        new(ConfigUIName.UI_PropBuy, PropBuyTemplate.Build),
+        new(ConfigUIName.UI_ReplayConfirm, ReplayConfirmTemplate.Build),
+        new(ConfigUIName.UI_Ruler, RulerTemplate.Build),
         new(ConfigUIName.UI_Tips, OverlayTemplates.Tips),
         new(ConfigUIName.UI_Anim, OverlayTemplates.Flights),
     ];

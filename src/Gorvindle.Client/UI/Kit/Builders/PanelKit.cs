@@ -34,11 +34,15 @@ public static class PanelKit
             card.Ribbon(title, ribbon).Node.Parent!.Pinned(Align.Top, 0, 42);
             if (onClose is not null)
             {
-                card.RoundButton(Glyphs.Close, onClose, Theme.Reward).Named("Close").Pinned(Align.TopRight, 16, 18);
+                card.CloseButton(onClose);
             }
 
             return card;
         }
+
+        /// <summary>The button on a card's upper right corner.</summary>
+        public Button CloseButton(Action? onClose) =>
+            parent.RoundButton(Glyphs.Close, onClose, Theme.Reward).Named("Close").Pinned(Align.TopRight, 16, 18);
 
         /// <summary>Returns the title; its parent is the ribbon.</summary>
         public Label Ribbon(string title, Tone? tone = null)
