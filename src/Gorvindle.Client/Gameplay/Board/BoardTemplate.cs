@@ -3,8 +3,9 @@ namespace Gorvindle.Client.Gameplay;
 /// <summary>The board with its walls and floor, the launcher, the guide and the effects, and the small pooled pieces.</summary>
 internal static class BoardTemplate
 {
-    private const float Width = 1048;
-    private const float Height = 1240;
+    public const float Width = 1048;
+    public const float Height = 1240;
+
     private const float CentreY = 80;
     private const float WallThickness = 200;
 
@@ -21,8 +22,10 @@ internal static class BoardTemplate
         main.line.linePointParent = main.line.Node;
         main.line.hitBall = Round(main.line.Node.Child("Ghost"), BoardArt.Ghost).Hidden();
         main.line.hitBall2 = Round(main.line.Node.Child("Ghost2"), BoardArt.Ghost).Hidden();
-        Launcher(root, main);
         main.animCtrl = EffectsTemplate.Build(root.Child("Effects").Sized(Width, Height).At(0, CentreY));
+
+        // Last, so that the shield along the floor never hides a ball.
+        Launcher(root, main);
     }
 
     public static void BuildBall(Node root)

@@ -88,7 +88,7 @@ public abstract partial class BaseChess : Component
         _slide?.Stop();
     }
 
-    private Vector2 Cells => Vector2.Max(Vector2.One, new Vector2(GetSizeType().W, GetSizeType().H));
+    protected Vector2 Cells => Vector2.Max(Vector2.One, new Vector2(GetSizeType().W, GetSizeType().H));
 
     private Vector2 Centre(Vector2 pitch) => pitch * (new Vector2(X, Y) + (Cells - Vector2.One) / 2);
 }

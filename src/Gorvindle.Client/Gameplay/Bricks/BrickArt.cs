@@ -10,11 +10,15 @@ internal static class BrickArt
 
     public static readonly Color Ink = Color.Rgb(0x1B1445);
 
-    public static readonly Picture Plain = Block(Grey(1), Grey(0.94f), Grey(0.86f), Grey(0.62f));
+    public static readonly Picture Plain = Block(Grey(1), Grey(0.97f), Grey(0.82f), Grey(0.56f));
     public static readonly Picture Hot = Block(Color.Rgb(0xFFB199), Color.Rgb(0xFF6A55), Color.Rgb(0xEE3B44), Color.Rgb(0xA81830));
     public static readonly Picture Hazard = Block(Color.Rgb(0xFFC2F0), Color.Rgb(0xF565CF), Color.Rgb(0xC934B4), Color.Rgb(0x821B85));
     public static readonly Picture Steel = Picture.Painted(Cell, Cell, PaintSteel);
     public static readonly Picture Flash = Picture.Painted(Cell, Cell, (canvas, size) => canvas.Fill(SKRect.Create(size), Radius, FlashColor));
+
+    /// <summary>The white highlights of a block. They lie over it, since a tint can only darken.</summary>
+    public static readonly Picture Gloss = Picture.Painted(Cell, Cell, PaintGloss);
+
     public static readonly Picture Bar = Surfaces.Bar(Theme.Calm);
     public static readonly Picture PickupGlow = Picture.Painted(Cell, Cell, (canvas, size) =>
         canvas.Glow(new SKPoint(size.Width / 2, size.Height / 2), size.Width / 2, Color.Rgb(0xB6FF6B)));
@@ -26,6 +30,9 @@ internal static class BrickArt
     private static readonly Dictionary<(Vector2 Corner, bool IsFlash), Picture> Triangles = [];
 
     private static Color FlashColor => Color.White.WithAlpha(0.85f);
+
+    /// <summary>The size of the number on a block whose shorter side spans so many cells.</summary>
+    public static float NumberSize(float cells) => 42 + 30 * (cells - 1);
 
     /// <summary>The triangle that fills a corner, given as (±1, ±1) with y up.</summary>
     public static Picture Triangle(Vector2 corner) => Triangle(corner, isFlash: false);
@@ -42,6 +49,17 @@ internal static class BrickArt
         canvas.Fill(box, Radius, side);
         canvas.Fill(box.Inset(0, 0, 7), Radius, rim, foot);
         canvas.Fill(box.Inset(4, 7, 10), Radius - 4, top, foot);
+    }
+
+    private static void PaintGloss(SKCanvas canvas, SKSize size)
+    {
+        var box = SKRect.Create(size);
+        canvas.SaveAndClip(box, Radius);
+        canvas.Fill(box with { Bottom = 7 }, 0, Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.45f));
+        canvas.Restore();
+        var sheen = box.Inset(6, 10, size.Height * 0.54f);
+        canvas.Fill(sheen, Radius - 5, Color.White.WithAlpha(0.38f), Color.White.WithAlpha(0.08f));
+        canvas.Fill(SKRect.Create(11, 14, 18, 7), 4, Color.White.WithAlpha(0.85f));
     }
 
     private static void PaintSteel(SKCanvas canvas, SKSize size)

@@ -74,6 +74,7 @@ internal static class BrickTemplates
         where T : BaseChess
     {
         root.Add<BoxShape>();
+        root.Surface("Gloss", BrickArt.Gloss).Stretched();
         return Solid(root, brick, face, BrickArt.Flash);
     }
 
@@ -82,7 +83,7 @@ internal static class BrickTemplates
     {
         brick.chess_bg = root.Add(new Image { Picture = face });
         brick.chess_light = root.Surface("Light", flash).Stretched();
-        brick.num = root.Child("Number").Add(new Label { FontSize = 42, Color = BrickArt.Ink, ReadsTags = false });
+        brick.num = root.Child("Number").Add(new Label { FontSize = BrickArt.NumberSize(1), Color = BrickArt.Ink, ReadsTags = false });
         return root.Add(brick);
     }
 

@@ -28,6 +28,11 @@ public sealed class ChessObj : BaseChess
     {
         base.SetChessPosAndSize(singleWidth, singleHeight, interval);
         SetBombAnimScale();
+        if (GetChessType() is eChessType.eNormal or eChessType.eFixedNormal)
+        {
+            num!.FontSize = BrickArt.NumberSize(Math.Min(Cells.X, Cells.Y));
+        }
+
         if (GetSizeType() is not (0, 0) and var (width, height))
         {
             Node.Name = $"{width}X{height}";

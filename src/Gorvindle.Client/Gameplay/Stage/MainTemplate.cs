@@ -68,7 +68,7 @@ internal static class MainTemplate
 
         main.canelAreaGo = bar.Child("CancelArea").Hidden();
         main.bg_canelShoot = main.canelAreaGo.Surface("Plate", null).Sized(698, 116).At(0, 2);
-        main.icon_canelShoot = main.canelAreaGo.Icon(null, 44).At(-150, 4);
-        main.canelAreaGo.Outlined(Pick("在这里松手取消", "Release here to cancel"), Theme.BodySize, Theme.Night).Sized(300, 0).At(30, 4);
+        main.icon_canelShoot = main.canelAreaGo.Icon(null, 44).At(-170, 4);
+        main.canelAreaGo.Heading(Pick("在这里松手取消", "Release here to cancel"), 340).Inked(Theme.LightInk).At(36, 4);
     }
 }

@@ -189,6 +189,7 @@ public sealed partial class UIMain
         (totalScore, curStepSignChessScore, curStepWipeoutCount) = (0, 0, 0);
         scoreText.Text = "0";
         m_isPlayingFlyWheel = false;
+        animCtrl.StopBoardEffects();
         ResetVolley();
     }
 }
