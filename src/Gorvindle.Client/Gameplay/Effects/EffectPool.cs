@@ -1,6 +1,6 @@
 namespace Gorvindle.Client.Gameplay;
 
-/// <summary>Copies of one effect under one parent: a starting set at first use, then one more at each shortage.</summary>
+/// <summary>Copies of one effect under one parent: a starting set at first use, then one more when short.</summary>
 [NotCloned]
 internal sealed class EffectPool(Node template, Node parent, int startCount)
 {

@@ -1,6 +1,6 @@
 namespace Gorvindle.Client.Gameplay;
 
-/// <summary>What every dead brick leaves behind: shards, and its score. These play by the dozen, so they are small.</summary>
+/// <summary>The shards and the score of a dead brick. They play by the dozen, so they are small.</summary>
 internal static class BrickRigs
 {
     public const string Shatter = "shatter";

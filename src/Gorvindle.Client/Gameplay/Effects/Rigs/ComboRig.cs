@@ -32,7 +32,9 @@ internal static class ComboRig
     private static void Praise(Pose pose, string word, int stars)
     {
         var stay = pose.Fall(0.82f, 1, Ease.InBack);
-        pose[word].Show().Scale(pose.Rise(0, 0.2f, Ease.OutBack) * stay).Turn(4 + 14 * pose.Fall(0, 0.25f, Ease.OutBack));
+        pose[word].Show()
+            .Scale(pose.Rise(0, 0.2f, Ease.OutBack) * stay)
+            .Turn(4 + 14 * pose.Fall(0, 0.25f, Ease.OutBack));
         pose["Rays"].Show(stars == 3).Turn(-70 * pose.Progress).Scale(pose.Rise(0, 0.2f) * pose.Fall(0.6f, 0.85f));
         foreach (var star in pose.ChildrenOf("Stars"))
         {
@@ -46,8 +48,9 @@ internal static class ComboRig
         foreach (var bit in pose.ChildrenOf("Confetti"))
         {
             var reach = new Vector2(290 + 70 * stars, 160 + 70 * stars) * bit.Vary(0.7f, 1);
+            var sag = new Vector2(0, -70 * pose.Rise(0.3f, 1, Ease.InQuad));
             bit.Show(bit.Index % 3 < stars)
-                .Move(bit.Outward * reach * pose.Rise(0.05f, 0.6f, Ease.OutCubic) - Vector2.UnitY * 70 * pose.Rise(0.3f, 1, Ease.InQuad))
+                .Move(bit.Outward * reach * pose.Rise(0.05f, 0.6f, Ease.OutCubic) + sag)
                 .Turn(bit.Vary(-300, 300, 1) * pose.Progress)
                 .Scale(bit.Vary(0.5f, 1, 2) * pose.Rise(0.05f, 0.15f) * pose.Fall(0.55f, 0.9f));
         }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Gorvindle.Client.Gameplay;
 
-/// <summary>The pictures of the effects. Rigs build them at their largest and only shrink them, so they stay sharp.</summary>
+/// <summary>The pictures of the effects. Rigs build them at full size and shrink them, to keep them sharp.</summary>
 internal static class EffectArt
 {
     public static readonly Color Flame = Color.Rgb(0xFFC83A);
@@ -44,6 +44,6 @@ internal static class EffectArt
 
         /// <summary>A flat colour over the whole board, for an effect that plays at the board's middle.</summary>
         public Node Flash(Color color) =>
-            parent.Child("Flash").Sized(BoardTemplate.Width, BoardTemplate.Height).Add(new Image { Color = color }).Node;
+            parent.Child("Flash").Add(new Image { Color = color }).Node.Sized(BoardTemplate.Width, BoardTemplate.Height);
     }
 }

@@ -1,6 +1,6 @@
 namespace Gorvindle.Client.Gameplay;
 
-/// <summary>The props' effects. They share a pool, so one body holds them all and each clip shows its own parts.</summary>
+/// <summary>The props' effects. They share a pool, so one body holds all and each clip shows its parts.</summary>
 internal static class PropRig
 {
     private const float BlastSize = 820;
