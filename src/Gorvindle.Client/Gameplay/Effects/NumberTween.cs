@@ -3,7 +3,8 @@ namespace Gorvindle.Client.Gameplay;
 /// <summary>Counts a label from one number to another, in unscaled time.</summary>
 public static class NumberTween
 {
-    public static void TweenNumber(Label text, string prefix, string suffix, float oldScore, float newScore, float tweenTime)
+    public static void TweenNumber(
+        Label text, string prefix, string suffix, float oldScore, float newScore, float tweenTime)
     {
         text.Text = $"{prefix}{oldScore}{suffix}";
         Count(text, oldScore, newScore, tweenTime, value => $"{prefix}{value:N2} {suffix}");
@@ -12,7 +13,8 @@ public static class NumberTween
     public static void TweenNumber(Label text, float oldScore, float newScore, float tweenTime) =>
         Count(text, oldScore, newScore, tweenTime, value => $"{value:N2} ");
 
-    public static void TweenNumber(Label text, string prefix, string suffix, int oldScore, int newScore, float tweenTime)
+    public static void TweenNumber(
+        Label text, string prefix, string suffix, int oldScore, int newScore, float tweenTime)
     {
         text.Text = $"{prefix}{oldScore}{suffix}";
         Count(text, oldScore, newScore, tweenTime, value => $"{prefix}{(int)MathF.Floor(value)}{suffix}");

@@ -6,12 +6,13 @@ public static class TweenTools
     private const float PunchStep = 0.05f;
 
     /// <summary>An endless pulse that draws the eye to a button.</summary>
-    public static void TweenButtonScaleAnim(Node btn_next, float scaleMin, float scaleMax, float animTime) => new Sequence()
-        .Append(btn_next.Scaled(scaleMin).ScaleTo(scaleMax, animTime))
-        .Append(btn_next.ScaleTo(scaleMin, animTime))
-        .Eased(Ease.Linear)
-        .Looped()
-        .Unscaled();
+    public static void TweenButtonScaleAnim(Node btn_next, float scaleMin, float scaleMax, float animTime) =>
+        new Sequence()
+            .Append(btn_next.Scaled(scaleMin).ScaleTo(scaleMax, animTime))
+            .Append(btn_next.ScaleTo(scaleMin, animTime))
+            .Eased(Ease.Linear)
+            .Looped()
+            .Unscaled();
 
     public static void PlayButtonClickAnim(Node btn) => new Sequence()
         .Append(btn.ScaleTo(1.05f, PunchStep))

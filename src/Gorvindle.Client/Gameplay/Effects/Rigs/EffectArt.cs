@@ -44,6 +44,7 @@ internal static class EffectArt
 
         /// <summary>A flat colour over the whole board, for an effect that plays at the board's middle.</summary>
         public Node Flash(Color color) =>
-            parent.Child("Flash").Add(new Image { Color = color }).Node.Sized(BoardTemplate.Width, BoardTemplate.Height);
+            parent.Child("Flash").Add(new Image { Color = color }).Node
+                .Sized(BoardTemplate.Width, BoardTemplate.Height);
     }
 }
