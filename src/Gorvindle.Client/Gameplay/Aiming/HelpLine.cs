@@ -1,6 +1,6 @@
 namespace Gorvindle.Client.Gameplay;
 
-/// <summary>The dotted guide: up to the first thing that a ball would hit, and a little way beyond the bounce.</summary>
+/// <summary>The dotted guide: up to the first thing that a ball would hit, and a little beyond the bounce.</summary>
 public sealed class HelpLine : Component
 {
     private const float reflectMaxDistance = 160;

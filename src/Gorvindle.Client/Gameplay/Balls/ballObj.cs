@@ -16,7 +16,8 @@ public sealed class ballObj : Component, IContactBeginHandler
     public int curCollisionID { get; set; } = NoBrick;
 
     /// <summary>The ball of a contact; null when the other object is not one.</summary>
-    public static ballObj? Of(Contact contact) => contact.Other.Layer == ChessData.BallLayer ? contact.Other.Get<ballObj>() : null;
+    public static ballObj? Of(Contact contact) =>
+        contact.Other.Layer == ChessData.BallLayer ? contact.Other.Get<ballObj>() : null;
 
     public void ForgetLastBrick() => curCollisionID = NoBrick;
 

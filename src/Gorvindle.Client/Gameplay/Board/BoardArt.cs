@@ -25,7 +25,8 @@ internal static class BoardArt
         if (!Grounds.TryGetValue((columns, gap), out var ground))
         {
             ground = Grounds[(columns, gap)] =
-                Picture.Painted(100, 100, (canvas, size) => PaintGround(canvas, SKRect.Create(size), columns, gap), bleed: 6);
+                Picture.Painted(
+                    100, 100, (canvas, size) => PaintGround(canvas, SKRect.Create(size), columns, gap), bleed: 6);
         }
 
         return ground;
@@ -62,7 +63,8 @@ internal static class BoardArt
     private static void PaintWarning(SKCanvas canvas, SKSize size)
     {
         var box = SKRect.Create(size);
-        canvas.Fill(box, Radius, Danger.WithAlpha(0), Danger.WithAlpha(0), Danger.WithAlpha(0.12f), Danger.WithAlpha(0.7f));
+        var clear = Danger.WithAlpha(0);
+        canvas.Fill(box, Radius, clear, clear, Danger.WithAlpha(0.12f), Danger.WithAlpha(0.7f));
     }
 
     private static Picture Disc(float radius, float glow, params Color[] colours) => Picture.Painted(
@@ -73,7 +75,8 @@ internal static class BoardArt
             var box = SKRect.Create(size);
             if (glow > 0)
             {
-                canvas.Blur(box.Inset(-1), Theme.Capsule, glow / 2.5f, Color.Rgb(0x8FD8FF).WithAlpha(colours[0].A * 0.8f));
+                var halo = Color.Rgb(0x8FD8FF).WithAlpha(colours[0].A * 0.8f);
+                canvas.Blur(box.Inset(-1), Theme.Capsule, glow / 2.5f, halo);
             }
 
             canvas.Fill(box, Theme.Capsule, colours);

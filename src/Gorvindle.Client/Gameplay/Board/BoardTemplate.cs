@@ -1,6 +1,6 @@
 namespace Gorvindle.Client.Gameplay;
 
-/// <summary>The board with its walls and floor, the launcher, the guide and the effects, and the small pooled pieces.</summary>
+/// <summary>The board with its walls, floor, launcher, guide and effects, and the small pooled pieces.</summary>
 internal static class BoardTemplate
 {
     public const float Width = 1048;
@@ -11,7 +11,8 @@ internal static class BoardTemplate
 
     public static void Build(Node root, UIMain main)
     {
-        var board = main.chess_content = root.Surface("Board", BoardArt.Ground(9, 4)).Sized(Width, Height).At(0, CentreY).Node;
+        var board = root.Surface("Board", BoardArt.Ground(9, 4)).Sized(Width, Height).At(0, CentreY).Node;
+        main.chess_content = board;
         board.Child("Touch").Stretched(new Insets(-16, 0, -16, -40)).Add<ButtonTouchListener>();
         Walls(board, main);
         main.speedIcon = board.Icon(BoardArt.Speed, 220).Named("Speed").Hidden();
@@ -53,7 +54,8 @@ internal static class BoardTemplate
             rainBowHp_text = shield.Outlined("", 34, Theme.Calm).At(0, 4),
         });
 
-        Node Wall(string name, float width, float height) => walls.Child(name).Sized(width, height).Add<BoxShape>().Node;
+        Node Wall(string name, float width, float height) =>
+            walls.Child(name).Sized(width, height).Add<BoxShape>().Node;
     }
 
     private static void Launcher(Node root, UIMain main)

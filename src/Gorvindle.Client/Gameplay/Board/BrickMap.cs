@@ -1,6 +1,6 @@
 namespace Gorvindle.Client.Gameplay;
 
-/// <summary>The bricks on the board, each under its lowest, leftmost cell. Row 0 is the bottom, and stays empty.</summary>
+/// <summary>The bricks on the board, each under its lowest, leftmost cell. Row 0, the bottom, stays empty.</summary>
 public sealed class BrickMap
 {
     private readonly Dictionary<(int X, int Y), BaseChess> _bricks = [];

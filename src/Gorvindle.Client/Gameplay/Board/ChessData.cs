@@ -58,7 +58,8 @@ public static class ChessData
     public static List<(float Lower, float Upper)> levelList { get; } = [];
 
     /// <summary>The record that a stage number plays.</summary>
-    public static int CheckStage(int stage) => stage <= MaxStage ? stage : Chance.Game.Next(FirstRepeatedStage, MaxStage + 1);
+    public static int CheckStage(int stage) =>
+        stage <= MaxStage ? stage : Chance.Game.Next(FirstRepeatedStage, MaxStage + 1);
 
     public static Color BandColor(int band) => BandColors[band];
 
@@ -90,7 +91,8 @@ public static class ChessData
     /// <summary>Whether balls can wear the brick down, which is what the telemetry counts.</summary>
     public static bool isReportChess(BaseChess chess) => chess.GetBallHitType() == eBallDamageType.eCan;
 
-    public static bool isReportChess(StageItem item) => GetChessConfigInfo(item.type)?.m_ballDamageType == eBallDamageType.eCan;
+    public static bool isReportChess(StageItem item) =>
+        GetChessConfigInfo(item.type)?.m_ballDamageType == eBallDamageType.eCan;
 
     public static int GetRemainChess(BrickMap chessDict) => chessDict.All().Count(isReportChess);
 

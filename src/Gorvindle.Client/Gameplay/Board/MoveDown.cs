@@ -54,9 +54,10 @@ public sealed class MoveDown
             ? block.Intercepts
             : bricks.Any(other => other is { CanMove: false, Intercepts: true }
                 && other.Y <= block.Y && other.X >= block.X && other.X < block.X + block.Size.W);
+        var canMove = block.CanMove && !intercepts;
         foreach (var (x, y) in Cells(block.X, block.Y, block.Size).Skip(1))
         {
-            _grid[x, y] = new ChessMoveData(IsOccupied: true, block.CanMove && !intercepts, intercepts, isPlaceHolder: true);
+            _grid[x, y] = new ChessMoveData(IsOccupied: true, canMove, intercepts, isPlaceHolder: true);
         }
     }
 
@@ -125,5 +126,9 @@ public sealed class MoveDown
 
     /// <summary>One cell. A place holder is a cell that a larger brick covers, other than its anchor.</summary>
     private readonly record struct ChessMoveData(
-        bool IsOccupied, bool isCanMove, bool isIntercept, (int W, int H) sizeType = default, bool isPlaceHolder = false);
+        bool IsOccupied,
+        bool isCanMove,
+        bool isIntercept,
+        (int W, int H) sizeType = default,
+        bool isPlaceHolder = false);
 }

@@ -42,7 +42,9 @@ public abstract partial class BaseChess : IContactBeginHandler, IContactPersistH
     public virtual void WhenContactBegins(Contact contact)
     {
         // Two hits in a row on one brick count once.
-        if (ballObj.Of(contact) is { } ball && Vector2.Dot(ball.Node.Up, contact.Normal) >= 0 && ball.curCollisionID != ChessId)
+        if (ballObj.Of(contact) is { } ball
+            && Vector2.Dot(ball.Node.Up, contact.Normal) >= 0
+            && ball.curCollisionID != ChessId)
         {
             ball.curCollisionID = ChessId;
             AudioControl.PlayAudioDic("BallHit");

@@ -26,8 +26,11 @@ internal static class BrickTemplates
         build(root);
     });
 
-    private static void Normal(Node root) =>
-        Block(root, new ChessObj(), BrickArt.Plain).redbag = root.Icon(Icons.RedBag, 50).Pinned(Align.TopRight).Hidden().Node;
+    private static void Normal(Node root)
+    {
+        var brick = Block(root, new ChessObj(), BrickArt.Plain);
+        brick.redbag = root.Icon(Icons.RedBag, 50).Pinned(Align.TopRight).Hidden().Node;
+    }
 
     private static void Bomb(Node root)
     {

@@ -6,6 +6,7 @@ public sealed class TriangleChessObj : BaseChess
     public override void AfreshColliderSize(StageItem info)
     {
         var shape = Node.Require<PolygonShape>();
-        shape.Points = [.. shape.Points.Select(point => new Vector2(Math.Sign(point.X), Math.Sign(point.Y)) * Node.Size / 2)];
+        var corners = shape.Points.Select(point => new Vector2(Math.Sign(point.X), Math.Sign(point.Y)));
+        shape.Points = [.. corners.Select(corner => corner * Node.Size / 2)];
     }
 }

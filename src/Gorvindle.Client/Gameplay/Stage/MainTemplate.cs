@@ -2,7 +2,7 @@ using static Gorvindle.Engine.Locale;
 
 namespace Gorvindle.Client.Gameplay;
 
-/// <summary>The stage screen, from the top: bar, entry buttons, board, props, bottom bar. Measures are canvas units.</summary>
+/// <summary>The stage screen, from the top: bar, entry buttons, board, props, bottom bar.</summary>
 internal static class MainTemplate
 {
     private const float TopBarHeight = 130;
@@ -64,7 +64,8 @@ internal static class MainTemplate
             main.prop_textList.Add(stock);
         }
 
-        main.btn_backBall = bar.SideButton(Pick("收回小球", "Recall"), null, Theme.Gold, Glyphs.Replay).Named("Recall").Hidden();
+        main.btn_backBall = bar.SideButton(Pick("收回小球", "Recall"), null, Theme.Gold, Glyphs.Replay)
+            .Named("Recall").Hidden();
 
         main.canelAreaGo = bar.Child("CancelArea").Hidden();
         main.bg_canelShoot = main.canelAreaGo.Surface("Plate", null).Sized(698, 116).At(0, 2);

@@ -39,9 +39,11 @@ public sealed partial class UIMain
 
         _aimedAt = pointer.Position;
         canelAreaGo.Active = true;
-        var isCancelling = bg_canelShoot.Node.Contains(pointer.Position);
-        CommonFunction.SetSprite(bg_canelShoot, isCancelling ? ResourceId.bg_canelShoot : ResourceId.bg_canelShoot2);
-        CommonFunction.SetSprite(icon_canelShoot, isCancelling ? ResourceId.icon_canelShoot : ResourceId.icon_canelShoot2);
+        var (plate, icon) = bg_canelShoot.Node.Contains(pointer.Position)
+            ? (ResourceId.bg_canelShoot, ResourceId.icon_canelShoot)
+            : (ResourceId.bg_canelShoot2, ResourceId.icon_canelShoot2);
+        CommonFunction.SetSprite(bg_canelShoot, plate);
+        CommonFunction.SetSprite(icon_canelShoot, icon);
     }
 
     private void OnLanuchUp(PointerEvent pointer)

@@ -6,7 +6,6 @@ public sealed partial class UIMain
     private const float chessInvternal = 4;
     private const int SpecialStageEvery = 5;
 
-    private readonly Dictionary<eChessType, ObjPool> allChessPools = [];
     private Vector2 chessboard_size;
 
     /// <summary>The highest row that is laid out.</summary>
@@ -31,48 +30,14 @@ public sealed partial class UIMain
 
     private static float RowPitch => ChessData.chessHeight + chessInvternal;
 
-    /// <summary>Takes a free instance from a pool, which grows by one when it has none.</summary>
-    private static Node Take(ObjPool pool, string template, Node parent)
-    {
-        if (pool.size == 0)
-        {
-            Stock(pool, template, parent);
-        }
-
-        return pool.Get()!;
-    }
-
-    private static Node Stock(ObjPool pool, string template, Node parent)
-    {
-        var instance = CommonFunction.InstanceTemplate(template, parent)!.Hidden();
-        pool.Put(instance);
-        return instance;
-    }
-
-    private void InitObjectPool()
-    {
-        for (var i = 1; i <= InitBallCount; i++)
-        {
-            Stock(ballsPool, ResourceId.ball, ballStartPoint).Name = $"ball_{i}";
-        }
-
-        foreach (var (kind, count) in Enum.GetValues<eChessType>().Zip(ChessData.chessPoolStartCountArr))
-        {
-            var pool = allChessPools[kind] = new ObjPool();
-            while (pool.size < count)
-            {
-                Stock(pool, ChessSpwan.TemplateOf(kind), chess_parent);
-            }
-        }
-    }
-
     private void LoadStageData()
     {
         ChessData.chessId = 0;
         m_gameState = EGameState.ePlayering;
         stageLvText.Text = $"关卡   {startStageLv}";
         ChessData.isSpecialStage = startStageLv % SpecialStageEvery == 0;
-        if (LoadManager.LoadDataAsset<MyStageInfo>(ResourceId.Stage(ChessData.CheckStage(startStageLv))) is not { } stage)
+        var record = ResourceId.Stage(ChessData.CheckStage(startStageLv));
+        if (LoadManager.LoadDataAsset<MyStageInfo>(record) is not { } stage)
         {
             Log.Error($"关卡不存在 : {startStageLv}");
             return;
@@ -102,7 +67,8 @@ public sealed partial class UIMain
     {
         var cell = (chessboard_size.X - chessInvternal * (columns + 1)) / columns;
         ChessData.chessWidth = ChessData.chessHeight = cell;
-        chess_parent.LocalPosition = chess_content.LocalPosition - chessboard_size / 2 + new Vector2(chessInvternal + cell / 2, cell / 2);
+        var corner = chess_content.LocalPosition - chessboard_size / 2;
+        chess_parent.LocalPosition = corner + new Vector2(chessInvternal + cell / 2, cell / 2);
         foreach (var limit in ChessData.CreateLimitArr.Where(limit => limit.Columns == columns))
         {
             maxCreateY = limit.Rows - 1;
@@ -127,7 +93,8 @@ public sealed partial class UIMain
             RemoveFromBoard(replaced);
         }
 
-        var brick = Take(pool, ChessSpwan.TemplateOf(kind), chess_parent).Named($"chess_{item.x}_{item.y}").Require<BaseChess>();
+        var brick = Take(pool, ChessSpwan.TemplateOf(kind), chess_parent).Require<BaseChess>();
+        brick.Node.Name = $"chess_{item.x}_{item.y}";
         brick.UpdateItem(item);
         brick.SetChessPosAndSize(ChessData.chessWidth, ChessData.chessHeight, chessInvternal);
         brick.AfreshColliderSize(item);

@@ -50,8 +50,7 @@ public sealed partial class UIMain
                 OnAllSceneBombCallBack();
                 break;
             case eChessType.eAddBall:
-                needAddBalls++;
-                AudioControl.PlayAudioDic("AddBall");
+                OnAddBallsWipeOutCallBack();
                 break;
             case eChessType.eNormal:
                 isShootRedbag |= brick is ChessObj { IsHasRedbag: true };
@@ -63,6 +62,12 @@ public sealed partial class UIMain
         animCtrl.PlayBreakAnim(OnEffectLayer(brick), brick.chess_bg.Color);
         animCtrl.PlayFlyScoreAnim(OnEffectLayer(brick), curStepSignChessScore);
         Events.OnEvent(GameEventEnum.ScoreUpdate, curStepSignChessScore);
+    }
+
+    private void OnAddBallsWipeOutCallBack()
+    {
+        needAddBalls++;
+        AudioControl.PlayAudioDic("AddBall");
     }
 
     private void OnBombWipeOutCallBack(BaseChess bomb)

@@ -18,9 +18,9 @@ public sealed partial class UIMain
         }
 
         m_curMinY = chessDict.LowestRow;
-        var plan = new MoveDown(
-            chessDict.All().ConvertAll(brick => new MovingBrick(brick.X, brick.Y, brick.GetSizeType(), brick.IsCanMove, brick.IsIntercept)),
-            m_info.column);
+        var bricks = chessDict.All().ConvertAll(brick =>
+            new MovingBrick(brick.X, brick.Y, brick.GetSizeType(), brick.IsCanMove, brick.IsIntercept));
+        var plan = new MoveDown(bricks, m_info.column);
         Announce(plan.IsLost, plan.IsLastShot);
         foreach (var (x, y, rows) in plan.Moves)
         {
@@ -65,7 +65,12 @@ public sealed partial class UIMain
         foreach (var image in failWaringGo.GetAllInTree<Image>())
         {
             image.Color = Color.White.WithAlpha(0);
-            new Sequence().Append(image.FadeTo(1, 0.7f)).Append(image.FadeTo(0, 0.8f)).Eased(Ease.Linear).Looped(2).WithId(Blink);
+            new Sequence()
+                .Append(image.FadeTo(1, 0.7f))
+                .Append(image.FadeTo(0, 0.8f))
+                .Eased(Ease.Linear)
+                .Looped(2)
+                .WithId(Blink);
         }
     }
 }

@@ -104,7 +104,7 @@ public sealed partial class UIMain
     private void PlayerSaw()
     {
         m_isPlayingFlyWheel = true;
-        var row = chessDict.All().Where(brick => brick.isResponseFlyWheel).Select(brick => brick.Y).DefaultIfEmpty().Min();
+        var row = chessDict.Bricks.Where(brick => brick.isResponseFlyWheel).Min(brick => (int?)brick.Y) ?? 0;
         var height = -chessboard_size.Y / 2 + 180 + RowPitch * (row + 1);
         StrikeAfter(animCtrl.PlayPropFlyWheelAnim(new Vector2(0, height)) + 0.2f, () =>
         {

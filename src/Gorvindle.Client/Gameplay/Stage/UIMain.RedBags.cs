@@ -12,6 +12,20 @@ public sealed partial class UIMain
     private Node? m_redBagTips;
     private Routine? redbagTipsIE;
 
+    /// <summary>Puts the red-bag badge on so many plain bricks, drawn at random. No stage asks for any.</summary>
+    public void CheckAddRedBag(int count)
+    {
+        var bare = chessDict.All().OfType<ChessObj>()
+            .Where(brick => brick.GetChessType() == eChessType.eNormal && !brick.IsHasRedbag)
+            .ToList();
+        for (; count > 0 && bare.Count > 0; count--)
+        {
+            var brick = bare[Chance.Game.Next(0, bare.Count)];
+            bare.Remove(brick);
+            brick.ShowRedbag(true);
+        }
+    }
+
     private void ShowRedBag()
     {
         // Pending: with red bags on, CorvaneSDK.LevelReward with origin 1

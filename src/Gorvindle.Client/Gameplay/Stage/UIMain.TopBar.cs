@@ -30,6 +30,8 @@ public sealed partial class UIMain
     private void UpdateTopBar()
     {
         gold_text.Text = $"{Saver.GoldNum}";
+
+        // Pending: read the balance through redbagConfig.getRealMoney
         redbag_text.Text = $"{redbagConfig.getFloatByNum(Saver.RedBagNum, 2)}";
         refreshBtn(null);
     }
@@ -60,7 +62,8 @@ public sealed partial class UIMain
             eCurrencyType.eGold => gold_text.Node.Parent!.Find("gold"),
             _ => null,
         };
-        Events.OnEvent(GameEventEnum.sendTopBarPos, new GetTopBarPosArgs(type, icon?.Root.ToLocal(icon.Position) ?? default));
+        var position = icon?.Root.ToLocal(icon.Position) ?? default;
+        Events.OnEvent(GameEventEnum.sendTopBarPos, new GetTopBarPosArgs(type, position));
     }
 
     private void SafaAreaTopBar() => topbar.LocalPosition = new Vector2(0, (Screen.Height - topbar.Size.Y) / 2);

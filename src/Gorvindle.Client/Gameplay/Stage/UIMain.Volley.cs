@@ -2,15 +2,12 @@ namespace Gorvindle.Client.Gameplay;
 
 public sealed partial class UIMain
 {
-    private const int InitBallCount = 60;
     private const int StartOfferBalls = 10;
     private const float LaunchInterval = 0.08f;
     private const float StalledSpeed = 1;
 
     /// <summary>The launch point's height above the floor.</summary>
     private const float shootOffset = 25;
-
-    private readonly ObjPool ballsPool = new();
 
     /// <summary>The balls at hand: counting down while they leave, then up as they come back.</summary>
     private int m_holdBallsCount;
@@ -94,48 +91,6 @@ public sealed partial class UIMain
         }
     }
 
-    private void OnRecycleBallCallBack(Contact contact)
-    {
-        PutAway(contact.Other);
-        if (isCanShoot)
-        {
-            return;
-        }
-
-        if (!isStartRecycleBall)
-        {
-            (m_holdBallsCount, isStartRecycleBall) = (0, true);
-            var reach = chessboard_size.X / 2 - ChessData.ballRadius;
-            m_nextStartShootPointX = Math.Clamp(ballUI.Parent!.ToLocal(contact.Point).X, -reach, reach);
-            MoveAlongFloor(ballUI);
-        }
-
-        m_holdBallsCount++;
-        UpdateHoldBallCount();
-        if (m_holdBallsCount == m_curBallsCount * (isTwoShoot ? 2 : 1))
-        {
-            OnRecycleAllBallsCallBack();
-        }
-    }
-
-    private void OnRecycleAllBallsCallBack()
-    {
-        EndVolleyProps();
-        SetCanShoot(true);
-        (isStartRecycleBall, curStepSignChessScore) = (false, 0);
-        CheckShowCombo();
-        MoveAlongFloor(ballStartPoint);
-        SetVolleySize(m_curBallsCount + needAddBalls);
-        needAddBalls = 0;
-        ResetSpeed();
-        CheckChessTriggerHide();
-        MoveDownChess1();
-        moveStep++;
-        CreateNextColChess();
-        UpdateChessColor();
-        CheckShowRedbag();
-    }
-
     /// <summary>The volley's share of a board reset.</summary>
     private void ResetVolley()
     {
@@ -169,7 +124,8 @@ public sealed partial class UIMain
         }
     }
 
-    private void MoveAlongFloor(Node node) => node.LocalPosition = node.LocalPosition with { X = m_nextStartShootPointX };
+    private void MoveAlongFloor(Node node) =>
+        node.LocalPosition = node.LocalPosition with { X = m_nextStartShootPointX };
 
     private void PutAway(Node ball) => ballsPool.Put(ball.Turned(0).Hidden());
 }

@@ -28,7 +28,8 @@ public static partial class StageText
     public static MyStageInfo Parse(string text)
     {
         var lines = text.Split('\n')
-            .Select(line => line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            .Select(line => line.Split('#')[0])
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             .Where(words => words.Length > 0)
             .ToList();
         if (lines is not [["stage", var number, "balls", var balls], _, ..])
