@@ -18,12 +18,15 @@ public sealed partial class Player
     /// <summary>Plays a board written as in the stage files, under the number that it gives itself.</summary>
     public void PlayBoard(string text) => PlayBoard(StageText.Parse(text));
 
-    public void PlayBoard(MyStageInfo board)
+    public void PlayBoard(MyStageInfo board) => GoToStage(SupplyBoard(board));
+
+    /// <summary>Puts a board in the place of the shipped stage of its number, and returns that number.</summary>
+    public static int SupplyBoard(MyStageInfo board)
     {
         var id = ResourceId.Stage(board.lv);
         LoadManager.Remove(id);
         Assets.Register(ResourceInfo.GetId(id)!.loadPath, () => board);
-        GoToStage(board.lv);
+        return board.lv;
     }
 
     /// <summary>The point to press to aim so many degrees left of straight up.</summary>

@@ -27,7 +27,7 @@ public sealed class EndingTests
         Assert.Equal((1, 1, "0,1:9"), (warnings(), losses(), player.Board()));
         Assert.Equal((EGameState.eOver, stage), (player.Stage.m_gameState, Data.Instance.CurrentMaxLevel));
 
-        Raise(GameEventEnum.replayStage);
+        player.Tap(player.AwaitResult().btn_replay);
         Assert.Equal(("0,2:9 3,2:1", 0, true), (player.Board(), player.Stage.totalScore, player.Stage.IsReadyToAim));
     }
 
@@ -68,11 +68,15 @@ public sealed class EndingTests
 
         player.PlayVolley(0);
         Assert.Equal(score, player.Stage.totalScore);
-        player.Wait(2);
-        Assert.Equal((1, 3, ""), (wins(), Data.Instance.CurrentMaxLevel, player.Board()));
+        var gold = Saver.GoldNum;
+        player.Tap(player.AwaitResult().btn_next);
+        Assert.Equal((1, 3, "0,6:99"), (wins(), Data.Instance.CurrentMaxLevel, player.Board()));
+        Assert.Equal((gold + 1, 0), (Saver.GoldNum, player.Stage.totalScore));
         Assert.Empty(player.Balls());
 
         player.Restart();
+        player.ReachTitle();
+        Supply(OpenBoard, stage: 3);
         player.EnterMain();
         Assert.Equal((3, true), (player.Stage.m_info!.lv, player.Stage.IsReadyToAim));
     }

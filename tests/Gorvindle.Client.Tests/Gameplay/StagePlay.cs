@@ -10,16 +10,17 @@ internal static class StagePlay
     public static Player Start(string rows, int balls = 1, int stage = 2)
     {
         var player = Player.StartPlaying();
-        player.Build(rows, balls, stage);
+        Supply(OpenBoard, stage: stage + 1);
+        player.GoToStage(Supply(rows, balls, stage));
         return player;
     }
 
-    public static void Build(this Player player, string rows, int balls = 1, int stage = 2)
+    public static int Supply(string rows, int balls = 1, int stage = 2)
     {
         var lines = rows.Split('|', StringSplitOptions.TrimEntries);
         var empty = string.Join(' ', lines[0].Split(' ').Select(_ => "."));
         var text = string.Join('\n', lines.Select(line => line == "." ? empty : line));
-        player.PlayBoard($"stage {stage} balls {balls}\ncolors r=ff0000\n{text}");
+        return Player.SupplyBoard(StageText.Parse($"stage {stage} balls {balls}\ncolors r=ff0000\n{text}"));
     }
 
     /// <summary>Every brick as "column,row:hit points", column by column.</summary>
@@ -41,6 +42,14 @@ internal static class StagePlay
     {
         player.Fire(0);
         player.Tap(player.Stage.btn_backBall);
+    }
+
+    /// <summary>Waits until the result panel has opened and its numbers have counted up.</summary>
+    public static UIStagePass AwaitResult(this Player player)
+    {
+        player.WaitUntil(() => Scenes.Find<UIStagePass>() is { IsRunning: true });
+        player.Wait(1.5f);
+        return Scenes.Find<UIStagePass>()!;
     }
 
     public static void Raise(GameEventEnum key) => GEM.instance.OnEvent(key);

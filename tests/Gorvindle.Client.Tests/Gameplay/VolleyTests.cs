@@ -126,8 +126,7 @@ public sealed class VolleyTests
 
         // As a prop that lands in the middle of the glide would.
         player.Brick(0, 3).ToDie(isSendEvent: true);
-        player.Wait(1);
-        Raise(GameEventEnum.nextStage);
+        player.Tap(player.AwaitResult().btn_next);
 
         Assert.Equal(3, player.Stage.startStageLv);
         Assert.True(player.Stage.btn_backBall.Interactable && player.Stage.IsReadyToAim);
