@@ -85,3 +85,12 @@ shows() {
   read -r r g b < <(import -window "$window" -crop "1x1+$x+$y" -depth 8 rgb:- | od -An -tu1)
   (($3))
 }
+
+# shows_white LEFT TOP RIGHT BOTTOM: some pixel of that canvas rectangle is nearly white.
+shows_white() {
+  local left top right bottom
+  read -r left top < <(pixel "$1" "$2")
+  read -r right bottom < <(pixel "$3" "$4")
+  import -window "$window" -crop "$((right - left))x$((bottom - top))+$left+$top" -depth 8 rgb:- |
+    od -An -v -tu1 -w3 | awk '$1 > 200 && $2 > 200 && $3 > 200 { found = 1 } END { exit !found }'
+}

@@ -6,7 +6,7 @@ public sealed class StagePanelShots : IShotSource
     public IEnumerable<Shot> Shots() =>
     [
         new("UIStagePass", player => Show(player, ConfigUIName.UI_StagePass, new StagePassArgs(23, true, 4680, 10))),
-        new("UIStagePass-loss", player => Show(player, ConfigUIName.UI_StagePass, new StagePassArgs(23, false, 950, 0))),
+        new("UIStagePass-loss", player => Show(player, ConfigUIName.UI_StagePass, new StagePassArgs(23, false, 90, 0))),
         new("UIPause", player =>
         {
             (Saver.GoldNum, Saver.RedBagNum, Saver.musicBg) = (128, 12.36f, false);

@@ -8,7 +8,7 @@ internal static class PauseTemplate
     public static void Build(Node root)
     {
         var panel = root.Add<UIPause>();
-        var card = root.PopUp().Dialog(Pick("暂停", "Paused"), 760, null, Theme.Calm);
+        var card = root.PopUp().Dialog(Pick("暂停", "Paused"), 760, null, Theme.Calm).At(0, 36);
         panel.btn_home = card.CloseButton(null);
 
         var summary = card.Well(Theme.ContentWidth, 210).At(0, 192);

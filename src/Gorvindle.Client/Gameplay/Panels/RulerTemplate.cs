@@ -10,7 +10,7 @@ internal static class RulerTemplate
     public static void Build(Node root)
     {
         var panel = root.Add<UIRuler>();
-        var card = root.PopUp().Dialog(Pick("游戏规则", "How to play"), 830, null, Theme.Calm);
+        var card = root.PopUp().Dialog(Pick("游戏规则", "How to play"), 850, null, Theme.Calm);
         panel.btn_close = card.CloseButton(null);
 
         var basics = card.Child("Basics");
@@ -20,7 +20,7 @@ internal static class RulerTemplate
         var props = card.Child("PropList").Hidden();
         panel.propParent = props.Child("Rows").Scaled(1 / Theme.SheetScale).At(0, 170);
         card.Tabs([Pick("玩法", "Basics"), Pick("道具", "Props")], page => props.Active = !(basics.Active = page == 0))
-            .At(0, 296);
+            .At(0, 302);
     }
 
     /// <summary>A row of the prop list, which is laid out in canvas units.</summary>
@@ -43,14 +43,13 @@ internal static class RulerTemplate
             board.Icon(BrickArt.Plain, 38).At(42 * (index - 1), 60).Color = tone.Light;
         }
 
-        var (ball, step) = (new Vector2(-36, -68), new Vector2(10, 15));
+        var (ball, step) = (new Vector2(-30, -68), new Vector2(10, 16));
         board.Icon(BoardArt.Ball, 18).At(ball.X, ball.Y);
         for (var i = 1; i <= 6; i++)
         {
             board.Icon(BoardArt.Dot, 7).At(ball.X + step.X * i, ball.Y + step.Y * i);
         }
 
-        board.Icon(BoardArt.Pointer, 64).At(34, -34);
         tile.Heading(Pick("拖动瞄准，松手发射", "Drag to aim, let go to fire"), 350).Aligned(Align.Left).At(82, 72);
         var rules = Pick(
             "每次撞击让砖块的数字减一。\n每轮过后砖块下移一行。\n在砖块到达底部之前\n把它们全部消除即可过关。",

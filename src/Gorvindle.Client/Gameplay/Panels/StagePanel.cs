@@ -13,7 +13,7 @@ public abstract class StagePanel : UIBase
 
     protected static EventController<GameEventEnum> Events => GEM.instance;
 
-    /// <summary>Binds the buttons and fills the view. It runs again if the panel is shown while it is showing.</summary>
+    /// <summary>Binds the buttons and fills the view. It runs at every showing.</summary>
     protected abstract void Present(object[] args);
 
     protected sealed override void OnShow(object[] args)

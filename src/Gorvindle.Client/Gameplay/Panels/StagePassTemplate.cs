@@ -14,8 +14,10 @@ internal static class StagePassTemplate
     {
         var panel = root.Add<UIStagePass>();
         var window = root.PopUp();
-        Win(panel.win = window.Dialog(Pick("闯关成功", "Stage clear!"), Height, null).Named("Win"), panel);
-        Lose(panel.lose = window.Dialog(Pick("闯关失败", "Stage failed"), Height, null, Theme.Royal).Named("Lose"), panel);
+        panel.win = window.Dialog(Pick("闯关成功", "Stage clear!"), Height, null).Named("Win");
+        panel.lose = window.Dialog(Pick("闯关失败", "Stage failed"), Height, null, Theme.Royal).Named("Lose");
+        Win(panel.win, panel);
+        Lose(panel.lose, panel);
 
         var figures = window.Well(Theme.ContentWidth, 200).Named("Figures").At(0, -52);
         var plate = figures.Surface("Stage", Surfaces.Badge(Theme.Royal)).Sized(220, 54).At(0, 100).Node;
