@@ -3,6 +3,7 @@ using Gorvindle.Workbench;
 
 var workbench = new RootCommand("Tools for working on Gorvindle.")
 {
+    BenchVerb.Create(),
     ShotsVerb.Create(),
     SoundsVerb.Create(),
     StagesVerb.Create(),

@@ -9,6 +9,9 @@ public sealed class Label : Graphic
     private const float ShrinkStep = 0.04f;
     private const float Tolerance = 0.5f;
 
+    private string? _text = "";
+    private int? _number;
+    private DigitRow? _digits;
     private Fitting _fittedFor;
     private TextLayout? _layout;
     private TextPicture.Style _style;
@@ -17,9 +20,9 @@ public sealed class Label : Graphic
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
     {
-        get;
-        set => field = value ?? "";
-    } = "";
+        get => _text ??= $"{_number}";
+        set => (_text, _number) = (value ?? "", null);
+    }
 
     public float FontSize { get; set; } = 32;
 
@@ -70,6 +73,24 @@ public sealed class Label : Graphic
 
     /// <summary>How wide a text would be in this label, unwrapped and unshrunk.</summary>
     public float Measure(string text) => Lay(text, 1, float.PositiveInfinity).Size.X;
+
+    /// <summary>
+    /// Shows a number that changes all the time. In a label without a size or an outline that makes no garbage.
+    /// </summary>
+    public void ShowNumber(int number) => (_text, _number) = (null, number);
+
+    /// <summary>The number as separate digits; null when the label has to be drawn in one piece.</summary>
+    internal DigitRow? AsDigits()
+    {
+        if (_number is not (>= 0 and var number) || Outline is not { Width: 0, Drop: 0 } || Node.Size != Vector2.Zero)
+        {
+            return null;
+        }
+
+        _digits ??= new DigitRow();
+        _digits.Arrange(number, FontSize, Color.WithAlpha(1), Node.Rect, Align);
+        return _digits;
+    }
 
     internal override bool TryDescribe(out Art art)
     {

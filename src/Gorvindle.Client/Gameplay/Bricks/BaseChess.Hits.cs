@@ -24,7 +24,7 @@ public abstract partial class BaseChess : IContactBeginHandler, IContactPersistH
 
     public bool checkAlive() => m_num > 0;
 
-    public void UpdateHP() => num?.Text = NumberTexts.Plain(m_num);
+    public void UpdateHP() => num?.ShowNumber(m_num);
 
     public void SetColor(int levelIdx) => chess_bg.Color = ChessData.BandColor(m_colorIdx = levelIdx);
 

@@ -56,7 +56,12 @@ public abstract partial class BaseChess : Component
         var source = info.info.num;
         TakeItem(info, (int)MathF.Ceiling(ChessData.GetChessHPFactorByHP(source) * source));
         ChessId = ChessData.chessId++;
-        num?.Text = ChessData.isSpecialStage && source == 1 ? "" : NumberTexts.Plain(m_num);
+        UpdateHP();
+        if (ChessData.isSpecialStage && source == 1)
+        {
+            num?.Text = "";
+        }
+
         lightAnim?.Stop();
         chess_light?.Alpha = 0;
     }

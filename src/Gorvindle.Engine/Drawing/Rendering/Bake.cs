@@ -31,6 +31,7 @@ internal sealed class Bake : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         Paint(surface.Canvas);
         Image = surface.Snapshot();
+        Core = OpaqueCore.Of(Image);
     }
 
     public Look Look { get; }
@@ -38,6 +39,9 @@ internal sealed class Bake : IDisposable
     public float Scale { get; }
 
     public SKImage Image { get; }
+
+    /// <summary>Pixels that are all opaque; may be empty.</summary>
+    public SKRectI Core { get; }
 
     public int Width { get; }
 

@@ -14,4 +14,17 @@ internal readonly record struct DrawItem(
 {
     /// <summary>Neither scaled nor turned: a straight copy, several times faster than a filtered one.</summary>
     public bool IsCopy => ToDevice is { M11: 1, M12: 0, M21: 0, M22: 1 };
+
+    /// <summary>The pixels of an area in which nothing that lies behind this item shows.</summary>
+    public SKRectI Hides(SKRectI area)
+    {
+        if (Bake is not { Core.IsEmpty: false } || Color >> 24 != byte.MaxValue || !IsCopy || !Fill.IsWhole)
+        {
+            return SKRectI.Empty;
+        }
+
+        var core = Bake.Core;
+        core.Offset((int)MathF.Round(ToDevice.M31), (int)MathF.Round(ToDevice.M32));
+        return SKRectI.Intersect(SKRectI.Intersect(core, Bounds), area);
+    }
 }

@@ -58,7 +58,7 @@ internal sealed class DrawListBuilder(BakeCache bakes)
 
         if (graphic is not null)
         {
-            Add(graphic, node, alpha, clip);
+            Add(graphic, alpha, clip);
         }
 
         foreach (var child in node.ChildList)
@@ -70,14 +70,30 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         }
     }
 
-    private void Add(Graphic graphic, Node node, float alpha, SKRectI clip)
+    private void Add(Graphic graphic, float alpha, SKRectI clip)
     {
         var opacity = Color.ToByte(alpha * Math.Clamp(graphic.Color.A, 0, 1));
-        if (opacity == 0 || !graphic.TryDescribe(out var art) || art.Box is not { Width: > 0, Height: > 0 })
+        if (opacity == 0)
         {
             return;
         }
 
+        if ((graphic as Label)?.AsDigits() is { } row)
+        {
+            foreach (ref var digit in row.Digits)
+            {
+                Add(graphic, row.Describe(digit), ref digit.Slot, opacity, clip);
+            }
+        }
+        else if (graphic.TryDescribe(out var art) && art.Box is { Width: > 0, Height: > 0 })
+        {
+            Add(graphic, art, ref graphic.Slot, opacity, clip);
+        }
+    }
+
+    private void Add(Graphic graphic, in Art art, ref BakeSlot slot, byte opacity, SKRectI clip)
+    {
+        var node = graphic.Node;
         var toDevice = node.LocalToWorld * _worldToDevice;
         var scale = new Vector2(
             new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
@@ -102,7 +118,7 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         {
             var look = new Look(art.Picture, art.Box.Size, color | 0xFF000000, graphic.IsGrey, art.CornerRadius);
             var wanted = BakeSlot.Quantize(Math.Max(scale.X, scale.Y));
-            var bake = graphic.Slot.Resolve(bakes, look, wanted, node, _viewport.PixelsPerUnit);
+            var bake = slot.Resolve(bakes, look, wanted, node, _viewport.PixelsPerUnit);
             Emit(bake, color, Place(bake, art.Box, toDevice), new Vector2(bake.Width, bake.Height), clip, art.Fill);
         }
     }

@@ -9,6 +9,11 @@ internal sealed class ItemPainter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _paint = new();
+    private readonly SKPaint _unblended = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>Copies an item's pixels without blending, for where they are known to be opaque.</summary>
+    public void Overwrite(SKCanvas canvas, in DrawItem item) =>
+        canvas.DrawImage(item.Bake!.Image, item.ToDevice.M31, item.ToDevice.M32, Nearest, _unblended);
 
     public void Draw(SKCanvas canvas, in DrawItem item)
     {
@@ -41,7 +46,11 @@ internal sealed class ItemPainter : IDisposable
         canvas.Restore();
     }
 
-    public void Dispose() => _paint.Dispose();
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _unblended.Dispose();
+    }
 
     private static void ClipToFill(SKCanvas canvas, SKRect box, Fill fill)
     {

@@ -66,12 +66,47 @@ public sealed class Renderer : IDisposable
         _painter.Dispose();
     }
 
+    /// <summary>Draws an area without what its foremost large opaque picture hides.</summary>
     private void DrawArea(SKCanvas canvas, SKRectI area)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+        {
+            return;
+        }
+
+        var items = CollectionsMarshal.AsSpan(_shown);
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            var hidden = items[i].Hides(area);
+            if (hidden == area || hidden.Width * hidden.Height >= OpaqueCore.LeastPixels)
+            {
+                Paint(canvas, hidden, items[i..], isFirstOpaque: true);
+                DrawArea(canvas, area with { Bottom = hidden.Top });
+                DrawArea(canvas, area with { Top = hidden.Bottom });
+                DrawArea(canvas, hidden with { Left = area.Left, Right = hidden.Left });
+                DrawArea(canvas, hidden with { Left = hidden.Right, Right = area.Right });
+                return;
+            }
+        }
+
+        Paint(canvas, area, items, isFirstOpaque: false);
+    }
+
+    private void Paint(SKCanvas canvas, SKRectI area, ReadOnlySpan<DrawItem> items, bool isFirstOpaque)
     {
         canvas.Save();
         canvas.ClipRect(area);
-        canvas.Clear(Letterbox);
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_shown))
+        if (isFirstOpaque)
+        {
+            _painter.Overwrite(canvas, items[0]);
+            items = items[1..];
+        }
+        else
+        {
+            canvas.Clear(Letterbox);
+        }
+
+        foreach (ref readonly var item in items)
         {
             if (item.Bounds.IntersectsWith(area))
             {

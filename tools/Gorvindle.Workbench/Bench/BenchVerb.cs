@@ -1,0 +1,52 @@
+using System.CommandLine;
+
+namespace Gorvindle.Workbench;
+
+/// <summary>Prints how fast the busiest stage runs, and fails when a figure is over its limit.</summary>
+internal static class BenchVerb
+{
+    private const int WarmUpRounds = 2;
+    private const int Rounds = 8;
+    private const double FrameMs = 16;
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Time a full board with 300 balls against bare drawing. Run in Release.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        using var scene = new BusyScene();
+        _ = new Measurement(scene, WarmUpRounds);
+        var run = new Measurement(scene, Rounds);
+        (string Name, double Value, double? Limit)[] figures =
+        [
+            ("busy_frame_ms", run.Busy.MedianMs, null),
+            ("floor_ms", run.Floor.MedianMs, null),
+            ("busy_to_floor", run.Busy.MedianMs / run.Floor.MedianMs, 2),
+            ("busy_p99_to_median", run.Busy.P99ToMedian, 3),
+            ("busy_bytes_per_frame", run.Busy.MedianBytes, 0),
+            ("scale_1200_to_300", run.Crowded.MedianMs / run.Busy.MedianMs, 4),
+            ("stage_build_ms", run.Build.MedianMs, FrameMs),
+            ("busy_hits_per_frame", run.HitsPerFrame, null),
+
+            // The floor does the same work every time, so its spread is the machine's own noise.
+            ("floor_p99_to_median", run.Floor.P99ToMedian, null),
+        ];
+
+        foreach (var (name, value, _) in figures)
+        {
+            Console.WriteLine($"{name} {value:0.##}");
+        }
+
+        var missed = Array.FindAll(figures, figure => figure.Value > figure.Limit);
+        foreach (var (name, _, limit) in missed)
+        {
+            Console.Error.WriteLine($"{name} is over its limit of {limit}.");
+        }
+
+        return missed.Length == 0 ? 0 : 1;
+    }
+}
