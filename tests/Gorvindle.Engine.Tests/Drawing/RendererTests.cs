@@ -48,6 +48,45 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ALargePictureHidesOnlyWhatItsOpaquePixelsCover()
+    {
+        Box(_player.Canvas, new Image { Color = Red }).Node.Sized(900, 900);
+        var card = Box(_player.Canvas, new Image { Picture = Striped, CornerRadius = 60 });
+        card.Node.Sized(600, 600);
+        Vector2[] uncovered = [new(295, 295), new(-295, -295), new(0, 310), new(0, -310), new(310, 0), new(-310, 0)];
+
+        Assert.Equal(SKColors.White, _player.Camera.ColorAt(Vector2.Zero));
+        Assert.All(uncovered, point => Assert.Equal(SKColors.Red, _player.Camera.ColorAt(point)));
+
+        card.Alpha = 0.5f;
+        Assert.InRange(_player.Camera.ColorAt(Vector2.Zero).Green, 120, 135);
+
+        (card.Alpha, card.FillAmount) = (1, 0.25f);
+        Assert.Equal(SKColors.Red, _player.Camera.ColorAt(Vector2.Zero));
+    }
+
+    [Fact]
+    public void ANumberIsDrawnWhereItsTextWouldBeAndChangesWithoutGarbage()
+    {
+        var label = _player.Canvas.Child("Number").Add(new Label { FontSize = 300, Text = "170" });
+        var asText = Ink();
+        label.ShowNumber(170);
+        Assert.InRange(Ink().Zip(asText).Count(pair => pair.First != pair.Second), 0, 6);
+        Assert.Equal("170", label.Text);
+
+        label.FontSize = 50;
+        label.ShowNumber(1234567890);
+        _player.Camera.Snapshot().Dispose();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.ShowNumber(1098765432);
+        Assert.NotEqual(0, _player.Camera.Draw());
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        bool[] Ink() =>
+            [.. Enumerable.Range(-60, 120).Select(x => _player.Camera.ColorAt(new Vector2(x * 5, 0)).Red > 128)];
+    }
+
+    [Fact]
     public void ASlicedPictureKeepsItsBorderAndGreyTakesTheColourOut()
     {
         var image = Box(_player.Canvas, new Image { Picture = Striped.Sliced(new Insets(10)) });

@@ -5,6 +5,8 @@ public sealed partial class PilkuWebConfig
 {
     public const int FirstRedbagADCount = 5;
 
+    private static (string? Text, List<ChessHPFactorInfo> Rows) _hpFactors;
+
     public static bool IsOpend => CommonFunction.ConvertBool(TextOf("IsOpend"));
 
     public static float GetBallSpeed => RequiredReal("BallSpeed");
@@ -46,8 +48,18 @@ public sealed partial class PilkuWebConfig
 
     public static List<int> DayAdLimitConfig() => CommonFunction.SplitFromIntList(TextOf("DayAdLimitCountList"), "_");
 
-    public static List<ChessHPFactorInfo> GetChessHPFactorList() =>
-        Records("ChessHpFactorConfig", ChessHPFactorInfo.FieldCount, (_, text) => new ChessHPFactorInfo(text));
+    /// <summary>Every brick that is placed asks, so this one is parsed again only when its text has changed.</summary>
+    public static IReadOnlyList<ChessHPFactorInfo> GetChessHPFactorList()
+    {
+        const string Id = "ChessHpFactorConfig";
+        if (_hpFactors.Text != TextOf(Id))
+        {
+            var rows = Records(Id, ChessHPFactorInfo.FieldCount, (_, text) => new ChessHPFactorInfo(text));
+            _hpFactors = (TextOf(Id), rows);
+        }
+
+        return _hpFactors.Rows;
+    }
 
     private static int? LuckySlotOf(string amount) => amount switch
     {

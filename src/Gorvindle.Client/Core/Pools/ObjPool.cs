@@ -6,6 +6,7 @@ public sealed class ObjPool
 {
     private readonly List<Node> m_pools = [];
     private readonly List<Node> m_activeList = [];
+    private readonly HashSet<Node> _free = [];
 
     public int size => m_pools.Count;
 
@@ -18,24 +19,29 @@ public sealed class ObjPool
         }
 
         m_pools.RemoveAt(m_pools.Count - 1);
+        _free.Remove(node);
         m_activeList.Add(node);
         return node;
     }
 
     public void Put(Node? go)
     {
-        if (go.IsAlive() && !Contains(go))
+        if (go.IsAlive() && _free.Add(go))
         {
             m_pools.Add(go);
             m_activeList.Remove(go);
         }
     }
 
-    public bool Contains(Node go) => m_pools.Contains(go);
+    public bool Contains(Node go) => _free.Contains(go);
 
     public List<Node> GetActiveList() => m_activeList;
 
-    public void Clear() => m_pools.Clear();
+    public void Clear()
+    {
+        m_pools.Clear();
+        _free.Clear();
+    }
 
     public void ClearActiveList(bool isNeedHide)
     {
