@@ -79,8 +79,9 @@ public sealed class RendererTests : IDisposable
         _player.Camera.Snapshot().Dispose();
         var before = GC.GetAllocatedBytesForCurrentThread();
         label.ShowNumber(1098765432);
-        Assert.NotEqual(0, _player.Camera.Draw());
+        var redrawn = _player.Camera.Draw();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.NotEqual(0, redrawn);
 
         bool[] Ink() =>
             [.. Enumerable.Range(-60, 120).Select(x => _player.Camera.ColorAt(new Vector2(x * 5, 0)).Red > 128)];

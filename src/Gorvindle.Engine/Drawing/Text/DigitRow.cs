@@ -48,7 +48,7 @@ internal sealed class DigitRow
     [
         .. Enumerable.Range(0, 10)
             .Select(digit => new TextLayout.Request($"{digit}", style.Size, 1, float.PositiveInfinity, 1, false))
-            .Select(request => TextPicture.For(new TextPicture.Style(TextLayout.For(request), 0, style.Color, default))),
+            .Select(request => TextPicture.For(new(TextLayout.For(request), 0, style.Color, default))),
     ];
 
     public struct Digit

@@ -5,6 +5,9 @@ namespace Gorvindle.Client.UI;
 /// <summary>The few strokes that the kit's surfaces are painted with; y points down.</summary>
 internal static class Brush
 {
+    private const float LargeArea = 40_000;
+    private const float BandHeight = 2;
+
     public static SKRect Inset(this SKRect box, float all) => box.Inset(all, all, all);
 
     public static SKRect Inset(this SKRect box, float sides, float top, float bottom) =>
@@ -13,6 +16,12 @@ internal static class Brush
     /// <summary>Fills a rounded box with one colour, or with several from top to bottom.</summary>
     public static void Fill(this SKCanvas canvas, SKRect box, float radius, params Color[] colours)
     {
+        if (colours.Length > 1 && box.Height > 50 * BandHeight && box.Width * box.Height > LargeArea)
+        {
+            canvas.FillInBands(box, radius, colours);
+            return;
+        }
+
         using var paint = Gradient(box, colours);
         radius = Fit(box, radius);
         canvas.DrawRoundRect(box, radius, radius, paint);
@@ -62,6 +71,25 @@ internal static class Brush
     /// <summary>Limits a corner radius to what the box can hold, so that a large one gives a capsule.</summary>
     public static float Fit(SKRect box, float radius) =>
         Math.Max(0, Math.Min(radius, Math.Min(box.Width, box.Height) / 2));
+
+    // On the CPU a gradient shader takes tens of milliseconds for a card or the board; flat bands look the same.
+    private static void FillInBands(this SKCanvas canvas, SKRect box, float radius, Color[] colours)
+    {
+        using var paint = new SKPaint();
+        var bands = (int)(box.Height / BandHeight);
+        var reach = SKRect.Inflate(box, BandHeight, BandHeight);
+        canvas.SaveAndClip(box, radius);
+        for (var i = 0; i < bands; i++)
+        {
+            var place = (i + 0.5f) / bands * (colours.Length - 1);
+            paint.Color = Color.Lerp(colours[(int)place], colours[(int)place + 1], place % 1);
+            canvas.DrawRect(reach with { Top = Edge(i), Bottom = Edge(i + 1) }, paint);
+        }
+
+        canvas.Restore();
+
+        float Edge(int band) => reach.Top + reach.Height * band / bands;
+    }
 
     private static SKPaint Gradient(SKRect box, Color[] colours)
     {
