@@ -11,10 +11,13 @@ internal static class BrickArt
     public static readonly Color Ink = Color.Rgb(0x1B1445);
 
     public static readonly Picture Plain = Block(Grey(1), Grey(0.97f), Grey(0.82f), Grey(0.56f));
-    public static readonly Picture Hot = Block(Color.Rgb(0xFFB199), Color.Rgb(0xFF6A55), Color.Rgb(0xEE3B44), Color.Rgb(0xA81830));
-    public static readonly Picture Hazard = Block(Color.Rgb(0xFFC2F0), Color.Rgb(0xF565CF), Color.Rgb(0xC934B4), Color.Rgb(0x821B85));
+    public static readonly Picture Hot =
+        Block(Color.Rgb(0xFFB199), Color.Rgb(0xFF6A55), Color.Rgb(0xEE3B44), Color.Rgb(0xA81830));
+    public static readonly Picture Hazard =
+        Block(Color.Rgb(0xFFC2F0), Color.Rgb(0xF565CF), Color.Rgb(0xC934B4), Color.Rgb(0x821B85));
     public static readonly Picture Steel = Picture.Painted(Cell, Cell, PaintSteel);
-    public static readonly Picture Flash = Picture.Painted(Cell, Cell, (canvas, size) => canvas.Fill(SKRect.Create(size), Radius, FlashColor));
+    public static readonly Picture Flash =
+        Picture.Painted(Cell, Cell, (canvas, size) => canvas.Fill(SKRect.Create(size), Radius, FlashColor));
 
     /// <summary>The white highlights of a block. They lie over it, since a tint can only darken.</summary>
     public static readonly Picture Gloss = Picture.Painted(Cell, Cell, PaintGloss);

@@ -86,7 +86,8 @@ internal static class BrickTemplates
     {
         brick.chess_bg = root.Add(new Image { Picture = face });
         brick.chess_light = root.Surface("Light", flash).Stretched();
-        brick.num = root.Child("Number").Add(new Label { FontSize = BrickArt.NumberSize(1), Color = BrickArt.Ink, ReadsTags = false });
+        brick.num = root.Child("Number")
+            .Add(new Label { FontSize = BrickArt.NumberSize(1), Color = BrickArt.Ink, ReadsTags = false });
         return root.Add(brick);
     }
 
