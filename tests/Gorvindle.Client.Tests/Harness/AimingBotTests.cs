@@ -1,4 +1,4 @@
-namespace Gorvindle.Client.Tests.Harness;
+namespace Gorvindle.Client.Tests;
 
 public sealed class AimingBotTests
 {
@@ -32,5 +32,16 @@ public sealed class AimingBotTests
         player.PlayBoard("stage 2 balls 5000\n99999 . . . . . .");
 
         Assert.Equal(new StageOutcome(IsWon: false, Volleys: 1, Recalls: 1), player.PlayStage(new RandomAimer(1)));
+    }
+
+    [Fact]
+    public void Winning_a_stage_gives_up_after_its_tries()
+    {
+        using var player = Player.StartPlaying();
+        player.PlayBoard("stage 2 balls 1\n99999 . . . . . .");
+
+        var failure = Assert.Throws<InvalidOperationException>(player.WinStage);
+
+        Assert.Contains("was not won", failure.Message);
     }
 }

@@ -93,7 +93,7 @@ internal sealed class VolleyForecast
         foreach (var trigger in _triggers)
         {
             var nearest = from + direction * Math.Clamp(Vector2.Dot(trigger.Centre - from, direction), 0, length);
-            if (trigger != except && trigger.Left > 0 && Vector2.DistanceSquared(nearest, trigger.Centre) < reach * reach)
+            if (trigger != except && trigger.Left > 0 && Vector2.Distance(nearest, trigger.Centre) < reach)
             {
                 return trigger;
             }
@@ -111,7 +111,8 @@ internal sealed class VolleyForecast
 
         foreach (var other in _targets.Values)
         {
-            var isBeside = Math.Abs(other.Brick.X - target.Brick.X) <= 1 && Math.Abs(other.Brick.Y - target.Brick.Y) <= 1;
+            var (across, up) = (other.Brick.X - target.Brick.X, other.Brick.Y - target.Brick.Y);
+            var isBeside = Math.Abs(across) <= 1 && Math.Abs(up) <= 1;
             if ((isBeside || target.Kind == eChessType.eAllSceneBomb) && other.Brick.isResponseChessBomb)
             {
                 Strike(other, other.Left);

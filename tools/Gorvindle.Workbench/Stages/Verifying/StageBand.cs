@@ -8,7 +8,8 @@ internal sealed record StageBand(int First, int Last, double Least = 0, double M
     public static IReadOnlyList<StageBand> All { get; } =
     [
         new(1, 10, Least: 0.8),
-        .. Enumerable.Range(0, ChessData.MaxStage / Width - 1).Select(i => new StageBand(i * Width + 1, (i + 1) * Width)),
+        .. Enumerable.Range(0, ChessData.MaxStage / Width - 1)
+            .Select(i => new StageBand(i * Width + 1, (i + 1) * Width)),
         new(ChessData.MaxStage - Width + 1, ChessData.MaxStage, Most: 0.3),
     ];
 

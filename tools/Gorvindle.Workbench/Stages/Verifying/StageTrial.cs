@@ -66,9 +66,6 @@ internal sealed record StageTrial(int Stage)
 
         var outcome = player.PlayStage(aimer);
         Recalls += outcome.Recalls;
-
-        // Pending: drop this once the result panel exists
-        player.Phone.Log.TakeErrors("no template UIStagePass");
         return outcome;
     }
 }

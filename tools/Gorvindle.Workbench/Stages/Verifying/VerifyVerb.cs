@@ -9,10 +9,11 @@ internal static class VerifyVerb
     {
         var from = new Option<int>("--from") { Description = "The first stage.", DefaultValueFactory = _ => 1 };
         var to = new Option<int>("--to") { Description = "The last.", DefaultValueFactory = _ => ChessData.MaxStage };
-        var every = new Option<int>("--every") { Description = "The step between stages.", DefaultValueFactory = _ => 1 };
+        var every = new Option<int>("--every") { Description = "The step to take.", DefaultValueFactory = _ => 1 };
         var each = new Option<bool>("--each") { Description = "Print a line for every stage." };
-        var command = new Command("verify", "Play the stages with an aiming bot and at random.") { from, to, every, each };
-        command.SetAction(line => Run(line.GetValue(from), line.GetValue(to), line.GetValue(every), line.GetValue(each)));
+        var command = new Command("verify", "Play the stages with a bot and at random.") { from, to, every, each };
+        command.SetAction(line =>
+            Run(line.GetValue(from), line.GetValue(to), line.GetValue(every), line.GetValue(each)));
         return command;
     }
 
@@ -48,9 +49,10 @@ internal static class VerifyVerb
         return trials.Where(trial => !trial.IsWon).Select(trial =>
             $"Stage {trial.Stage} " + (trial.Tries == 0 ? "crashed." : $"was not won in {trial.Tries} tries."));
 
-        string Tally(Func<StageTrial, int> count, int least) => string.Join(
-            ',',
-            trials.Where(trial => count(trial) >= least).Select(trial => $"{trial.Stage}:{count(trial)}").DefaultIfEmpty("none"));
+        string Tally(Func<StageTrial, int> count, int least) => string.Join(',', trials
+            .Where(trial => count(trial) >= least)
+            .Select(trial => $"{trial.Stage}:{count(trial)}")
+            .DefaultIfEmpty("none"));
     }
 
     /// <summary>A band's limits hold only when all of it was played.</summary>
