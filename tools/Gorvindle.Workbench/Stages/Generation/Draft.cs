@@ -32,9 +32,9 @@ internal sealed class Draft(string title, int columns)
     public int Mirror(int x) => columns - 1 - x;
 
     public bool IsTaken(int x, int y) =>
-        Pieces.ContainsKey((x, y)) || InColumn(x).Any(entry => y >= entry.Key.Y && y < entry.Key.Y + entry.Value.Height);
+        InColumn(x).Any(entry => y >= entry.Key.Y && y < entry.Key.Y + entry.Value.Height);
 
-    /// <summary>Whether a piece may stand still in a column: it would throw a large brick or a held stack down.</summary>
+    /// <summary>A column has room for one standing piece, and for none under a large brick, which would jump it.</summary>
     public bool HasRoomToStand(int x) => !InColumn(x).Any(entry => entry.Value.IsLarge || entry.Value.StandsStill);
 
     /// <summary>How many of the four cells beside this one are taken.</summary>

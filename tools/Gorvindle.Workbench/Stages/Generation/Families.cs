@@ -5,7 +5,7 @@ internal static class Families
 {
     public static readonly IReadOnlyList<Family> All =
     [
-        new("wall", s => If(s.Variant == 0 || s.Y % (s.Variant + 1) != s.Variant, s.Y + 1)),
+        new("wall", Wall),
         new("towers", Towers, Flips: true),
         new("pyramid", s => s.Down + 1 - s.Out + s.Variant / 2, IsSlanted: true, Flips: true),
         new("gate", Gate),
@@ -18,7 +18,7 @@ internal static class Families
         new("fortress", Fortress),
         new("hourglass", s => s.Off + 1 + s.Variant / 2 - s.Out + If(s.Variant == 1, 1), IsSlanted: true),
         new("chimney", Chimney),
-        new("waves", s => Stripe(s.Y + s.Zigzag(2 + s.Variant % 2), 4 + s.Variant / 2, 2), IsSlanted: true, Flips: true),
+        new("waves", Waves, IsSlanted: true, Flips: true),
         new("cross", Cross),
         new("butterfly", Butterfly, IsSlanted: true),
         new("pockets", Pockets),
@@ -26,7 +26,7 @@ internal static class Families
         new("spiral", Spiral, Flips: true),
         new("saltire", s => If(Math.Abs(s.Out - s.Off) <= (s.Variant + 1) / 2, 1 + s.Half - s.Off), IsSlanted: true),
         new("shelves", Shelves),
-        new("crown", s => If(s.Down >= s.Zigzag(2) + If(s.Variant == 1, s.In / 2), s.Down + 1), true, Flips: true),
+        new("crown", Crown, IsSlanted: true, Flips: true),
         new("windows", s => If(s.Out % (2 + s.Variant % 2) != s.Variant / 2 || s.Y % 2 == 0, s.Steps + 1)),
         new("twins", s => s.Reach + 1 - Math.Abs(s.Out - (s.Half + 1) / 2 - s.Variant % 2) - s.Off, IsSlanted: true),
         new("stairs", s => Stripe(s.Y + s.X + s.Half, 4 + s.Variant, 2 + s.Variant / 2), IsSlanted: true, Flips: true),
@@ -41,6 +41,9 @@ internal static class Families
         If(position % period < thickness, 1 + position % period + position / period);
 
     private static int Bough(Spot s) => s.Down - s.Down / 3 + s.Variant % 2;
+
+    private static int Wall(Spot s) =>
+        If(s.Y % 4 != 3 && (s.Height < 4 || s.Out != (s.Variant + 2 * (s.Y / 4)) % s.Half), s.Y % 4 + s.In + 1);
 
     private static int Towers(Spot s) => s.Variant switch
     {
@@ -65,7 +68,7 @@ internal static class Families
 
     private static int Frames(Spot s)
     {
-        var isDoor = s.Depth == 0 && (s.Variant == 0 ? s.Out == 0 && s.Y == 0 : s.Variant == 1 ? s.Out == 0 : s.Off == 0);
+        var isDoor = s.Depth == 0 && s.Variant switch { 0 => s.Out == 0 && s.Y == 0, 1 => s.Out == 0, _ => s.Off == 0 };
         return If(s.Depth != 1 && !isDoor, 1 + s.Depth + s.Y / 2);
     }
 
@@ -95,6 +98,8 @@ internal static class Families
         var isAttic = s.Down == 1 && (s.In > 0 || s.Variant == 1);
         return If(s.Down == 0 || (s.Out != flue && !isAttic), 1 + Math.Abs(s.Out - flue));
     }
+
+    private static int Waves(Spot s) => Stripe(s.Y + s.Zigzag(2 + s.Variant % 2), 4 + s.Variant / 2, 2);
 
     private static int Cross(Spot s)
     {
@@ -127,6 +132,8 @@ internal static class Families
         var isJoint = s.Y == fromLeft + 1 && s.Y <= s.Reach && fromLeft == s.Depth;
         return If(s.Depth % 2 == 0 != isJoint, s.Variant == 2 ? s.Y + 1 : s.Depth + 1);
     }
+
+    private static int Crown(Spot s) => If(s.Down >= s.Zigzag(2) + If(s.Variant == 1, s.In / 2), s.Down + 1);
 
     private static int Shelves(Spot s)
     {

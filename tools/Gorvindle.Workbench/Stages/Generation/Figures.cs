@@ -4,11 +4,11 @@ namespace Gorvindle.Workbench;
 internal static class Figures
 {
     /// <summary>Weights that fall in different colour bands.</summary>
-    private static readonly double[] Shades = [1, 2, 3.5, 5, 7, 9];
+    private static readonly double[] Shades = [0.8, 1.6, 3.2, 5, 7, 9];
 
     public static void Draw(Draft draft, Family family, Plan plan, int lowestRow, int height, Random dice)
     {
-        var half = draft.Middle - (draft.Columns > 7 && dice.Next(4) == 0 ? 1 : 0);
+        var half = draft.Middle - (plan.Number == 1 || (draft.Columns > 7 && dice.Next(5) == 0) ? 1 : 0);
         var (variant, isFlipped) = (dice.Next(3), family.Flips && dice.Next(2) == 0);
         var tones = new Dictionary<(int X, int Y), int>();
         for (var y = 0; y < height; y++)
@@ -23,6 +23,11 @@ internal static class Figures
             }
         }
 
+        if (family.IsSlanted)
+        {
+            DropCrumbs(tones, draft.Middle);
+        }
+
         var ranks = tones.Values.Distinct().Order().ToList();
         foreach (var (cell, tone) in tones)
         {
@@ -32,6 +37,18 @@ internal static class Figures
         if (plan.Knows(Feature.Triangles) && (family.IsSlanted || dice.Next(3) == 0))
         {
             CutCorners(draft, tones.Keys, family.IsSlanted);
+        }
+    }
+
+    /// <summary>Removes the lone bricks that are left where the figure's edge cuts a slope off.</summary>
+    private static void DropCrumbs(Dictionary<(int X, int Y), int> tones, int middle)
+    {
+        foreach (var (x, y) in tones.Keys.Where(cell => cell.X != middle).ToList())
+        {
+            if (!tones.Keys.Any(other => Math.Abs(other.X - x) + Math.Abs(other.Y - y) == 1))
+            {
+                tones.Remove((x, y));
+            }
         }
     }
 
@@ -46,9 +63,9 @@ internal static class Figures
     {
         foreach (var (x, y) in cells)
         {
-            int Pull(int dx, int dy) => (cells.Contains((x + dx, y + dy)) ? 1 : 0) - (cells.Contains((x - dx, y - dy)) ? 1 : 0);
+            int Filled(int dx, int dy) => cells.Contains((x + dx, y + dy)) ? 1 : 0;
 
-            var (right, up) = (Pull(1, 0), Pull(0, 1));
+            var (right, up) = (Filled(1, 0) - Filled(-1, 0), Filled(0, 1) - Filled(0, -1));
             var isAtWall = x - right < 0 || x - right >= draft.Columns;
             if (right == 0 || up == 0 || isAtWall || !(cutsThinParts || cells.Contains((x + right, y + up))))
             {

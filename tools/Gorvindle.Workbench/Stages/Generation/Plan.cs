@@ -10,7 +10,7 @@ internal sealed record Plan(int Number)
     /// <summary>Runs from 0 on the first stage to 1 on the last.</summary>
     public double Progress => (Number - 1.0) / (ChessData.MaxStage - 1);
 
-    public int Balls => IsPicture ? 15 + (int)(Progress * 3.5) * 5 : 20 + (int)(Math.Sqrt(Progress) * 9 + Number % 3 * 0.6) * 5;
+    public int Balls => 20 + 5 * (int)(IsPicture ? Progress * 2.9 : Math.Sqrt(Progress) * 9 + Number % 3 * 0.6);
 
     /// <summary>The hits that each ball must land in each volley for the bricks to be cleared in time.</summary>
     public double Pressure
@@ -18,8 +18,8 @@ internal sealed record Plan(int Number)
         get
         {
             // The stage after a picture is a breather, and the next three build up again.
-            var rhythm = IsPicture ? 0.85 : 0.85 + Number % 5 * 0.06;
-            return (0.4 + 3.0 * Math.Pow(Progress, 0.6)) * rhythm;
+            var rhythm = IsPicture ? 0.7 : 0.85 + Number % 5 * 0.06;
+            return (0.5 + 2.05 * Math.Pow(Progress, 0.85)) * rhythm;
         }
     }
 
@@ -34,7 +34,9 @@ internal sealed record Plan(int Number)
     public int PickColumns(Random dice) => Number switch
     {
         < 8 => 7,
-        <= LastLesson => Number % 3 == 1 && Number > 20 ? 11 : Number % 4 == 2 ? 7 : 9,
-        _ => dice.NextDouble() < 0.25 + 0.35 * Progress ? 11 : dice.NextDouble() < 0.3 - 0.15 * Progress ? 7 : 9,
+        > 20 and <= LastLesson when Number % 3 == 1 => 11,
+        <= LastLesson => Number % 4 == 2 ? 7 : 9,
+        _ when dice.NextDouble() < 0.25 + 0.35 * Progress => 11,
+        _ => dice.NextDouble() < 0.3 - 0.15 * Progress ? 7 : 9,
     };
 }

@@ -8,6 +8,9 @@ internal static class StageGenerator
     /// <summary>A family that gives nothing new in so many attempts yields to the next.</summary>
     private const int AttemptsPerFamily = 20;
 
+    /// <summary>A figure that fills less of its rows looks bare.</summary>
+    private const double LeastFill = 0.45;
+
     public static IEnumerable<(Plan Plan, Draft Draft)> All()
     {
         var layouts = new HashSet<string>();
@@ -23,7 +26,8 @@ internal static class StageGenerator
                     families.MoveNext();
                 }
 
-                draft = Design(plan, families.Current, dice) is { } design && layouts.Add(design.Layout) ? design : null;
+                var design = Design(plan, families.Current, dice);
+                draft = design is not null && layouts.Add(design.Layout) ? design : null;
             }
 
             yield return (plan, draft);
@@ -52,7 +56,7 @@ internal static class StageGenerator
         var holdsBack = draft.Columns > 7 && plan.Uses(Feature.HeldBackRows, 0.2 + 0.3 * plan.Progress, dice);
         var height = draft.Columns switch
         {
-            7 => plan.Number < 3 ? plan.Number + 1 : dice.Next(4, 6),
+            7 => plan.Number < 3 ? 3 : dice.Next(4, 6),
             9 => dice.Next(5, plan.Progress < 0.2 ? 7 : 8),
             _ => dice.Next(7, plan.Progress < 0.2 ? 9 : 10),
         };
@@ -60,7 +64,7 @@ internal static class StageGenerator
         // A free row on top lets the balls in behind the figure.
         var headroom = !holdsBack && draft.TopRow - height >= 4 ? 1 : 0;
         Figures.Draw(draft, family, plan, draft.TopRow - headroom - height + 1, height, dice);
-        if (draft.Pieces.Count < draft.Columns * height * 0.35)
+        if (draft.Pieces.Count < draft.Columns * height * LeastFill)
         {
             return null;
         }
@@ -68,7 +72,7 @@ internal static class StageGenerator
         if (holdsBack)
         {
             var next = Families.All[dice.Next(Families.All.Count)];
-            Figures.Draw(draft, next, plan, draft.TopRow + 2, plan.Progress < 0.3 ? 3 : 5, dice);
+            Figures.Draw(draft, next, plan, draft.TopRow + 2, plan.Progress < 0.3 ? 4 : 5, dice);
         }
 
         return new Trimmings(draft, plan, dice).Add() ? draft : null;

@@ -11,7 +11,7 @@ internal static class StageWriter
         var rows = Enumerable.Range(1, Math.Max(draft.TopRow, draft.LastRow)).Reverse()
             .Select(y => Enumerable.Range(0, draft.Columns).Select(x => Cell(draft, x, y, unit)).ToList())
             .ToList();
-        var widths = Enumerable.Range(0, draft.Columns).Select(x => rows.Max(row => Math.Max(3, row[x].Length))).ToList();
+        var widths = Enumerable.Range(0, draft.Columns).Select(x => rows.Max(row => row[x].Length)).ToList();
 
         var text = new StringBuilder($"\nstage {plan.Number} balls {plan.Balls} # {draft.Title}\n");
         if (draft.Colors.Count > 0)
@@ -21,7 +21,7 @@ internal static class StageWriter
 
         foreach (var row in rows)
         {
-            text.AppendJoin(' ', row.Select((cell, x) => cell.PadLeft(widths[x]))).Append('\n');
+            text.AppendJoin(' ', row.Select((cell, x) => cell.PadLeft(Math.Max(3, widths[x])))).Append('\n');
         }
 
         return text.ToString();

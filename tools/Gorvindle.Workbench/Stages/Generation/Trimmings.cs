@@ -58,7 +58,8 @@ internal sealed class Trimmings(Draft draft, Plan plan, Random dice)
         new Piece(eChessType.eFixedNormal, 7));
 
     private bool AddExtraBalls() =>
-        Stand(eChessType.eAddBall, neighbours => neighbours is 2 or 3) | Stand(eChessType.eAddBall, neighbours => neighbours is 1 or 2);
+        Stand(eChessType.eAddBall, neighbours => neighbours is 2 or 3)
+        | Stand(eChessType.eAddBall, neighbours => neighbours is 1 or 2);
 
     private bool Stand(eChessType kind, Func<int, bool> suitsNeighbours) => PutAtFirst(
         Cells().Where(cell => cell.X > 0 && cell.Y < draft.LastRow && CanStand(cell.X)
@@ -72,14 +73,15 @@ internal sealed class Trimmings(Draft draft, Plan plan, Random dice)
         foreach (var (x, y, width, height) in places)
         {
             var twin = draft.Mirror(x + width - 1);
-            var covered = Enumerable.Range(0, width * height).Select(i => (X: x + i % width, Y: y + i / width)).ToList();
+            var covered =
+                Enumerable.Range(0, width * height).Select(i => (X: x + i % width, Y: y + i / width)).ToList();
             var isApart = twin == x || (width == 2 && twin >= x + width);
             if (!isApart || y + height - 1 > draft.TopRow || !covered.All(cell => IsPlainPair(cell.X, cell.Y)))
             {
                 continue;
             }
 
-            var weight = covered.Max(cell => draft.Pieces[cell].Weight) + 3;
+            var weight = covered.Max(cell => draft.Pieces[cell].Weight) + 2;
             foreach (var cell in covered)
             {
                 draft.Pieces.Remove(cell);
