@@ -10,7 +10,7 @@ internal static class Families
         new("pyramid", s => s.Down + 1 - s.Out + s.Variant / 2, IsSlanted: true, Flips: true),
         new("gate", Gate),
         new("diamond", Diamond, IsSlanted: true),
-        new("funnel", s => If(s.Out > s.Variant / 2, s.Y + s.Out - s.Half + 1), IsSlanted: true),
+        new("funnel", s => If(s.Out > s.Variant / 2, s.Y + 2 - s.In), IsSlanted: true),
         new("frames", Frames),
         new("chevrons", s => Stripe(s.Y + s.Out, 4 + s.Variant / 2, 2 + s.Variant % 2), IsSlanted: true, Flips: true),
         new("checker", Checker),
@@ -104,7 +104,9 @@ internal static class Families
     private static int Cross(Spot s)
     {
         var arm = Math.Min(s.Out, s.Off);
-        return s.Variant == 0 ? If(arm > 0, s.Steps) : If(arm != s.Variant, s.Half + s.Reach + 1 - s.Steps);
+        return s.Variant == 0
+            ? If(arm > 0, s.Steps)
+            : If(arm != Math.Min(s.Variant, s.Reach - 1), s.Half + s.Reach + 1 - s.Steps);
     }
 
     private static int Butterfly(Spot s) =>

@@ -49,8 +49,11 @@ internal sealed class Trimmings(Draft draft, Plan plan, Random dice)
         new Piece(eChessType.eAllSceneBomb, 12));
 
     private bool AddBombs() => PutAtFirst(
-        Cells().Where(cell => IsPlainPair(cell.X, cell.Y)).OrderByDescending(cell => draft.Neighbours(cell.X, cell.Y)),
+        Cells().Where(cell => IsPlainPair(cell.X, cell.Y)).OrderByDescending(BricksInBlast),
         new Piece(eChessType.eBomb, 5));
+
+    private int BricksInBlast((int X, int Y) bomb) =>
+        draft.Pieces.Keys.Count(cell => Math.Abs(cell.X - bomb.X) <= 1 && Math.Abs(cell.Y - bomb.Y) <= 1);
 
     /// <summary>A fixed brick holds its stack up, which leaves no room for held-back rows to enter.</summary>
     private bool AddFixedBricks() => !draft.HoldsRowsBack && PutAtFirst(
