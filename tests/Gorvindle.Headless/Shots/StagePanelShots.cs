@@ -24,7 +24,11 @@ public sealed class StagePanelShots : IShotSource
             Saver.GoldNum = 128;
             Show(player, ConfigUIName.UI_PropBuy, (int)ePropType.eBomb);
         }),
-        new("UIPropBuy-video", player => Show(player, ConfigUIName.UI_PropBuy, (int)ePropType.eRainBow)),
+        new("UIPropBuy-video", player =>
+        {
+            Show(player, ConfigUIName.UI_PropBuy, (int)ePropType.eRainBow);
+            player.Phone.Log.TakeErrors("adlog_buypop3");
+        }),
     ];
 
     private static void Show(Player player, string screen, params object[] args)

@@ -30,6 +30,7 @@ public sealed class UIPropBuy : StagePanel
     {
         HideSelf();
         GrantPack();
+        AnnouncePack();
     }
 
     protected override void Present(object[] args)
@@ -49,7 +50,7 @@ public sealed class UIPropBuy : StagePanel
         btn_video.Node.Active = !btn_buy.Node.Active;
         if (btn_video.Node.Active)
         {
-            MyDebug.Log($"adlog_buypop{m_info.m_Id}");
+            Log.Error($"adlog_buypop{m_info.m_Id}");
 
             // Pending: aliyuData.sendAdlog, an exposure of the ad-log code m_Id + 13
         }
@@ -64,6 +65,7 @@ public sealed class UIPropBuy : StagePanel
             var after = Saver.GoldNum = before - m_info.m_price;
             GrantPack();
             Events.OnEvent(GameEventEnum.TweenTopBar, new UpdateTopBarArgs(eUpdateTopBarType.eGold, before, after));
+            AnnouncePack();
         }
         else
         {
@@ -82,6 +84,8 @@ public sealed class UIPropBuy : StagePanel
     {
         Saver.SetPropNum(m_info.m_Id, Saver.GetPropNum(m_info.m_Id) + m_info.m_buyNum);
         Events.OnEvent(GameEventEnum.updatePropCount);
-        Events.OnEvent(GameEventEnum.showTips, $"获得道具：{m_info.ShownName} + {m_info.m_buyNum}");
     }
+
+    private void AnnouncePack() =>
+        Events.OnEvent(GameEventEnum.showTips, $"获得道具：{m_info.ShownName} + {m_info.m_buyNum}");
 }
