@@ -24,11 +24,7 @@ public sealed class StagePanelShots : IShotSource
             Saver.GoldNum = 128;
             Show(player, ConfigUIName.UI_PropBuy, (int)ePropType.eBomb);
         }),
-        new("UIPropBuy-video", player =>
-        {
-            Show(player, ConfigUIName.UI_PropBuy, (int)ePropType.eRainBow);
-            player.Phone.Log.TakeErrors("adlog_buypop3");
-        }),
+        new("UIPropBuy-video", player => Show(player, ConfigUIName.UI_PropBuy, (int)ePropType.eRainBow)),
     ];
 
     private static void Show(Player player, string screen, params object[] args)

@@ -50,7 +50,7 @@ public sealed class UIPropBuy : StagePanel
         btn_video.Node.Active = !btn_buy.Node.Active;
         if (btn_video.Node.Active)
         {
-            Log.Error($"adlog_buypop{m_info.m_Id}");
+            MyDebug.Log($"adlog_buypop{m_info.m_Id}");
 
             // Pending: aliyuData.sendAdlog, an exposure of the ad-log code m_Id + 13
         }

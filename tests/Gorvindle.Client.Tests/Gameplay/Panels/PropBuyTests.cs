@@ -35,7 +35,6 @@ public sealed class PropBuyTests
         player.Tap(Offer(player, 1, gold: price - 1).btn_close);
         Offer(player, 1, gold: price - 1);
         Assert.Equal((false, true), (panel.btn_buy.IsRunning, panel.btn_video.IsRunning));
-        Assert.NotEmpty(player.Phone.Log.TakeErrors("adlog_buypop1"));
         panel.OnVideoWatched();
         Assert.Equal((price - 1, 1, false), (Saver.GoldNum, Saver.GetPropNum(1), panel.Node.Active));
     }
