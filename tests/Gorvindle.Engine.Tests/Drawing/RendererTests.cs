@@ -77,6 +77,10 @@ public sealed class RendererTests : IDisposable
         label.FontSize = 50;
         label.ShowNumber(1234567890);
         _player.Camera.Snapshot().Dispose();
+
+        // The first partial redraw of a process sets things up that later ones reuse.
+        label.ShowNumber(2143658709);
+        _player.Camera.Draw();
         var before = GC.GetAllocatedBytesForCurrentThread();
         label.ShowNumber(1098765432);
         var redrawn = _player.Camera.Draw();
