@@ -8,17 +8,18 @@ public static class GorvindleGame
     public static Picture Icon => Icons.Coin;
 
     /// <summary>Declares the game's assets and bundles in the current world.</summary>
-    public static void Declare()
+    public static void Declare(Handset handset)
     {
+        Handset.Current = handset;
         GameAssets.Register();
         ScreenBundle.Define();
         PanelBundle.Define();
     }
 
     /// <summary>Opens the first scene, from which the start-up runs by itself.</summary>
-    public static void Launch()
+    public static void Launch(Handset handset)
     {
-        Declare();
+        Declare(handset);
         GameScenes.Define();
         Scenes.Open(Scenes.Names[0]);
         StartScene.Initialize();

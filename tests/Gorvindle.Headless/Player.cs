@@ -1,4 +1,5 @@
 using Gorvindle.Client;
+using Gorvindle.Device;
 
 namespace Gorvindle.Headless;
 
@@ -24,12 +25,17 @@ public sealed partial class Player : IDisposable
     public World World { get; private set; }
 
     /// <summary>Starts the real game, as a new user unless the phone has been played on.</summary>
-    public static Player StartGame(Phone? phone = null) => new(phone, GorvindleGame.Launch);
+    public static Player StartGame(Phone? phone = null)
+    {
+        phone ??= new Phone();
+        phone.Sandbox.Connect(phone);
+        return new Player(phone, () => GorvindleGame.Launch(DesktopHandset.Create()));
+    }
 
     /// <summary>Starts a world that holds only an empty canvas, for testing a piece on its own.</summary>
     public static Player StartEmpty(Phone? phone = null) => new(phone, () =>
     {
-        GorvindleGame.Declare();
+        GorvindleGame.Declare(DesktopHandset.Create());
         Scenes.Define("empty", scene => scene.AddCanvas(nameof(Canvas)));
         Scenes.Open("empty");
     });
@@ -85,6 +91,7 @@ public sealed partial class Player : IDisposable
     private World Boot()
     {
         StaticState.Reset(typeof(GorvindleGame).Assembly);
+        StaticState.Reset(typeof(DesktopHandset).Assembly);
         var world = new World(Phone.AsHost());
         try
         {

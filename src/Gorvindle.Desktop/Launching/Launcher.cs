@@ -1,4 +1,5 @@
 using Gorvindle.Client;
+using Gorvindle.Device;
 
 namespace Gorvindle.Desktop;
 
@@ -10,8 +11,9 @@ internal static class Launcher
         using var profile = Profile.Open(options.DataRoot, options.Profile);
         var settings = LoadSettings(options.DataRoot);
         using var log = new FileLog(Path.Combine(profile.Folder, "gorvindle.log"), TimeProvider.System);
+        using var sandbox = EmbeddedSandbox.StartFor(ref settings, options.DataRoot, log);
         using var window = new GameWindow(GorvindleGame.Title);
-        using var network = new SocketsHttpHandler();
+        using var network = new SocketsHttpHandler { UseProxy = sandbox is null };
         using var world = new World(new Host
         {
             Clock = TimeProvider.System,
@@ -25,7 +27,7 @@ internal static class Launcher
         });
         using var sound = new SoundOutput(world.Mixer);
 
-        GorvindleGame.Launch();
+        GorvindleGame.Launch(DesktopHandset.Create());
         using var loop = new FrameLoop(world, window, sound);
         loop.Run();
     }

@@ -3,7 +3,17 @@ namespace Gorvindle.Headless;
 /// <summary>A pretend device that outlasts the games run on it: its clock, files, clipboard, network and log.</summary>
 public sealed class Phone : IShell, IDisposable
 {
-    public ManualClock Clock { get; } = new();
+    private TestSandbox? _sandbox;
+    private bool _isSandboxShared;
+
+    public ManualClock Clock { get; init; } = new();
+
+    /// <summary>Its own sandbox, started on first use, unless it is given one to share with other phones.</summary>
+    public TestSandbox Sandbox
+    {
+        get => _sandbox ??= new TestSandbox(Clock, Log);
+        init => (_sandbox, _isSandboxShared) = (value, true);
+    }
 
     public RecordedLog Log { get; } = new();
 
@@ -13,8 +23,8 @@ public sealed class Phone : IShell, IDisposable
 
     public int Seed { get; set; } = 1;
 
-    /// <summary>Offline unless a test says otherwise.</summary>
-    public HttpMessageHandler Network { get; set; } = ScriptedNetwork.Offline;
+    /// <summary>Unless a test sets one, the real game reaches the sandbox and an empty world is offline.</summary>
+    public HttpMessageHandler? Network { get; set; }
 
     /// <summary>Read when a game starts.</summary>
     public Dictionary<string, string> Settings { get; } = [];
@@ -33,7 +43,7 @@ public sealed class Phone : IShell, IDisposable
         DataFolder = DataFolder,
         Log = Log,
         Shell = this,
-        Network = Network,
+        Network = Network ?? ScriptedNetwork.Offline,
         IsNetworkReachable = () => IsNetworkReachable,
         Settings = new Settings(Settings),
         Tongue = Tongue,
@@ -41,5 +51,13 @@ public sealed class Phone : IShell, IDisposable
 
     public void Open(Uri address) => OpenedAddresses.Add(address);
 
-    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+    public void Dispose()
+    {
+        if (!_isSandboxShared)
+        {
+            _sandbox?.Dispose();
+        }
+
+        Directory.Delete(DataFolder, recursive: true);
+    }
 }

@@ -1,0 +1,16 @@
+namespace Gorvindle.Client.Sdk;
+
+/// <summary>What the game needs of the phone around it. Whoever launches the game supplies it.</summary>
+public sealed record Handset
+{
+    private static Handset? _current;
+
+    public static Handset Current
+    {
+        get => _current ?? throw new InvalidOperationException("The game was launched without a handset.");
+        internal set => _current = value;
+    }
+
+    /// <summary>Stands in for the phone's own identifier: random, and fixed for the life of the profile.</summary>
+    public required string DeviceId { get; init; }
+}

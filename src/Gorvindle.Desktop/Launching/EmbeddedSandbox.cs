@@ -1,0 +1,34 @@
+using System.Net.Sockets;
+using Gorvindle.Sandbox;
+
+namespace Gorvindle.Desktop;
+
+/// <summary>Runs the sandbox inside the game's own process, unless the settings name a server.</summary>
+internal static class EmbeddedSandbox
+{
+    /// <summary>Starts it, and makes its address and keys the settings' defaults. Null when it isn't run.</summary>
+    public static SandboxServer? StartFor(ref Settings settings, string dataRoot, ILogSink log)
+    {
+        if (settings.Get("MainHost", "") != "")
+        {
+            return null;
+        }
+
+        try
+        {
+            var given = settings;
+            var keys = SandboxKeys.Load(dataRoot, key => given.Get(key, ""));
+            var server = new SandboxServer(new SandboxOptions(dataRoot, keys)
+            {
+                ReportFault = fault => log.Write(LogLevel.Error, fault),
+            });
+            settings = server.GameSettings.Aggregate(settings, (all, one) => all.WithDefault(one.Key, one.Value));
+            return server;
+        }
+        catch (Exception exception) when (exception is IOException or SocketException or UnauthorizedAccessException)
+        {
+            log.Write(LogLevel.Error, $"The sandbox cannot start, so the game plays offline: {exception.Message}");
+            return null;
+        }
+    }
+}

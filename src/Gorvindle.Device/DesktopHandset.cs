@@ -1,0 +1,11 @@
+namespace Gorvindle.Device;
+
+/// <summary>Puts the desktop's stand-ins for a phone together. None of them lets anything leave the machine.</summary>
+public static class DesktopHandset
+{
+    /// <summary>Makes the stand-ins for the current world.</summary>
+    public static Handset Create() => new()
+    {
+        DeviceId = DeviceIdentity.Load(),
+    };
+}

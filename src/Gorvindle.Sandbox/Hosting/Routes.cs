@@ -1,0 +1,11 @@
+namespace Gorvindle.Sandbox;
+
+/// <summary>Every area that the sandbox serves.</summary>
+internal static class Routes
+{
+    public static void Map(WebApplication app, Backend backend)
+    {
+        var sdk = new SdkRoutes(app, backend);
+        StartupRoutes.Map(sdk);
+    }
+}
