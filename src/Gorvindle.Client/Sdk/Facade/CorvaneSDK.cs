@@ -7,6 +7,11 @@ public sealed partial class CorvaneSDK : Component
 
     public static bool IsInit { get; private set; }
 
+    /// <summary>The user's path has been walked once.</summary>
+    public static bool IsLoaded { get; private set; }
+
+    public static bool IsSkipVideoAd => CvAppConfig.Ins.IsSkipVideoAd;
+
     public static bool IsNewUser { get; private set; } = true;
 
     public static string GameVersion { get; private set; } = "1.0.0";
@@ -40,6 +45,9 @@ public sealed partial class CorvaneSDK : Component
 
         return IsNewUser;
     }
+
+    /// <summary>Whether the player has consented, or need not.</summary>
+    public static bool IsPolicyGrant() => Config is not { IsOpenYSXY: true } || Storage.getBool("YSXY");
 
     /// <summary>Reports a step of the start-up, with the whole seconds since the SDK started.</summary>
     public static void ReportMilestone(string eventKey) =>
