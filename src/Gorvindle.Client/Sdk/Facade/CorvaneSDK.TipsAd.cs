@@ -10,8 +10,7 @@ public sealed partial class CorvaneSDK
             return false;
         }
 
-        // The wallet stores every change at once.
-        var balance = Storage.getInt(LOCALKEY.RED_BALANCE);
+        var balance = RedBag.Balance;
         var adCount = RingStorage.day.getInt(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT)
             - RingStorage.day.getInt(LOCALKEY.TEMP_SIGN_COUNT);
         var levelText = Storage.getString(LOCALKEY.ECPM_LV, "-1");

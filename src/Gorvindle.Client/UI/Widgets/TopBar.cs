@@ -9,20 +9,14 @@ public sealed class TopBar : Component
 
     public Label Lb_Gold { get; set; } = null!;
 
-    public void updateBalance(EventParam? _ = null)
-    {
-        // Pending: once the wallet RedBag exists, its balance through CommFun.ConvertToYuan into Lb_Balance
-    }
+    public void updateBalance(EventParam? _ = null) =>
+        CommFun.SetLabel(Lb_Balance, CommFun.ConvertToYuan(CorvaneSDK.RedBag.Balance));
 
-    public void updateDiamond(EventParam? _ = null)
-    {
-        // Pending: once the wallet RedBag exists, its diamonds through CommFun.ConvertToYuan into Lb_Diamond
-    }
+    public void updateDiamond(EventParam? _ = null) =>
+        CommFun.SetLabel(Lb_Diamond, CommFun.ConvertToYuan(CorvaneSDK.RedBag.Diamond));
 
-    public void updateGold(EventParam? _ = null)
-    {
-        // Pending: once the wallet RedBag exists, its gold through CommFun.ConvertToYuan into Lb_Gold
-    }
+    public void updateGold(EventParam? _ = null) =>
+        CommFun.SetLabel(Lb_Gold, CommFun.ConvertToYuan(CorvaneSDK.RedBag.Gold));
 
     public void OnBtnAddGold()
     {

@@ -1,0 +1,128 @@
+namespace Gorvindle.Client.Wallet;
+
+/// <summary>The player's wallet: red-bag money in fen, diamonds and gold, each stored as it changes.</summary>
+public sealed partial class RedBag
+{
+    /// <summary>Not an amount: adding it sets a balance to 0.</summary>
+    public const int ResetMarker = 999999;
+
+    private const int BalanceSync = 2;
+
+    private BaseConfig? _baseConfig;
+    private int _balance = Storage.getInt(LOCALKEY.RED_BALANCE);
+    private int _diamond = Storage.getInt(LOCALKEY.DIAMOND_BALANCE);
+    private int _gold = Storage.getInt(LOCALKEY.GOLD_BALANCE);
+
+    /// <summary>In fen. Writing adds the value.</summary>
+    public int Balance
+    {
+        get => _balance;
+        set => Add(ref _balance, value, LOCALKEY.RED_BALANCE, EVENT_KEY.UPDATE_RED_BALANCE);
+    }
+
+    /// <summary>Writing adds the value.</summary>
+    public int Diamond
+    {
+        get => _diamond;
+        set => Add(ref _diamond, value, LOCALKEY.DIAMOND_BALANCE, EVENT_KEY.UPDATE_DIAMOND_BALANCE);
+    }
+
+    /// <summary>Writing adds the value.</summary>
+    public int Gold
+    {
+        get => _gold;
+        set => Add(ref _gold, value, LOCALKEY.GOLD_BALANCE, EVENT_KEY.UPDATE_GOLD_BALANCE);
+    }
+
+    /// <summary>Null until a complete configuration text has been read.</summary>
+    public BaseConfig? Config => _isReady() ? _baseConfig : null;
+
+    public string RemainActivityTime => "2 天";
+
+    public void init(string? data) => _baseConfig = new BaseConfig(data);
+
+    /// <summary>Credits the amount, or a random bag's when it is 0, and returns what was credited.</summary>
+    public int AddBalance(int amount)
+    {
+        amount = amount == 0 ? getAmount() : amount;
+        Balance = amount;
+        return Synced(amount);
+    }
+
+    public int AddDiamond(int amount)
+    {
+        Diamond = amount;
+        return Synced(amount);
+    }
+
+    public int AddGold(int amount)
+    {
+        Gold = amount;
+        return Synced(amount);
+    }
+
+    /// <summary>Adds the price, which is negative for a payment, unless that would overdraw the balance.</summary>
+    public bool AddBalance(EShopType buyType, int price, bool isShowTips)
+    {
+        return buyType switch
+        {
+            EShopType.Gold => Settle(_gold, AddGold, Language.G_TIPS_103),
+            EShopType.Diamond => Settle(_diamond, AddDiamond, Language.G_TIPS_102),
+            EShopType.Balance => Settle(_balance, AddBalance, Language.G_TIPS_16),
+            _ => true,
+        };
+
+        bool Settle(int held, Func<int, int> add, string refusal)
+        {
+            if (held + price >= 0)
+            {
+                add(price);
+                return true;
+            }
+
+            if (isShowTips)
+            {
+                UIMgr.ins.ShowToastTip(refusal);
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Draws a random bag's amount in fen, from the range that goes with the present balance.</summary>
+    public int getAmount()
+    {
+        var (min, max) = Config?.RangeFor(_balance) ?? default;
+        return Sdk.Tools.rangeInt(Math.Min(min, max), Math.Max(min, max));
+    }
+
+    public bool IsFull() => _baseConfig is { IsReady: true } config && _balance >= config.TargetAmount;
+
+    public bool IsCritical() => _balance >= _baseConfig?.CriticalAmount;
+
+    /// <summary>Forgets the balances without storing them, for a logout that has wiped the store.</summary>
+    public void CleanAll() => _balance = _diamond = _gold = 0;
+
+    private static void Add(ref int held, int value, string key, string changed)
+    {
+        held = Storage.setInt(key, value == ResetMarker ? 0 : held + value);
+        EventMgr.ins.send(changed);
+    }
+
+    private static int Synced(int amount)
+    {
+        // Pending: CorvaneSDK.SyncIns?.post(BalanceSync);
+        return amount;
+    }
+
+    private bool _isReady()
+    {
+        _baseConfig ??= new BaseConfig(null);
+        if (!_baseConfig.IsReady)
+        {
+            _baseConfig.parse();
+        }
+
+        return _baseConfig.IsReady;
+    }
+}
