@@ -26,8 +26,7 @@ public static partial class CommFun
 
     public static void SyncServerTime(Action<bool>? cb = null)
     {
-        // Pending: the signed common parameters from ParamMaker, after the host
-        CommHttpCom.ins.get(GetHost("servertime"), (_, data) =>
+        CommHttpCom.ins.get(GetHost("servertime") + ParamMaker.make().urlParam, (_, data) =>
         {
             var isSuccess = CommHttpCom.IsSuccess(data);
             if (isSuccess)
