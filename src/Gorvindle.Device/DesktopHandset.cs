@@ -7,5 +7,6 @@ public static class DesktopHandset
     public static Handset Create() => new()
     {
         DeviceId = DeviceIdentity.Load(),
+        KeyStore = new FileKeyStore(),
     };
 }

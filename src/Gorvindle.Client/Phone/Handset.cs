@@ -13,4 +13,6 @@ public sealed record Handset
 
     /// <summary>Stands in for the phone's own identifier: random, and fixed for the life of the profile.</summary>
     public required string DeviceId { get; init; }
+
+    public required IKeyStore KeyStore { get; init; }
 }

@@ -12,6 +12,9 @@ public static class PanelBundle
         .. FlightTemplates.Items(),
         new(PanelDefined.NotifyPanel, NotifyTemplate.Build),
         new(PanelDefined.StepHelpPanel, StepHelpTemplate.Build),
+        new(PanelDefined.YSPanel, YSTemplate.Build),
+        new(PanelDefined.AgeTipPanel, AgeTipTemplate.Build),
+        new(PanelDefined.VerifiedPanel, VerifiedTemplate.Build),
     ];
 
     public static void Define()

@@ -1,0 +1,96 @@
+namespace Gorvindle.Client.Sdk;
+
+/// <summary>Asks for a name and an ID number and has them checked. Closing it unverified quits the game.</summary>
+public sealed class VerifiedPanel : StillPanel
+{
+    private const string AdultResult = "恭喜，实名验证完成，您是成年人。祝您游戏愉快！";
+
+    private const string MinorResult =
+        "实名验证完成，您是未成年人。未成年人只可在周五、周六、周日和法定节假日20时至21时进入游戏，现在是在允许未成年人游戏时间段内!";
+
+    private int _checksStarted;
+
+    public TextField inputName { get; set; } = null!;
+
+    public TextField inputNumber { get; set; } = null!;
+
+    public override void hide(bool isFromClick = true)
+    {
+        if (CommFun.IsVerified)
+        {
+            base.hide(isFromClick);
+        }
+        else
+        {
+            Platform.Quit();
+        }
+    }
+
+    public void onConfirmBtn()
+    {
+        CommFun.PlaySound(Sound.BUTTON_CLICK);
+
+        // Read now: what is stored must be what was checked, whatever is typed while the check is under way.
+        var (name, number) = (inputName.Text.Trim(), inputNumber.Text.Trim());
+        var missing = (name, number) switch
+        {
+            ("", "") => "请输入您的姓名和身份证号码",
+            (_, "") => "请输入您的身份证号码",
+            ("", _) => "请输入您的姓名",
+            _ => null,
+        };
+        if (missing is not null)
+        {
+            UIMgr.ins.ShowToastTip(missing);
+            return;
+        }
+
+        var check = ++_checksStarted;
+        StartCheck(number, name, verdict =>
+        {
+            if (verdict is not null && check == _checksStarted)
+            {
+                OnVerdict(verdict, name, number);
+            }
+        });
+    }
+
+    public void onLookBtn() => Platform.OpenAddress(Platform.Settings.Get("RegulatorUrl", ""));
+
+    /// <summary>Fills in an adult who cannot exist: no region has the code 000000.</summary>
+    public void FillSample() => (inputName.Text, inputNumber.Text) = (Locale.Pick("示例玩家", "Sam Sample"), "000000199001010000");
+
+    protected override void onInit() => IsShowBanner = false;
+
+    protected override void onHide() => inputName.Text = inputNumber.Text = "";
+
+    // Pending: CorvaneSDK.VerifiedStart in place of this
+    private static void StartCheck(string number, string name, Action<VerifiedData?> cb) =>
+        new Verified { onComplete = cb }.exe(number, name);
+
+    private void OnVerdict(VerifiedData verdict, string name, string number)
+    {
+        if (!verdict.isok)
+        {
+            UIMgr.ins.ShowToastTip("您输入的姓名或身份证号码有误!");
+            return;
+        }
+
+        CommFun.IsVerified = true;
+        CorvaneSDK.Report.SubmitEvent("pb_dl_sm_res");
+        verdict.Store(name, number);
+        if (Storage.getInt(LOCALKEY.NEW_USER) == 0)
+        {
+            Storage.setInt(LOCALKEY.NEW_USER, DataTimeHelper.getTimestamp());
+        }
+
+        // Pending: UIMgr.ShowAntiAddiction(1) instead when CorvaneSDK.isAntiAddictionLimit()
+        ShowResult(CommFun.IsAdult(number) ? AdultResult : MinorResult);
+    }
+
+    private void ShowResult(string text) => UIMgr.ins.ShowPromptDialog(text, ShowCloseBtn: false, callback: prompt =>
+    {
+        prompt.hide();
+        hide(isFromClick: false);
+    });
+}
