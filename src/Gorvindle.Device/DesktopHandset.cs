@@ -7,6 +7,8 @@ public static class DesktopHandset
     public static Handset Create() => new()
     {
         DeviceId = DeviceIdentity.Load(),
+        App = new StandInHostApp(DeviceIdentity.Load()),
+        Channel = new StandInHostChannel(DeviceIdentity.Load()),
         KeyStore = new FileKeyStore(),
     };
 }

@@ -14,5 +14,9 @@ public sealed record Handset
     /// <summary>Stands in for the phone's own identifier: random, and fixed for the life of the profile.</summary>
     public required string DeviceId { get; init; }
 
+    public required IHostApp App { get; init; }
+
+    public required IHostChannel Channel { get; init; }
+
     public required IKeyStore KeyStore { get; init; }
 }

@@ -19,11 +19,9 @@ public sealed partial class Data
         }
     }
 
-    // Pending: host text 2, from PlatMsgManager.GetStringFromPlatform.
-    public string PhoneModel => "";
+    public string PhoneModel => PlatMsgManager.i.GetStringFromPlatform(PlatMsgManager.PhoneModelQuery);
 
-    // Pending: host text 4, from PlatMsgManager.GetStringFromPlatform.
-    public string PhoneUUID => "";
+    public string PhoneUUID => PlatMsgManager.i.GetStringFromPlatform(PlatMsgManager.DeviceIdQuery);
 
     public bool isSpecialModel => PilkuWebConfig.specialModel.Contains(PhoneModel);
 

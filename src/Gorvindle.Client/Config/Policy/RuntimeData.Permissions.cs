@@ -7,10 +7,12 @@ public static partial class RuntimeData
     public const string StoragePermission = "android.permission.WRITE_EXTERNAL_STORAGE";
 
     private const string PromptCountKey = "POP_PERMISSION";
+    private const float PromptGapSeconds = 0.3f;
 
     /// <summary>The permissions that are still to be asked for, in order.</summary>
     public static List<string>? NeedGetPermission { get; set; }
 
+    /// <summary>Always calls back, whatever was granted and even when nothing was asked.</summary>
     public static void requestAllPermission(Action? cb = null)
     {
         if (CorvaneSDK.Config is not { IsOpenPer: true } config)
@@ -21,7 +23,8 @@ public static partial class RuntimeData
 
         if (!config.IsOpenPerDlg)
         {
-            // Pending: JniBridge.RequestPermission
+            JniBridge.RequestPermission();
+            cb?.Invoke();
             return;
         }
 
@@ -29,8 +32,11 @@ public static partial class RuntimeData
         if (Storage.getInt(PromptCountKey) < config.CKPermissionMaxCount)
         {
             Storage.addInt(PromptCountKey);
-
-            // Pending: Bridge.requestPermission(cb), which walks the queue
+            Bridge.requestPermission(cb);
+        }
+        else
+        {
+            cb?.Invoke();
         }
     }
 
@@ -51,7 +57,7 @@ public static partial class RuntimeData
 
         if (!config.IsOpenPerDlg)
         {
-            // Pending: JniBridge.RequestPermission
+            JniBridge.RequestPermission();
         }
         else if (ExplainPermission(perName) is { } explanation)
         {
@@ -81,14 +87,21 @@ public static partial class RuntimeData
 
         void Answer()
         {
-            // Pending: when confirmed, JniBridge's RequestPhoneState, RequestPosition or RequestWrite 0.3 s later;
-            // otherwise the permission counts as denied and Bridge's queue goes on
+            // A closed prompt counts as a denial: the host is not asked, so no answer of its would move the walk on.
+            Timers.After(PromptGapSeconds, isConfirmed ? HostRequestFor(perName) : Bridge.ContinuePermissions);
             if (!isConfirmed && perName == PhoneStatePermission)
             {
                 EventMgr.ins.send(EVENT_KEY.GET_IDFA, new EventParam(false));
             }
         }
     }
+
+    private static Action HostRequestFor(string perName) => perName switch
+    {
+        PhoneStatePermission => JniBridge.RequestPhoneState,
+        LocationPermission => JniBridge.RequestPosition,
+        _ => JniBridge.RequestWrite,
+    };
 
     private static string? ExplainPermission(string perName) => perName switch
     {

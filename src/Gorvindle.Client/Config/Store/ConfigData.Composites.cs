@@ -30,7 +30,7 @@ public sealed partial class ConfigData
     /// <summary>The other apps to promote, in the order in which they are shown.</summary>
     public List<PushGameItem>? PushGames => Composite("PushGamesNew", nameof(PushGames), key => ReadArray(key)?
         .Select(entry => new PushGameItem(entry.ToJsonObject()))
-        // Pending: drop an entry whose IsCKInstall is 1 when JniBridge.checkInstalled finds its package
+        .Where(game => game.IsCKInstall != 1 || !JniBridge.checkInstalled(game.AndroidPackage))
         .Where(game => game.IsShow == 1 && game.AppId != Constants.AppID)
         .OrderBy(game => game.Sort)
         .ToList());

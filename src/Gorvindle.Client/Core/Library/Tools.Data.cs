@@ -37,7 +37,10 @@ public static partial class Tools
     public static float numChange(int fromNum, int toNum, int nowNum) =>
         toNum != 0 && (long)nowNum / toNum >= 1 ? toNum : fromNum;
 
-    // Pending: _CallSdkApi and _CallSdkApiReturn<T> call a named method of the host through androidTools.CallAndroid.
+    public static void _CallSdkApi(string apiName, params object?[] args) => androidTools.CallAndroid(apiName, args);
+
+    public static T? _CallSdkApiReturn<T>(string apiName, params object?[] args) =>
+        androidTools.CallAndroid<T>(apiName, args);
 
     private static byte[] RandomIdBytes()
     {

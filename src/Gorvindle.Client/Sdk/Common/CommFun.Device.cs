@@ -24,8 +24,12 @@ public static partial class CommFun
         return true;
     }
 
-    // Pending: GetVersionByModInfo, which is JniBridge.getSystemVersion
-    // Pending: JumpToOtherApp (IOSBridge.OpenAppByBundleId with no id) and GoIOSCommentsView (the store's review view)
+    /// <summary>The version of the phone's system.</summary>
+    public static string GetVersionByModInfo() => JniBridge.getSystemVersion();
+
+    public static void JumpToOtherApp() => IOSBridge.Ins.OpenAppByBundleId(null);
+
+    public static void GoIOSCommentsView() => IOSBridge.Ins.OpenIOSCommentView();
 
     /// <summary>The number by which the server knows the platform.</summary>
     public static int GetPlatform() => AndroidPlatform;

@@ -14,7 +14,7 @@ public sealed partial class CorvaneSDK
     /// <summary>Opens the download page of the newest version.</summary>
     public static void JumpToUpdateView()
     {
-        // Pending: first ask the host bridge for the store page
+        IOSBridge.Ins.JumpToShowApp(Config?.CurrentAppIOSID is { Length: > 0 } id ? id : CvAppConfig.Ins.IOSID);
         Platform.OpenAddress(Config?.DownloadJumpUrl ?? "");
     }
 

@@ -1,0 +1,92 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Gorvindle.Device;
+
+/// <summary>A host application that grants every permission, has no other apps and only pretends to download.</summary>
+public sealed partial class StandInHostApp(string deviceId) : IHostApp
+{
+    public const string Version = "13";
+
+    private const int KeptNotices = 64;
+    private const int DownloadStep = 10;
+    private const float DownloadStepSeconds = 0.3f;
+
+    private readonly Queue<(HostNotice Notice, object?[] Values)> _notices = [];
+
+    public HashSet<string> DeniedPermissions { get; } = [];
+
+    public HashSet<string> InstalledPackages { get; } = [];
+
+    public bool DownloadsFail { get; set; }
+
+    public string? LastOpenedApp { get; private set; }
+
+    /// <summary>The latest notices, oldest first. They go nowhere else.</summary>
+    public IReadOnlyCollection<(HostNotice Notice, object?[] Values)> Notices => _notices;
+
+    public string SystemVersion => Version;
+
+    public string SystemId { get; } = Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(deviceId)), 0, 8);
+
+    public string DownloadingPackage { get; private set; } = "";
+
+    public Action<string, bool>? PermissionListener { get; set; }
+
+    public Action<string>? DownloadListener { get; set; }
+
+    public bool HasPermission(string permission) => !DeniedPermissions.Contains(permission);
+
+    public void RequestPermission(string permission) =>
+        MainThread.Post(() => PermissionListener?.Invoke(permission, HasPermission(permission)));
+
+    public bool IsInstalled(string package) => InstalledPackages.Contains(package);
+
+    public bool OpenApp(string package)
+    {
+        if (!IsInstalled(package))
+        {
+            return false;
+        }
+
+        LastOpenedApp = package;
+        return true;
+    }
+
+    /// <summary>Counts up to 100 and installs nothing. One download runs at a time.</summary>
+    public void Download(string name, string package, string downloadUrl, string officialUrl)
+    {
+        if (DownloadingPackage == "" && package != "")
+        {
+            Log.Info($"Simulating the download of {package}.");
+            DownloadingPackage = package;
+            ReportLater(0);
+        }
+    }
+
+    public void Notify(HostNotice notice, params object?[] values)
+    {
+        if (_notices.Count == KeptNotices)
+        {
+            _notices.Dequeue();
+        }
+
+        _notices.Enqueue((notice, values));
+    }
+
+    private void ReportLater(int percent) => Timers.After(DownloadStepSeconds, () => Report(percent), unscaled: true);
+
+    private void Report(int percent)
+    {
+        // Listeners ask whose progress this is, so the package is forgotten only after the last report.
+        DownloadListener?.Invoke(DownloadsFail ? "-1" : $"{percent}");
+        if (DownloadsFail || percent == 100)
+        {
+            DownloadingPackage = "";
+        }
+        else
+        {
+            ReportLater(percent + DownloadStep);
+        }
+    }
+}

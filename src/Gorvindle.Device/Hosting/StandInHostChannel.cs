@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace Gorvindle.Device;
+
+/// <summary>Answers the game's numbered messages and queries as a made-up phone would.</summary>
+public sealed class StandInHostChannel(string deviceId) : IHostChannel
+{
+    private const long TotalMemory = 8L << 30;
+    private const long UsedMemory = 3L << 30;
+
+    public string PhoneModel { get; set; } = "Desktop";
+
+    public Action<string>? Receiver { get; set; }
+
+    public void Send(HostMessage message)
+    {
+        // Pending: play a rewarded video for PLATFORM_MSG_SHOWVIDEO and answer with PLATFORM_MSG_PLAYVIDEOCALLBACK
+        // Pending: the login dialog for PLATFORM_MSG_WXLOGIN, and the analytics sink for PLATFORM_MSG_UMENGMSG
+    }
+
+    /// <summary>Sends the game a message of the host's.</summary>
+    public void Deliver(int id, string text1 = "", string text2 = "", string text3 = "") =>
+        Receiver?.Invoke(JsonSerializer.Serialize(new PlatformMsg(id, 0, 0, 0, text1, text2, text3)));
+
+    public int GetInt(int type) =>
+        type == PlatMsgManager.VersionCodeQuery ? CommFun.GetIntVersion(CorvaneSDK.GameVersion) : 0;
+
+    // Pending: whether a video is ready (PLATFORM_MSG_SHOWVIDEO) or playing (PLATFORM_MSG_VIDEOISPLAY)
+    public bool GetBool(int type) => false;
+
+    public long GetLong(HostMessage query) => query.Id switch
+    {
+        PlatMsgManager.ENGINE_GET_LONG_AVAILABLEMEMORY => TotalMemory - UsedMemory,
+        PlatMsgManager.ENGINE_GET_LONG_TOTALMEMORY => TotalMemory,
+        PlatMsgManager.ENGINE_GET_LONG_USEDMEMORY => UsedMemory,
+        _ => 0,
+    };
+
+    public string GetString(int type) => type switch
+    {
+        PlatMsgManager.VersionCodeQuery => $"{GetInt(type)}",
+        PlatMsgManager.PhoneModelQuery => PhoneModel,
+        PlatMsgManager.SystemVersionQuery => StandInHostApp.Version,
+        PlatMsgManager.DeviceIdQuery => deviceId,
+        _ => "",
+    };
+}
