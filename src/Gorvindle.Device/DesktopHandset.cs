@@ -7,6 +7,9 @@ public static class DesktopHandset
     public static Handset Create() => new()
     {
         DeviceId = DeviceIdentity.Load(),
+        Analytics = new LocalAnalytics(new ReportFile()),
+        Attribution = new LocalAttribution(new ReportFile()),
+        CrashReporter = new LocalCrashReporter(new ReportFile()),
         App = new StandInHostApp(DeviceIdentity.Load()),
         Channel = new StandInHostChannel(DeviceIdentity.Load()),
         KeyStore = new FileKeyStore(),

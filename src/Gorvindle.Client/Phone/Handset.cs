@@ -14,6 +14,12 @@ public sealed record Handset
     /// <summary>Stands in for the phone's own identifier: random, and fixed for the life of the profile.</summary>
     public required string DeviceId { get; init; }
 
+    public required IAnalytics Analytics { get; init; }
+
+    public required IAttribution Attribution { get; init; }
+
+    public required ICrashReporter CrashReporter { get; init; }
+
     public required IHostApp App { get; init; }
 
     public required IHostChannel Channel { get; init; }

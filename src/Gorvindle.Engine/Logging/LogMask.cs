@@ -5,7 +5,7 @@ namespace Gorvindle.Engine;
 /// <summary>The one place that keeps tokens, keys, signatures and personal ids out of the log.</summary>
 public static partial class LogMask
 {
-    private const string Hidden = "***";
+    public const string Hidden = "***";
 
     /// <summary>Hiding anything shorter would shred ordinary lines, and show what the secret is by doing so.</summary>
     private const int ShortestSecret = 4;
@@ -33,6 +33,9 @@ public static partial class LogMask
             _secrets = [.. _secrets.Union([value, Uri.EscapeDataString(value)]).OrderByDescending(text => text.Length)];
         }
     }
+
+    /// <summary>Whether any value that goes by this name is to be hidden.</summary>
+    public static bool IsSecretName(string name) => NamedValue().IsMatch($"{name}={Hidden}");
 
     public static string Apply(string line)
     {

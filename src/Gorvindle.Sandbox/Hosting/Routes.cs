@@ -7,5 +7,6 @@ internal static class Routes
     {
         var sdk = new SdkRoutes(app, backend);
         StartupRoutes.Map(sdk);
+        ReportRoutes.Map(sdk);
     }
 }

@@ -34,9 +34,11 @@ public sealed partial class Data
     public int WeekActiveValue
     {
         get => LocalData.GetInt("LocalWeekActiveVal");
-
-        // Pending: call aliyuData.SendActiveLog(ToDayActiveValue, value) before every write.
-        set => LocalData.SetInt("LocalWeekActiveVal", value);
+        set
+        {
+            aliyuData.Instance?.SendActiveLog(ToDayActiveValue, value);
+            LocalData.SetInt("LocalWeekActiveVal", value);
+        }
     }
 
     public List<int> TaskGetAwardIdxList

@@ -77,11 +77,22 @@ public sealed partial class Data
     public void AddWithDrawRecord(eWithDrawType type, float money)
     {
         ToDayWithDrawCount++;
+        if (LoggedLocation(type) is { } location)
+        {
+            aliyuData.Instance?.sendCashlog(aliyuData.CashWithdrawn, location, money);
+        }
 
-        // Pending: aliyuData.sendCashlog(2, location, money), where the location is 11 for eSeckill, 12 for eDirect
-        // and eStage, 18 for eDayActive and 19 for eWeekActive; any other type sends nothing.
         Log.Info("添加提现记录");
         _withdrawals.Add(new WithDrawRecordInfo(type, NetworkTime.Now, money));
         Log.Info("添加完后 提现记录条数： " + _withdrawals.Count);
     }
+
+    private static adlogT? LoggedLocation(eWithDrawType type) => type switch
+    {
+        eWithDrawType.eSeckill => adlogT.adlog_hourlottery,
+        eWithDrawType.eDirect or eWithDrawType.eStage => adlogT.adlog_task,
+        eWithDrawType.eDayActive => adlogT.adlog_dailytask120,
+        eWithDrawType.eWeekActive => adlogT.adlog_dailytask720,
+        _ => null,
+    };
 }

@@ -27,6 +27,7 @@ public static class GameScenes
         game.Add<Game>();
         game.Add<PilkuWebConfig>();
         scene.Add(nameof(InitGame)).Add<InitGame>();
+        scene.Add(nameof(aliyuData)).Add<aliyuData>();
         SdkRootTemplate.Build(scene.AddCanvas("SDK", SdkOrder));
     }
 

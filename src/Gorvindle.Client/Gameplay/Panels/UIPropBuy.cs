@@ -24,6 +24,8 @@ public sealed class UIPropBuy : StagePanel
 
     public Label price { get; set; } = null!;
 
+    private adlogT AdLocation => adlogT.adlog_buypop1 + (m_info.m_Id - 1);
+
     private bool CanAfford => Saver.GoldNum >= m_info.m_price;
 
     public void OnVideoWatched()
@@ -50,9 +52,8 @@ public sealed class UIPropBuy : StagePanel
         btn_video.Node.Active = !btn_buy.Node.Active;
         if (btn_video.Node.Active)
         {
-            MyDebug.Log($"adlog_buypop{m_info.m_Id}");
-
-            // Pending: aliyuData.sendAdlog, an exposure of the ad-log code m_Id + 13
+            MyDebug.Log($"{AdLocation}");
+            aliyuData.Instance?.sendAdlog(AdLocation, adlogClick.adstate_exposure);
         }
     }
 
@@ -77,7 +78,7 @@ public sealed class UIPropBuy : StagePanel
 
     private void OnVideoClick()
     {
-        // Pending: videoManage.ShowRewardVideoAd with OnVideoWatched and the ad-log code m_Id + 13
+        // Pending: videoManage.ShowRewardVideoAd with OnVideoWatched and AdLocation
     }
 
     private void GrantPack()

@@ -61,7 +61,6 @@ public sealed class LevelLogManager : SingleInstance<LevelLogManager>
     private void Send(LevelMilestone milestone, int remainChess)
     {
         info = info with { useTime = (int)((GetTimeStamp() - startTime) / 1000), remainBrick = remainChess };
-
-        // Pending: aliyuData.sendLevellog(milestone, info)
+        aliyuData.Instance?.sendLevellog(milestone, info);
     }
 }
