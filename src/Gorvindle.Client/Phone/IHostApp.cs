@@ -28,6 +28,11 @@ public interface IHostApp
 
     void Download(string name, string package, string downloadUrl, string officialUrl);
 
+    Node NewAdContainer();
+
+    /// <summary>Lays a view over the game, at its own size or filling the screen. Destroying it removes it.</summary>
+    void ShowAdView(Node view, bool isWrapContent);
+
     /// <summary>Passes something on to the host's own services, which give no answer.</summary>
     void Notify(HostNotice notice, params object?[] values);
 }

@@ -27,7 +27,8 @@ public sealed partial class StandInHostApp(string deviceId) : IHostApp
 
     public string SystemVersion => Version;
 
-    public string SystemId { get; } = Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(deviceId)), 0, 8);
+    public string SystemId { get; } =
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(deviceId)), 0, 8);
 
     public string DownloadingPackage { get; private set; } = "";
 

@@ -7,8 +7,6 @@ public static partial class JniBridge
 
     private static IHostApp App => GetActivity();
 
-    private static bool HasConsent => CorvaneSDK.Config is not { IsOpenYSXY: true } || Storage.getBool("YSXY");
-
     public static IHostApp GetActivity() => Handset.Current.App;
 
     /// <summary>Asks for all of the app's permissions at once.</summary>
@@ -30,7 +28,7 @@ public static partial class JniBridge
     public static string getSystemVersion() => App.SystemVersion;
 
     /// <summary>Empty until the player has consented.</summary>
-    public static string getAndroidId() => HasConsent ? App.SystemId : "";
+    public static string getAndroidId() => CorvaneSDK.IsPolicyGrant() ? App.SystemId : "";
 
     public static bool checkInstalled(string? packageName) => App.IsInstalled(packageName ?? "");
 
@@ -55,7 +53,7 @@ public static partial class JniBridge
     /// <summary>Reports a step for attribution: 1 started, 2 a video closed, 3 paused, 4 resumed.</summary>
     public static void keyNodesUpLoad(int key, bool isSubmitPurchase)
     {
-        if (CorvaneSDK.Config?.ADType == GromoreAdType && HasConsent)
+        if (CorvaneSDK.Config?.ADType == GromoreAdType && CorvaneSDK.IsPolicyGrant())
         {
             App.Notify(HostNotice.KeyNode, key, isSubmitPurchase);
         }
@@ -64,7 +62,7 @@ public static partial class JniBridge
     public static void initGromoreGY(string? gyid) =>
         App.Notify(HostNotice.AttributionStart, gyid, CvAppConfig.Ins.Channel);
 
-    // Pending: UserInfo's userID as the last value
-    public static void initGromoreSDK(string? appid, string? gyid) =>
-        App.Notify(HostNotice.AdNetworkStart, appid, gyid, CorvaneSDK.Config?.Name, CvAppConfig.Ins.Channel);
+    public static void initGromoreSDK(string? appid, string? gyid) => App.Notify(
+        HostNotice.AdNetworkStart,
+        appid, gyid, CorvaneSDK.Config?.Name, CvAppConfig.Ins.Channel, UserInfo.ins.userID);
 }

@@ -68,8 +68,12 @@ public sealed class PlatformScript : Component
         Data.i.ECPMLevelTotalValue += level;
         Data.i.ECPMLevelCount++;
         Data.i.NewAdvECPM = level;
+        if (ConfigDev.i is { IsShowTest: true })
+        {
+            UIMgr.ins.ShowToastTip("本地广告eCPMLevel ： " + digits);
+        }
 
-        // Pending: the developer toast, aliyuData.sendECPMLevel and HttpInstance.ReportECPMLevel
+        // Pending: aliyuData.sendECPMLevel and HttpInstance.ReportECPMLevel
     }
 
     private static void OnInvited(string code)
