@@ -8,6 +8,8 @@ public sealed class StandInHostChannel(string deviceId) : IHostChannel
     private const long TotalMemory = 8L << 30;
     private const long UsedMemory = 3L << 30;
 
+    private readonly ReportFile _reports = new();
+
     public string PhoneModel { get; set; } = "Desktop";
 
     public Action<string>? Receiver { get; set; }
@@ -15,7 +17,11 @@ public sealed class StandInHostChannel(string deviceId) : IHostChannel
     public void Send(HostMessage message)
     {
         // Pending: play a rewarded video for PLATFORM_MSG_SHOWVIDEO and answer with PLATFORM_MSG_PLAYVIDEOCALLBACK
-        // Pending: the login dialog for PLATFORM_MSG_WXLOGIN, and the analytics sink for PLATFORM_MSG_UMENGMSG
+        // Pending: the login dialog for PLATFORM_MSG_WXLOGIN
+        if (message.Id == PlatMsgManager.PLATFORM_MSG_UMENGMSG)
+        {
+            _reports.Write($"host event {message.Text1} {message.Text2}");
+        }
     }
 
     /// <summary>Sends the game a message of the host's.</summary>

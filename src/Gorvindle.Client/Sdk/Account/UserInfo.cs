@@ -87,7 +87,7 @@ public sealed partial class UserInfo
         }
 
         Take(record, "openID", "unionID", "userName", "userIcon");
-        // Pending: IOSBridge.UploadOpenid(vuveID)
+        IOSBridge.Ins.UploadOpenid(vuveID);
         if (!IsHightRisk && !string.IsNullOrEmpty(vuveID))
         {
             CommFun.requestRisk(vuveID, userID, isHigh => IsHightRisk = isHigh);

@@ -73,7 +73,9 @@ public sealed class PlatformScript : Component
             UIMgr.ins.ShowToastTip("本地广告eCPMLevel ： " + digits);
         }
 
-        // Pending: aliyuData.sendECPMLevel and HttpInstance.ReportECPMLevel
+        aliyuData.Instance?.sendECPMLevel(level);
+
+        // Pending: HttpInstance.ReportECPMLevel
     }
 
     private static void OnInvited(string code)

@@ -33,7 +33,7 @@ public static partial class ParamMaker
         }
 
         var user = UserInfo.ins;
-        var systemVersion = ""; // Pending: JniBridge.getSystemVersion()
+        var systemVersion = JniBridge.getSystemVersion();
         param.TryAdd("appid", Constants.AppID);
         param.TryAdd("channel", CvAppConfig.Ins.Channel);
         param.TryAdd("chanel", CvAppConfig.Ins.Channel);
@@ -65,9 +65,9 @@ public static partial class ParamMaker
         param["ol"] = $"{Storage.getInt(LOCALKEY.MAX_LEVEL)}";
         param["first_open"] = CorvaneSDK.IsNewUser ? "1" : "0";
         param["ugid"] = $"{CorvaneSDK.Config?.UserGroupId ?? -1}";
-        param["ctid"] = "-1"; // Pending: IOSBridge.GetCountryCode()
+        param["ctid"] = IOSBridge.Ins.GetCountryCode();
         param["idfa"] = UserInfo.ins.IDFA;
-        param["android_id"] = ""; // Pending: JniBridge.getAndroidId()
+        param["android_id"] = JniBridge.getAndroidId();
         param["cfgVer"] = CorvaneSDK.Config?.Version ?? "1.0.0";
     }
 
