@@ -7,6 +7,7 @@ public static class DesktopHandset
     public static Handset Create() => new()
     {
         DeviceId = DeviceIdentity.Load(),
+        Social = new SocialStandIn(DeviceIdentity.Load()),
         Analytics = new LocalAnalytics(new ReportFile()),
         Attribution = new LocalAttribution(new ReportFile()),
         CrashReporter = new LocalCrashReporter(new ReportFile()),

@@ -25,4 +25,7 @@ public sealed record Handset
     public required IHostChannel Channel { get; init; }
 
     public required IKeyStore KeyStore { get; init; }
+
+    /// <summary>The login and share service; null on a phone that has none.</summary>
+    public required ISocialService? Social { get; init; }
 }

@@ -7,6 +7,7 @@ internal static class Routes
     {
         var sdk = new SdkRoutes(app, backend);
         StartupRoutes.Map(sdk);
+        AccountRoutes.Map(sdk);
         ReportRoutes.Map(sdk);
     }
 }

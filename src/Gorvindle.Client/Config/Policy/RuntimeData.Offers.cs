@@ -5,9 +5,9 @@ public static partial class RuntimeData
     private const int SurpriseSeconds = 3 * 24 * 60 * 60;
     private const int RungNumberCell = 11;
 
-    // Pending: also yes when CorvaneSDK.StepData exists and its SurpriseCount is above 2
     public static bool IsSurpriseRedBagTimeOut() =>
-        Platform.UtcNow.ToUnixTimeSeconds() - Storage.getInt(LOCALKEY.NEW_USER) > SurpriseSeconds;
+        Platform.UtcNow.ToUnixTimeSeconds() - Storage.getInt(LOCALKEY.NEW_USER) > SurpriseSeconds
+        || CorvaneSDK.StepData is { SurpriseCount: > 2 };
 
     /// <summary>Yes for a registration of today or yesterday; any other is removed.</summary>
     public static bool IsSurpriseBoxCanEnter()
