@@ -9,5 +9,10 @@ internal static class Routes
         StartupRoutes.Map(sdk);
         AccountRoutes.Map(sdk);
         ReportRoutes.Map(sdk);
+
+        var game = new GameRoutes(app, backend);
+        GameTaskRoutes.Map(game);
+        GameInviteRoutes.Map(game);
+        GameWithdrawRoutes.Map(game);
     }
 }

@@ -43,7 +43,8 @@ internal sealed class SdkRoutes(WebApplication app, Backend backend)
             return Refused(refusal.Result, refusal.Message);
         }
         catch (Exception exception)
-            when (exception is IOException or InvalidDataException or OperationCanceledException)
+            when (exception is IOException or InvalidDataException or NotSupportedException
+                or OperationCanceledException)
         {
             return Refused(Refusal.BadRequest, "The request cannot be read");
         }

@@ -10,9 +10,11 @@ public sealed partial class Data
     public int lookVideoTimes
     {
         get => LocalData.GetInt("LocalLookVideoTimes");
-
-        // Pending: send HttpInstance.TaskDataReportReq after every write.
-        set => LocalData.SetInt("LocalLookVideoTimes", value);
+        set
+        {
+            LocalData.SetInt("LocalLookVideoTimes", value);
+            HttpInstance.Instance?.TaskDataReportReq();
+        }
     }
 
     public int todayLookViedoTimes

@@ -44,7 +44,7 @@ public sealed partial class ConfigPilku
     /// <summary>The caller puts the configuration's name in place of "{0}".</summary>
     public string WebConfig => Address("SerConfig/getSerConfigByName?CName={0}&region=&chaanel=&GameName=" + gameName);
 
-    private string Address(string path) => urlType switch
+    public string Address(string path) => urlType switch
     {
         PilkuUrl.http_dev_server => $"{Platform.Settings.Get("PilkuHostTest", Loopback).TrimEnd('/')}/{path}",
         PilkuUrl.http_main_server => $"{Platform.Settings.Get("PilkuHost", Loopback).TrimEnd('/')}/{path}",

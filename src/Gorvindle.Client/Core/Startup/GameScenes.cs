@@ -26,6 +26,7 @@ public static class GameScenes
         var game = scene.Add(nameof(Game));
         game.Add<Game>();
         game.Add<PilkuWebConfig>();
+        game.Add<HttpInstance>();
         scene.Add(nameof(InitGame)).Add<InitGame>();
         scene.Add(nameof(aliyuData)).Add<aliyuData>();
         SdkRootTemplate.Build(scene.AddCanvas("SDK", SdkOrder));

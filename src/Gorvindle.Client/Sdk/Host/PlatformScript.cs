@@ -31,7 +31,7 @@ public sealed class PlatformScript : Component
         }
 
         // Pending: redbagConfig.downLoadImg of the avatar under the name "ocHeadImg"
-        // Pending: HttpInstance.getUserSignTime
+        HttpInstance.Instance?.getUserSignTime();
         GEM.instance.OnEvent(GameEventEnum.WechatLoginCallBack);
     }
 
@@ -75,13 +75,13 @@ public sealed class PlatformScript : Component
 
         aliyuData.Instance?.sendECPMLevel(level);
 
-        // Pending: HttpInstance.ReportECPMLevel
+        HttpInstance.Instance?.ReportECPMLevel(level);
     }
 
     private static void OnInvited(string code)
     {
         ConfigPilku.i?.byInviteCode = code;
 
-        // Pending: HttpInstance.sendInviteView
+        HttpInstance.Instance?.sendInviteView();
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class aliyuData : Component
         var record = LogMask.Apply(
             string.Concat(pairs.Where(pair => pair.Value is not null).Select(pair => $"&{pair.Key}={pair.Value}")));
 
-        // Pending: HttpInstance.setAliyu
+        HttpInstance.Instance?.setAliyu(record);
         Recorded?.Invoke(record);
         return record;
     }

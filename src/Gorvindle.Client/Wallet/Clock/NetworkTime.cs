@@ -7,11 +7,20 @@ namespace Gorvindle.Client.Wallet;
 public sealed class NetworkTime : Component
 {
     private const float CheckSeconds = 3;
+    private const float TimeoutSeconds = 2;
+    private const float FirstPause = 2;
+    private const float LongestPause = 60;
     private const int SecondsPerDay = 86_400;
     private const int DayZoneOffset = 8 * 3600;
 
     /// <summary>Carries the stamp of a Sunday's clear into Monday, so that Monday does not clear again.</summary>
     private const int WeekStampLead = 36 * 3600;
+
+    /// <summary>A later time would overflow in the sums of days and weeks.</summary>
+    private const int LatestTime = int.MaxValue - 7 * SecondsPerDay;
+
+    /// <summary>The level-data address of the game server.</summary>
+    public string URL => ConfigPilku.i?.urlLevelData ?? "";
 
     /// <summary>The anchor; 0 while there is none.</summary>
     public static int TimeStart { get; private set; }
@@ -68,8 +77,25 @@ public sealed class NetworkTime : Component
             Data.Instance.GameStartTime = Now;
         }
 
-        // Pending: fetch "/getTime" from the game server, pausing between tries, and hand it to SetServerTime.
+        StartRoutine(Synchronise());
         DelayFunction.Static_RunFunctionLoop(Check, Node, CheckSeconds, 0);
+    }
+
+    private IEnumerator<Wait> Synchronise()
+    {
+        for (var pause = FirstPause; ; pause = Math.Min(pause * 2, LongestPause))
+        {
+            using var call = HttpInstance.Get(URL + "/getTime", TimeoutSeconds);
+            yield return call.Done;
+
+            if (call.Reply.IsSuccess && int.TryParse(call.Reply.Text, out var time) && time is > 0 and < LatestTime)
+            {
+                SetServerTime(time);
+                yield break;
+            }
+
+            yield return Wait.UnscaledSeconds(pause);
+        }
     }
 
     private static void Anchor(int seconds)

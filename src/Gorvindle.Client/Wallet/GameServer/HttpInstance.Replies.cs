@@ -1,0 +1,119 @@
+using System.Text.Json;
+
+namespace Gorvindle.Client.Wallet;
+
+// What the game server's replies change.
+public sealed partial class HttpInstance
+{
+    private const string EncryptKey = "Encrypt";
+    private const int DefaultEcpmLevel = 10;
+
+    /// <summary>Decrypts a reply if need be, announces it under its kind's name, and then acts on it.</summary>
+    public void serverResponse(string? text, requestType kind)
+    {
+        if (Unwrap(text ?? "") is not { Length: > 0 } reply)
+        {
+            return;
+        }
+
+        MyDebug.Log($"{kind}: {reply}");
+        DispathMethod.dispathEvent($"{kind}", reply);
+        Handle(reply, kind);
+    }
+
+    private static string? Unwrap(string text)
+    {
+        if (text.LastIndexOf(EncryptKey, StringComparison.Ordinal) <= 0)
+        {
+            return text;
+        }
+
+        return AsObject(text) switch
+        {
+            null => null,
+            var envelope when envelope.ContainsKey(EncryptKey) => AES.AesDecrypt(envelope["data"].ToText() ?? ""),
+            _ => text,
+        };
+    }
+
+    private static void Handle(string text, requestType kind)
+    {
+        var data = Data.Instance;
+        switch (kind)
+        {
+            case requestType.inviteFriend when text == "succ":
+                LocalData.SetBool(InviteDoneKey, true);
+                break;
+            case requestType.getUserSignTime:
+                OnSignTime(text.Split(':'));
+                break;
+            case requestType.taskDataReport when Payload(text) is JsonObject task
+                && task["ecpmLevel"] is { } level && task["taskNo"] is { } number:
+                data.CurTaskECPMLevel = EcpmLevel(level);
+                data.CurTaskID = Integer(number.ToText());
+                GEM.instance.OnEvent(GameEventEnum.IsShowMainRedBagTips, true);
+                break;
+            case requestType.reportECPMLevel when Payload(text) is JsonObject ecpm && ecpm["ecpmLevel"] is { } level:
+                data.AverageECPM = EcpmLevel(level);
+                break;
+            case requestType.playLogin when Payload(text) is JsonValue days:
+                data.LoginDay = Integer(days.ToText());
+                break;
+            case requestType.getinviteCode when AsObject(text) is { } user && user["incvode"].ToText() is { } code:
+                Pilku.inviteCode = code;
+                break;
+            case requestType.getFriendCount when Integer(text) is > 0 and var count:
+                Pilku.inviteCount = count;
+                break;
+            case requestType.getUserWithId or requestType.redbagOnhourWith when int.TryParse(text, out var id):
+                Pilku.userWithID = id;
+                break;
+            case requestType.GetProgressId:
+                OnProgress(AsObject(text));
+                break;
+        }
+
+        // Pending: hand a reply of the kind redbagConfig to RedBagServerConfig
+    }
+
+    private static void OnSignTime(string[] parts)
+    {
+        if (parts.Length >= 2 && Data.Instance.signDay < Integer(parts[0]))
+        {
+            DispathMethod.dispathEvent("CanvasSignForNewsignGetTimeSucc");
+            DispathMethod.dispathEvent("refreshConfig");
+        }
+
+        LocalData.SetBool(SignTimeDoneKey, true);
+    }
+
+    private static void OnProgress(JsonObject? reply)
+    {
+        DispathMethod.dispathEvent("CanvasWithLoadMessg");
+        if (reply?["code"].ToText() == "1" && reply.TryGetPropertyValue("data", out var tier))
+        {
+            Data.Instance.GetPassStageRedBagIndex = Integer(tier.ToText());
+        }
+    }
+
+    /// <summary>The "data" of a reply whose "message" is "success".</summary>
+    private static JsonNode? Payload(string text) =>
+        AsObject(text) is { } reply && reply["message"].ToText() == "success" ? reply["data"] : null;
+
+    private static int EcpmLevel(JsonNode level) => Integer(level.ToText()) is not 0 and var n ? n : DefaultEcpmLevel;
+
+    private static int Integer(string? text) => int.TryParse(text, out var number) ? number : 0;
+
+    private static JsonObject? AsObject(string text)
+    {
+        try
+        {
+            // Counting reads the members, which is when a repeated key comes to light.
+            return Json.Parse(text) is JsonObject { Count: >= 0 } reply ? reply : null;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using System.Text;
+using Gorvindle.Sandbox;
+
+namespace Gorvindle.Client.Tests;
+
+public sealed class SandboxServerTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("gorvindle-sandbox-").FullName;
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly List<string> _faults = [];
+
+    private static CancellationToken Stopping => TestContext.Current.CancellationToken;
+
+    public void Dispose()
+    {
+        _http.Dispose();
+        Directory.Delete(_folder, recursive: true);
+        Assert.Empty(_faults);
+    }
+
+    [Theory]
+    [InlineData("servertime", null, 401)]
+    [InlineData("regist?a=1&a=2&verify=0123", null, 401)]
+    [InlineData("regist?verify=%ff%", "application/x-www-form-urlencoded", 401)]
+    [InlineData("regist", "multipart/form-data", 400)]
+    [InlineData("regist", "multipart/form-data; boundary=x", 400)]
+    [InlineData("regist", "application/x-www-form-urlencoded; charset=utf-7", 400)]
+    public async Task TheSdkServerRefusesWithAResult(string path, string? contentType, int result)
+    {
+        using var server = Start();
+        using var body = new ByteArrayContent(Encoding.UTF8.GetBytes("=&%zz"));
+        body.Headers.TryAddWithoutValidation("Content-Type", contentType ?? "text/plain");
+        using var response = await _http.PostAsync($"{server.Address}/{path}", body, Stopping);
+        var reply = JsonNode.Parse(await response.Content.ReadAsStringAsync(Stopping))!;
+
+        Assert.Equal(result, reply["result"].ToInt());
+        Assert.DoesNotContain("Exception", reply.ToJsonString());
+    }
+
+    [Fact]
+    public async Task TheGameServerRefusesWithACodeAndAMessage()
+    {
+        using var server = Start();
+        const string Good = "gameName=tovrashen&userId=u&money=1";
+        var key = server.Backend.Keys.GameServerKey;
+        string[] queries =
+        [
+            Good,
+            "Encrypt=1&data=%25",
+            Encrypted(Good, new string('k', 32)),
+            Encrypted(Good + "&money=9", key),
+            Encrypted(Good + "e99", key),
+            Encrypted("gameName=other&userId=u&money=1", key),
+            Encrypted("gameName=tovrashen&money=1", key),
+        ];
+        foreach (var query in queries)
+        {
+            var reply = await Get(server, "adProfit/withdraw?" + query);
+            Assert.Equal("0", reply["code"].ToText());
+            Assert.Matches("^[A-Za-z ]+$", reply["message"].ToText());
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task TwoServersShareAFolderAndEitherMayQuitFirst(bool olderQuits)
+    {
+        using var older = Start();
+        using var newer = Start();
+        var (leaver, stayer) = olderQuits ? (older, newer) : (newer, older);
+        Assert.True(await Withdraws(older, tier: 1));
+        Assert.False(await Withdraws(newer, tier: 1));
+        Assert.True(await Withdraws(leaver, tier: 2));
+
+        leaver.Dispose();
+        Assert.False(await Withdraws(stayer, tier: 2));
+        Assert.True(await Withdraws(stayer, tier: 3));
+
+        async Task<bool> Withdraws(SandboxServer server, int tier)
+        {
+            var query = $"gameName=tovrashen&userId=u&money=1&progressId={tier}";
+            var reply = await Get(server, "adProfit/withdraw?" + Encrypted(query, older.Backend.Keys.GameServerKey));
+            return reply["Encrypt"] is not null;
+        }
+    }
+
+    [Fact]
+    public async Task OnlyTheOwnerCanReadTheKeysAndTheDatabase()
+    {
+        using var server = Start();
+        await Get(server, "get_risk");
+
+        var files = Directory.GetFiles(_folder);
+        Assert.Contains(files, file => file.EndsWith("sandbox-keys.json"));
+        Assert.Contains(files, file => file.EndsWith("sandbox.db"));
+        foreach (var file in files)
+        {
+            if (!OperatingSystem.IsWindows())
+            {
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+            }
+        }
+    }
+
+    private static string Encrypted(string query, string key) =>
+        "Encrypt=1&data=" + AES.UrlEncode(AES.AesEncrypt(query, key)!);
+
+    private SandboxServer Start() =>
+        new(new SandboxOptions(_folder, SandboxKeys.Load(_folder, _ => null)) { ReportFault = _faults.Add });
+
+    private async Task<JsonNode> Get(SandboxServer server, string path) =>
+        JsonNode.Parse(await _http.GetStringAsync($"{server.Address}/{path}", Stopping))!;
+}
