@@ -43,6 +43,7 @@ public sealed partial class UIMain
         {
             startStageLv++;
             Data.Instance.CurrentMaxLevel++;
+            CorvaneSDK.LevelUp(result.curStageNum);
         }
 
         UIManager.Instance.ShowUIForms(ConfigUIName.UI_StagePass, result);

@@ -21,15 +21,13 @@ public sealed class TopBar : Component
     public void OnBtnAddGold()
     {
         CommFun.PlaySound(Sound.BUTTON_CLICK);
-
-        // Pending: CorvaneSDK.OpenShopGold(1)
+        CorvaneSDK.OpenShopGold(isSlide: true);
     }
 
     public void OnBtnDiamond()
     {
         CommFun.PlaySound(Sound.BUTTON_CLICK);
-
-        // Pending: CorvaneSDK.OpenShopDiamond(1)
+        CorvaneSDK.OpenShopDiamond(isSlide: true);
     }
 
     protected override void WhenStarted()

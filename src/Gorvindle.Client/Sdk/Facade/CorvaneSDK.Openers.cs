@@ -1,0 +1,79 @@
+namespace Gorvindle.Client.Sdk;
+
+// An opener whose feature is switched off does nothing, and runs no callback.
+public sealed partial class CorvaneSDK
+{
+    public static void OpenSignView() => OpenFeature(Config?.IsOpenQD, "pb_gk_qd_icon", PanelDefined.SignInPanel);
+
+    // Pending: the wheel's SetType(from)
+    public static void OpenRouletteView(int from, Action? onShow = null, Action? onHide = null) =>
+        OpenFeature(Config?.IsOpenDZP, "pb_gk_zp_icon", PanelDefined.RoulettePanel, onShow, onHide);
+
+    public static void OpenSurpriseBox(Action? onShow = null, Action? onHide = null) =>
+        OpenFeature(Config?.IsOpenMH, null, PanelDefined.SurpriseBox, onShow, onHide);
+
+    /// <summary>The piggy bank.</summary>
+    public static void OpenCQG() => UIMgr.ins.showUI<Panel>(PanelDefined.CQGPanel);
+
+    /// <summary>The hourly draw once the hour of the player's entry has passed; until then its entry panel.</summary>
+    public static void OpenHourlyKillView()
+    {
+        if (Config is { IsOpenMS: true })
+        {
+            var isDue = RuntimeData.IsHourlyCanEnter();
+            Storage.setBool("HourlyOpen", isDue);
+            OpenFeature(true, "pb_gk_ms_icon", isDue ? PanelDefined.HourlyKillPanel : PanelDefined.HourlyKillEnterPanel);
+        }
+    }
+
+    /// <summary>The draw for passing stages.</summary>
+    public static void OpenGuogKillView() => OpenFeature(Config?.IsOpenGG, "pb_gk_qt_icon", PanelDefined.GuogKill);
+
+    // Pending: with isSlide, the shop's InitDiamond
+    public static void OpenShopDiamond(bool isSlide) =>
+        OpenFeature(Config?.IsOpenShop, "pb_shop_new_icon", PanelDefined.ShopNewPanel);
+
+    // Pending: with isSlide, the shop's InitGold
+    public static void OpenShopGold(bool isSlide) =>
+        OpenFeature(Config?.IsOpenShop, "pb_shop_new_icon", PanelDefined.ShopNewPanel);
+
+    public static void OpenDressShop() =>
+        OpenFeature(Config?.IsOpenDressShop, "pb_dress_shop_icon", PanelDefined.DressShopPanel, useNoScaleRoot: true);
+
+    /// <summary>The invite hub, or in points mode the invitation's code.</summary>
+    public static void OpenApprenticeView() => OpenFeature(
+        Config?.IsOpenST,
+        "pb_gk_st_icon",
+        MoneyLook.IsPoints ? PanelDefined.ScanCodePanel : PanelDefined.ApprenticePanel);
+
+    /// <summary>The hub of the money-making features.</summary>
+    public static void OpenEnterView() =>
+        OpenFeature(Config?.IsOpenWZMainEnter, null, PanelDefined.EnterPanel, useNoScaleRoot: true);
+
+    public static void BindEnterButton(Button button) => button.Clicked += OpenEnterView;
+
+    public static void OpenShop() => UIMgr.ins.showUI<Panel>(PanelDefined.ShopPanel);
+
+    public static void OpenAgeTipView() => UIMgr.ins.showUI<Panel>(PanelDefined.AgeTipPanel);
+
+    private static void OpenFeature(
+        bool? isOn,
+        string? iconEvent,
+        string panelName,
+        Action? onShow = null,
+        Action? onHide = null,
+        bool useNoScaleRoot = false)
+    {
+        if (isOn != true)
+        {
+            return;
+        }
+
+        if (iconEvent is not null)
+        {
+            Report.SubmitEvent(iconEvent);
+        }
+
+        UIMgr.ins.showUI<Panel>(panelName, null, onShow, onHide, useNoScaleRoot);
+    }
+}
