@@ -5,6 +5,10 @@ internal static class Routes
 {
     public static void Map(WebApplication app, Backend backend)
     {
+        IdCheckRoutes.Map(app, backend);
+        PageRoutes.Map(app);
+        PictureRoutes.Map(app);
+
         var sdk = new SdkRoutes(app, backend);
         StartupRoutes.Map(sdk);
         AccountRoutes.Map(sdk);

@@ -18,6 +18,7 @@ internal static class StartupRoutes
     {
         var config = call.Backend.Config.DeepClone().AsObject();
         config["ServerAddr"] = call.Origin;
+        config["DownLoadJumpUrl"] ??= call.Origin + PageRoutes.Folder;
         config["sb"] = call.Backend.Keys.Sb;
         return new JsonObject
         {

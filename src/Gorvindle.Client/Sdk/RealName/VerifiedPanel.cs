@@ -14,6 +14,10 @@ public sealed class VerifiedPanel : StillPanel
 
     public TextField inputNumber { get; set; } = null!;
 
+    private static PromptCompt? OpenPrompt => UIMgr.ins.IsOpened(PanelDefined.PromptPanel)
+        ? UIMgr.ins.getExistUI<PromptCompt>(PanelDefined.PromptPanel)
+        : null;
+
     public override void hide(bool isFromClick = true)
     {
         if (CommFun.IsVerified)
@@ -58,7 +62,8 @@ public sealed class VerifiedPanel : StillPanel
     public void onLookBtn() => Platform.OpenAddress(Platform.Settings.Get("RegulatorUrl", ""));
 
     /// <summary>Fills in an adult who cannot exist: no region has the code 000000.</summary>
-    public void FillSample() => (inputName.Text, inputNumber.Text) = (Locale.Pick("示例玩家", "Sam Sample"), "000000199001010000");
+    public void FillSample() =>
+        (inputName.Text, inputNumber.Text) = (Locale.Pick("示例玩家", "Sam Sample"), "000000199001010000");
 
     protected override void onInit() => IsShowBanner = false;
 
@@ -88,9 +93,28 @@ public sealed class VerifiedPanel : StillPanel
         ShowResult(CommFun.IsAdult(number) ? AdultResult : MinorResult);
     }
 
-    private void ShowResult(string text) => UIMgr.ins.ShowPromptDialog(text, ShowCloseBtn: false, callback: prompt =>
+    private void ShowResult(string text)
     {
-        prompt.hide();
-        hide(isFromClick: false);
-    });
+        // The play-time prompt may have opened this panel, and there is only one prompt panel.
+        if (OpenPrompt is { } open)
+        {
+            open.Node.BringToFront();
+            SetUp(open);
+        }
+        else
+        {
+            UIMgr.ins.showUI<PromptCompt>(PanelDefined.PromptPanel, SetUp);
+        }
+
+        void SetUp(PromptCompt prompt)
+        {
+            prompt.init(text);
+            prompt.setFontSize(UIMgr.SmallPromptFont);
+            prompt.setConfirmCB(() =>
+            {
+                prompt.hide(isFromClick: false);
+                hide(isFromClick: false);
+            });
+        }
+    }
 }
