@@ -7,10 +7,10 @@ public static class VerifiedMakeUrl
     public static string Service =>
         Platform.Settings.Get("IdCheckHost", "https://127.0.0.1").TrimEnd('/') + "/release/id/check";
 
-    public static Request exe(string cardNo, string realName) => new($"{Service}?" + string.Join(
-        '&', makeParam(cardNo, realName).Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}")));
+    public static Request exe(string cardNo, string realName) =>
+        new($"{Service}?{ParamMaker.makeUrlParamString(makeParam(cardNo, realName))}");
 
-    public static Dictionary<string, string> makeParam(string cardNo, string realName) =>
+    public static ParamMap makeParam(string cardNo, string realName) =>
         new() { ["cardNo"] = cardNo, ["realName"] = realName };
 
     /// <summary>Where a check is sent.</summary>

@@ -89,8 +89,17 @@ public sealed class VerifiedPanel : StillPanel
             Storage.setInt(LOCALKEY.NEW_USER, DataTimeHelper.getTimestamp());
         }
 
-        // Pending: UIMgr.ShowAntiAddiction(1) instead when CorvaneSDK.isAntiAddictionLimit()
-        ShowResult(CommFun.IsAdult(number) ? AdultResult : MinorResult);
+        if (CorvaneSDK.isAntiAddictionLimit())
+        {
+            // A prompt that is still open makes way, or this one would wait behind it for ever.
+            var earlier = OpenPrompt;
+            UIMgr.ins.ShowAntiAddiction(1);
+            earlier?.hide(isFromClick: false);
+        }
+        else
+        {
+            ShowResult(CommFun.IsAdult(number) ? AdultResult : MinorResult);
+        }
     }
 
     private void ShowResult(string text)
