@@ -19,9 +19,16 @@ internal static class YSTemplate
         card.Icon(Shield, 140).At(0, 265);
         card.Heading(Pick("欢迎来到 Gorvindle！", "Welcome to Gorvindle!")).At(0, 160);
         card.Well(Theme.ContentWidth, 200).At(0, 25).Body(Summary, 492, 180).Aligned(Align.Left);
-        card.TextButton(Pick("《用户协议》", "User agreement"), panel.OnYHXY, 260).Named("Agreement").At(-135, -122);
-        card.TextButton(Pick("《隐私政策》", "Privacy policy"), panel.OnYSXY, 260).Named("Policy").At(135, -122);
+        Link(card, Pick("《用户协议》", "User agreement"), panel.OnYHXY).Named("Agreement").At(-135, -122);
+        Link(card, Pick("《隐私政策》", "Privacy policy"), panel.OnYSXY).Named("Policy").At(135, -122);
         card.MainButton(Pick("同意并继续", "I agree"), panel.OnConfirm).Named("Agree").At(0, -228);
         card.TextButton(Pick("不同意", "I don't agree"), panel.OnReject).Named("Reject").At(0, -332);
+    }
+
+    private static Button Link(Node card, string caption, Action open)
+    {
+        var link = card.TextButton(caption, open, 260);
+        link.Face.Caption!.Inked(Theme.Calm.Side);
+        return link;
     }
 }

@@ -82,7 +82,7 @@ public sealed class VerifiedPanel : StillPanel
         }
 
         CommFun.IsVerified = true;
-        CorvaneSDK.Report.SubmitEvent("pb_dl_sm_res");
+        CorvaneSDK.Report.SubmitEvent(REPORT_PB_EVENT.VERIFIED_OK);
         verdict.Store(name, number);
         if (Storage.getInt(LOCALKEY.NEW_USER) == 0)
         {
