@@ -74,6 +74,8 @@ public sealed class World : IDisposable
 
     internal Random EffectsChance { get; }
 
+    internal Action<Exception>? Unhandled { get; set; }
+
     internal bool IsGameLogOn { get; set; } = true;
 
     /// <summary>Advances the world by one frame that took <paramref name="seconds"/> of real time.</summary>

@@ -11,6 +11,7 @@ internal sealed class LocalCrashReporter(ReportFile file) : ICrashReporter
         {
             _isStarted = true;
             file.Write("crash reporter started");
+            Diagnostics.Unhandled += exception => file.Write($"crash {exception}", LogLevel.Error);
         }
     }
 }

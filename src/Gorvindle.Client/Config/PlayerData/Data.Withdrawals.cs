@@ -89,7 +89,7 @@ public sealed partial class Data
 
     private static adlogT? LoggedLocation(eWithDrawType type) => type switch
     {
-        eWithDrawType.eSeckill => adlogT.adlog_hourlottery,
+        eWithDrawType.eSeckill => adlogT.adlog_hourKill,
         eWithDrawType.eDirect or eWithDrawType.eStage => adlogT.adlog_task,
         eWithDrawType.eDayActive => adlogT.adlog_dailytask120,
         eWithDrawType.eWeekActive => adlogT.adlog_dailytask720,

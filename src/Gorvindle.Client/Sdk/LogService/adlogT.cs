@@ -14,7 +14,7 @@ public enum adlogT
     adlog_clickcash,
     adlog_onlinecash,
     adlog_dailycash,
-    adlog_hourlottery,
+    adlog_hourKill,
     adlog_task,
     adlog_dailytask,
     adlog_buypop1,

@@ -66,7 +66,7 @@ public sealed partial class aliyuData
 
     public void sendAdlog(adlogT adt, adlogClick adlogClick)
     {
-        var location = adt is adlog_sign or adlog_task ? null : WordOf(adt);
+        var location = adt is adlog_sign or adlog_task ? null : Location(adt);
         var record = Send("adlog", ("adtype", "video"), ("adstate", WordOf(adlogClick)), ("adlocaltion", location));
         Log.Info($"广告曝光：{record}");
     }
@@ -92,12 +92,14 @@ public sealed partial class aliyuData
     {
         adlog_FirstRedbag => "firstcash",
         adlog_spin or adlog_levelcash or adlog_wincash or adlog_bubblecash or adlog_clickcash or adlog_onlinecash
-            or adlog_dailycash or adlog_dailytask or adlog_startcash => WordOf(code),
+            or adlog_dailycash or adlog_dailytask or adlog_startcash => Location(code),
         _ => null,
     };
 
     private static string? WithdrawLocation(adlogT code) =>
-        code is adlog_hourlottery or adlog_task or adlog_dailytask120 or adlog_dailytask720 ? WordOf(code) : null;
+        code is adlog_hourKill or adlog_task or adlog_dailytask120 or adlog_dailytask720 ? Location(code) : null;
+
+    private static string? Location(adlogT code) => code == adlog_hourKill ? "hourlottery" : WordOf(code);
 
     /// <summary>A code's word in a record is its name after the prefix; an unknown code has none.</summary>
     private static string? WordOf<T>(T code)

@@ -32,7 +32,10 @@ public sealed partial class aliyuData : Component
 
     protected override void WhenStarted()
     {
-        // Pending: the host's texts
+        var host = PlatMsgManager.i;
+        versioncode = host.GetStringFromPlatform(PlatMsgManager.VersionCodeQuery);
+        phonemodel = host.GetStringFromPlatform(PlatMsgManager.PhoneModelQuery);
+        systemversion = host.GetStringFromPlatform(PlatMsgManager.SystemVersionQuery);
         sendLoginLog(OpenGame);
         sendGuide(1);
     }
@@ -52,15 +55,16 @@ public sealed partial class aliyuData : Component
         return record;
     }
 
+    // Pending: read "cashnum" and "cashoutnum" through redbagConfig.getRealMoney and getHadWithdrawal
     private (string Key, object? Value)[] BaseData() =>
     [
         ("regtime", regtime),
         ("basetime", Tool.Instance.getSystemTime()),
         ("userid", Data.Instance.UsedId),
         ("maxlevel", Data.Instance.CurrentMaxLevel),
-        ("cashnum", 0), // Pending: redbagConfig.getRealMoney
+        ("cashnum", redbagConfig.getFloatByNum(Saver.RedBagNum, 2)),
         ("adnum", Data.Instance.lookVideoTimes),
-        ("cashoutnum", 0), // Pending: redbagConfig.getHadWithdrawal
+        ("cashoutnum", LocalData.GetFloat(LocalKey.HadRedBagMoney)),
         ("coinnum", Saver.GoldNum),
         ("versioncode", versioncode),
         ("phonemodel", phonemodel),

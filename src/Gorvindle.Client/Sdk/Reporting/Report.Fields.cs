@@ -13,8 +13,7 @@ public sealed partial class Report
         ("Click", LOCALKEY.CV_DAILY_CLICK_AD_CT, LOCALKEY.CLICK_AD_CT),
     ];
 
-    // Pending: UserInfo.userID
-    private static string UserId => "";
+    private static string UserId => UserInfo.ins.userID ?? "";
 
     private static string GroupId => $"{CorvaneSDK.Config?.UserGroupId}";
 
@@ -23,10 +22,8 @@ public sealed partial class Report
         var inviteFen = (CorvaneSDK.ApprenticeData?.invitBalance ?? 0) * 100;
         fields["UserId"] = UserId;
         fields["GroupId"] = GroupId;
-
-        // Pending: the wallet's balance before the bar, and CorvaneSDK.GetRegisterDays
-        fields["Balance"] = $"|{inviteFen}";
-        fields["Days"] = "0";
+        fields["Balance"] = $"{CorvaneSDK.RedBag.Balance}|{inviteFen}";
+        fields["Days"] = "0"; // Pending: CorvaneSDK.GetRegisterDays
         fields["Level"] = $"{Storage.getInt(LOCALKEY.MAX_LEVEL)}";
         foreach (var counter in AdCounters)
         {

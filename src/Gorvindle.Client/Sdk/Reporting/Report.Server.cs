@@ -11,7 +11,7 @@ public sealed partial class Report
     /// <summary>Reports a step in the life of an ad. The reply may bring the piggy bank's new balance.</summary>
     public void SubmitAD(AD_TYPE type, string eventId, int ecpm = 0, string? ecpmLv = null, string? errMsg = null)
     {
-        var parameters = new Dictionary<string, string?>
+        var parameters = new ParamMap
         {
             ["msg_id"] = $"{CommFun.nextSid()}",
             ["userGroupId"] = GroupId,
@@ -61,14 +61,24 @@ public sealed partial class Report
         CommFun.Log(data.ToJsonString());
         if (CommHttpCom.IsSuccess(data) && (data["wdb"] as JsonValue).ToText() is { Length: > 0 } balance)
         {
-            // Pending: UserInfo.wdb
+            UserInfo.ins.wdb = CommFun.Str2Float(balance);
             EventMgr.ins.send(EVENT_KEY.UPDATE_CQG);
         }
     }
 
-    private static void Send(string path, Dictionary<string, string?> parameters, CommHttpCom.Callback? cb = null)
+    private static void Send(string path, ParamMap parameters, CommHttpCom.Callback? cb = null)
     {
-        // Pending: sign with ParamMaker and send
+        // Left blank, or the common parameters would put the player's login into every report.
+        parameters["VuveId"] = parameters["unionID"] = null;
+        try
+        {
+            var query = ParamMaker.makeUrlParamStrWithSB(ParamMaker.ProcessingGeneralParam(parameters));
+            CommHttpCom.ins.get(CommFun.GetHost(path) + query, cb);
+        }
+        catch (Exception exception)
+        {
+            CommFun.LogErr($"{exception}");
+        }
     }
 
     private void SubmitTrack(string eventKey, string text)

@@ -58,8 +58,7 @@ public sealed partial class Report
     /// <summary>Tells the attribution service of an action, unless the player's consent is still wanted.</summary>
     public void ReportGDTAction(string eventName)
     {
-        // Pending: IsPolicyGrant
-        if (CorvaneSDK.Config is { IsOpenYSXY: false })
+        if (CorvaneSDK.IsPolicyGrant())
         {
             Handset.Current.Attribution.Record(eventName);
             CommFun.Log($"ReportGDTAction {eventName}");
