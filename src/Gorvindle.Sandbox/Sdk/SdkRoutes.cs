@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Extensions.Primitives;
 
 namespace Gorvindle.Sandbox;
@@ -15,6 +16,21 @@ internal sealed class SdkRoutes(WebApplication app, Backend backend)
 
     private static Dictionary<string, string> Flatten(IEnumerable<KeyValuePair<string, StringValues>> pairs) =>
         pairs.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
+
+    /// <summary>The request's own collection ignores case, and would merge an event report's "ID" and "id".</summary>
+    private static Dictionary<string, string> ReadQuery(HttpRequest request)
+    {
+        Dictionary<string, string> query = [];
+        foreach (var pair in new QueryStringEnumerable(request.QueryString.Value))
+        {
+            if (!query.TryAdd(pair.DecodeName().ToString(), pair.DecodeValue().ToString()))
+            {
+                throw new Refusal(Refusal.BadRequest, "A parameter is repeated");
+            }
+        }
+
+        return query;
+    }
 
     private static JsonObject Refused(int result, string reason) => new() { ["result"] = result, ["msg"] = reason };
 
@@ -34,7 +50,7 @@ internal sealed class SdkRoutes(WebApplication app, Backend backend)
         {
             var form = Flatten(request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty);
             var reply = backend.Database.Transact(
-                db => handler(new SdkCall(backend, db, request, Flatten(request.Query), form)));
+                db => handler(new SdkCall(backend, db, request, ReadQuery(request), form)));
             reply["result"] = 0;
             return reply;
         }

@@ -95,7 +95,8 @@ public class ReportTests
         player.Step(2);
 
         Assert.Equal(
-            "ad,event,promotion,x", Query("SELECT group_concat(k) FROM (SELECT DISTINCT kind k FROM reports ORDER BY 1)"));
+            "ad,event,promotion,x",
+            Query("SELECT group_concat(k) FROM (SELECT DISTINCT kind k FROM reports ORDER BY 1)"));
     }
 
     private static void Mirror(string version, int most, int before)
