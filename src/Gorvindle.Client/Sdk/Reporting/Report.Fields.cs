@@ -23,7 +23,7 @@ public sealed partial class Report
         fields["UserId"] = UserId;
         fields["GroupId"] = GroupId;
         fields["Balance"] = $"{CorvaneSDK.RedBag.Balance}|{inviteFen}";
-        fields["Days"] = "0"; // Pending: CorvaneSDK.GetRegisterDays
+        fields["Days"] = $"{CorvaneSDK.GetRegisterDays()}";
         fields["Level"] = $"{Storage.getInt(LOCALKEY.MAX_LEVEL)}";
         foreach (var counter in AdCounters)
         {
