@@ -17,8 +17,11 @@ public sealed class StandInHostChannel(string deviceId) : IHostChannel
     public void Send(HostMessage message)
     {
         // Pending: play a rewarded video for PLATFORM_MSG_SHOWVIDEO and answer with PLATFORM_MSG_PLAYVIDEOCALLBACK
-        // Pending: the login dialog for PLATFORM_MSG_WXLOGIN
-        if (message.Id == PlatMsgManager.PLATFORM_MSG_UMENGMSG)
+        if (message.Id == PlatMsgManager.PLATFORM_MSG_WXLOGIN && Handset.Current.Social is { } social)
+        {
+            LogIn(social);
+        }
+        else if (message.Id == PlatMsgManager.PLATFORM_MSG_UMENGMSG)
         {
             _reports.Write($"host event {message.Text1} {message.Text2}");
         }
@@ -50,4 +53,16 @@ public sealed class StandInHostChannel(string deviceId) : IHostChannel
         PlatMsgManager.DeviceIdQuery => deviceId,
         _ => "",
     };
+
+    /// <summary>The channel has no message for a declined login, so that one goes unanswered.</summary>
+    private void LogIn(ISocialService social) => social.LogIn((state, _) =>
+    {
+        if (state == ResponseState.Success)
+        {
+            var account = social.GetAuthorisation();
+            Deliver(PlatMsgManager.PLATFORM_MSG_WXLOGINCALLBACK, Read("openID"), Read("userName"), Read("userIcon"));
+
+            string Read(string key) => account[key].ToText() ?? "";
+        }
+    });
 }

@@ -39,6 +39,7 @@ public sealed class HostChannelTests
         Assert.Equal((total + 15, count + 2), (Data.i.ECPMLevelTotalValue, Data.i.ECPMLevelCount));
         Assert.Equal(3, Data.i.NewAdvECPM);
         Assert.Single(player.Phone.Log.TakeErrors("无权限广告位"));
+        Assert.NotEmpty(player.Phone.Log.TakeErrors("不存在Level ： 12"));
         Assert.True(Data.i.isLoginWechat);
         Assert.Equal(("Mei", "4711"), (ConfigPilku.i!.openName, ConfigPilku.i.byInviteCode));
     }
