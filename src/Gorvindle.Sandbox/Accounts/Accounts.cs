@@ -24,7 +24,7 @@ public static class Accounts
         return account;
     }
 
-    /// <summary>The caller's own account, opened if it is new. A request that names another player is refused.</summary>
+    /// <summary>The caller's own account, opened if it is new. Naming another player is refused.</summary>
     internal static Account OfCaller(SdkCall call)
     {
         var id = call.Required("id");

@@ -74,7 +74,7 @@ public sealed partial class UserInfo
 
     public string IDFA => Storage.getString("IDFA");
 
-    public bool IsGetPermission(string permission) => JniBridge.CheckPermission(permission);
+    public bool IsGetPermission() => JniBridge.CheckPermission(RuntimeData.PhoneStatePermission);
 
     private static string? Filled(JsonObject record, string key) =>
         (record[key] as JsonValue)?.ToString() is { Length: > 0 } text ? text : null;

@@ -2,14 +2,12 @@ namespace Gorvindle.Client.Sdk;
 
 public sealed partial class CorvaneSDK
 {
-    private const int LevelSync = 1;
-
     /// <summary>Records the stage just won.</summary>
     public static void LevelUp(int lv)
     {
         Storage.setInt(LOCALKEY.MAX_LEVEL, lv);
         EventMgr.ins.send(EVENT_KEY.LV_UP);
-        // Pending: SyncIns?.post(LevelSync);
+        SyncIns.post(null, SyncType.Level);
         if (Config is { IsClearPropByInLvCompleted: true })
         {
             EventMgr.ins.send(EVENT_KEY.CLEAR_PROP);

@@ -6,8 +6,6 @@ public sealed partial class RedBag
     /// <summary>Not an amount: adding it sets a balance to 0.</summary>
     public const int ResetMarker = 999999;
 
-    private const int BalanceSync = 2;
-
     private BaseConfig? _baseConfig;
     private int _balance = Storage.getInt(LOCALKEY.RED_BALANCE);
     private int _diamond = Storage.getInt(LOCALKEY.DIAMOND_BALANCE);
@@ -111,7 +109,7 @@ public sealed partial class RedBag
 
     private static int Synced(int amount)
     {
-        // Pending: CorvaneSDK.SyncIns?.post(BalanceSync);
+        CorvaneSDK.SyncIns.post(null, SyncType.Wallet);
         return amount;
     }
 

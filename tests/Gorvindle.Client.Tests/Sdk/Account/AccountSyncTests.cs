@@ -40,7 +40,8 @@ public sealed class AccountSyncTests : IDisposable
         Sync();
 
         var user = UserInfo.ins;
-        Assert.Equal((name, code, "7", 1.29f, "群 a+b&c=%"), (user.userName, CorvaneSDK.Ic, user.pid, user.wdb, user.qqq));
+        Assert.Equal((name, code), (user.userName, CorvaneSDK.Ic));
+        Assert.Equal(("7", 1.29f, "群 a+b&c=%"), (user.pid, user.wdb, user.qqq));
         Assert.Equal((7, 4), (Storage.getInt(LOCALKEY.MAX_LEVEL), Storage.getInt(LOCALKEY.RED_TX_INDEX)));
         Assert.Equal(OnServer()!.RegisteredAt, Storage.getInt(LOCALKEY.REMOTE_REG_TIME_MS));
         Assert.Equal([new("0", 2), new("4", 1)], CorvaneSDK.StepData!.stepMap.ToArray());
