@@ -42,6 +42,9 @@ public sealed class HostChannelTests
         Assert.NotEmpty(player.Phone.Log.TakeErrors("不存在Level ： 12"));
         Assert.True(Data.i.isLoginWechat);
         Assert.Equal(("Mei", "4711"), (ConfigPilku.i!.openName, ConfigPilku.i.byInviteCode));
+
+        // The level is beyond the eCPM table, which the report to the game server looks it up in.
+        player.Phone.Log.TakeErrors("不存在Level");
     }
 
     [Theory]
