@@ -11,7 +11,7 @@ public sealed class RedBagTests
     [InlineData(0, 10, 20)]
     [InlineData(500, 1, 5)]
     [InlineData(2500, 1, 5)]
-    public void A_random_bag_comes_from_the_first_range_above_the_balance(int balance, int min, int max)
+    public void ARandomBagComesFromTheFirstRangeAboveTheBalance(int balance, int min, int max)
     {
         using var player = Player.StartPlaying();
         Wallet.init(Amounts);
@@ -23,7 +23,7 @@ public sealed class RedBagTests
     }
 
     [Fact]
-    public void Explicit_amounts_are_applied_and_stored_without_a_configuration()
+    public void ExplicitAmountsAreAppliedAndStoredWithoutAConfiguration()
     {
         using var player = Player.StartPlaying();
         Wallet.AddBalance(RedBag.ResetMarker);
@@ -38,7 +38,7 @@ public sealed class RedBagTests
     }
 
     [Fact]
-    public void A_payment_may_empty_a_balance_but_not_overdraw_it()
+    public void APaymentMayEmptyABalanceButNotOverdrawIt()
     {
         using var player = Player.StartPlaying();
         Wallet.AddGold(50);
@@ -50,7 +50,7 @@ public sealed class RedBagTests
     }
 
     [Fact]
-    public void The_shipped_bags_cover_the_first_rung_at_once_and_last_until_the_target()
+    public void TheShippedBagsCoverTheFirstRungAtOnceAndLastUntilTheTarget()
     {
         using var player = Player.StartPlaying();
         var config = Wallet.Config!;

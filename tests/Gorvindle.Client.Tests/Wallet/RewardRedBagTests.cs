@@ -7,7 +7,7 @@ public sealed class RewardRedBagTests
     [Theory]
     [InlineData(true, 25)]
     [InlineData(false, 0)]
-    public void A_second_tap_during_the_flight_pays_once_and_leaves_the_next_bag_open(bool credits, int paid)
+    public void ASecondTapDuringTheFlightPaysOnceAndLeavesTheNextBagOpen(bool credits, int paid)
     {
         using var player = Player.StartPlaying();
         RuntimeData.RedBagBtnPath = CommFun.GetRoute(player.Stage.redBagBar);
@@ -30,7 +30,7 @@ public sealed class RewardRedBagTests
     [InlineData(-1, 40)]
     [InlineData(100, 20)]
     [InlineData(450, 30)]
-    public void A_watched_video_multiplies_the_bag_once_by_the_row_of_the_ecpm(int ecpm, int paid)
+    public void AWatchedVideoMultipliesTheBagOnceByTheRowOfTheEcpm(int ecpm, int paid)
     {
         using var player = Player.StartPlaying();
         CorvaneSDK.Config!.ManuallySetConf("RewardRBRatio", "200,4,a;300,3,b");
@@ -48,7 +48,7 @@ public sealed class RewardRedBagTests
     }
 
     [Fact]
-    public void A_stage_reward_closed_after_its_countdown_pays_and_counts_as_unwatched()
+    public void AStageRewardClosedAfterItsCountdownPaysAndCountsAsUnwatched()
     {
         using var player = Player.StartPlaying();
         CorvaneSDK.Config!.ManuallySetConf("LevelRewardUseDaZhuanPanRate", "-1");

@@ -24,7 +24,9 @@ internal static class RedBagArt
             stand.Icon(Icons.Sparkle, 40).Named("Sparkle").At(170, 420);
             stand.Icon(Icons.Sparkle, 48).Named("Sparkle").At(312, 90);
             stand.Icon(Icons.Sparkle, 36).Named("Sparkle").At(-312, 20);
-            stand.PlayMoneyNote().Inked(Theme.LightInk).Outline = TextKit.Edge(Theme.Royal, Theme.NoteSize);
+            stand.Surface("NotePlate", Surfaces.Well(Theme.Night, Theme.Capsule)).Sized(430, 44)
+                .Pinned(Align.Bottom, 0, -52);
+            stand.PlayMoneyNote().Inked(Theme.LightInk);
             return stand;
         }
 
