@@ -55,6 +55,7 @@ public sealed class EndingTests
         player.Wait(2);
 
         Assert.Equal((1, 3, EGameState.eOver), (wins(), Data.Instance.CurrentMaxLevel, player.Stage.m_gameState));
+        Assert.Equal(2, CorvaneSDK.GetCurrentMaxLevel());
     }
 
     [Theory]
