@@ -26,8 +26,48 @@ public sealed partial class Player
     public void EnterMain()
     {
         ReachTitle();
+        if (CorvaneSDK.Config!.IsOpenYSXY)
+        {
+            AcceptAgreements();
+            PressStart();
+            CloseFirstRedBag();
+        }
+        else
+        {
+            CloseFirstRedBag();
+            PressStart();
+        }
+    }
+
+    public void PressStart()
+    {
+        ReachTitle();
         Tap(Scenes.Find<UILoading>()!.startBtn);
         WaitUntil(() => !Scenes.IsLoaded(GameScenes.Loading));
+    }
+
+    /// <summary>Agrees on the consent panel, if it is open.</summary>
+    public void AcceptAgreements()
+    {
+        if (UIMgr.ins.IsOpened(PanelDefined.YSPanel))
+        {
+            AwaitPanel<YSCompt>(PanelDefined.YSPanel).OnConfirm();
+            AwaitClosed(PanelDefined.YSPanel);
+        }
+    }
+
+    /// <summary>Waits for the red bag that a new player is due, and closes it.</summary>
+    public void CloseFirstRedBag()
+    {
+        const string Bag = PanelDefined.RewardRedBagPanel;
+        var hasMoney = CorvaneSDK.Config is { IsOpenRedBag: true } or { isScoreModel: true };
+        if (CorvaneSDK.IsNewUser && hasMoney && (!RuntimeData.IsHava58RB || UIMgr.ins.IsOpened(Bag)))
+        {
+            // Long enough for every try at a server that hangs.
+            WaitUntil(() => UIMgr.ins.IsOpened(Bag), timeoutSeconds: 60);
+            AwaitPanel<Panel>(Bag).OnCloseClick();
+            AwaitClosed(Bag);
+        }
     }
 
     /// <summary>Waits until a panel is open and its show has ended.</summary>

@@ -92,7 +92,7 @@ public sealed class ConfigDataTests : IDisposable
         var config = With("""{"RedBagTasksConfig": "1,,,,,,,,,,,20;2,,,,,,,,,,,10"}""");
         Assert.Equal([(10, "2"), (20, "1")], config.RedBagTasksConfig()!.Select(rung => (rung.Key, rung.Value[11])));
 
-        CorvaneSDK.init();
+        CorvaneSDK.InitLocal();
         CorvaneSDK.Config!.ManuallySetConf("LowEcpmValue", 500);
         Storage.setInt(LOCALKEY.ECPM_MAX, 800);
         Assert.NotNull(config.RedBagTasksConfig());

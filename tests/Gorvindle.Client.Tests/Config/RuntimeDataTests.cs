@@ -4,7 +4,7 @@ public sealed class RuntimeDataTests : IDisposable
 {
     private readonly Player _player = Player.StartEmpty();
 
-    public RuntimeDataTests() => CorvaneSDK.init();
+    public RuntimeDataTests() => CorvaneSDK.InitLocal();
 
     public void Dispose() => _player.Dispose();
 

@@ -23,7 +23,7 @@ public sealed class SettingsTests
     public void ACloudTestHasNoAttributionAndUsesItsOwnVideoIds()
     {
         using var player = Player.StartEmpty();
-        CorvaneSDK.init();
+        CorvaneSDK.InitLocal();
         var (app, config) = (CvAppConfig.Ins, CorvaneSDK.Config!);
         config.SetRemote(new() { ["TxAD"] = "app,source", ["AndVideoAdID"] = "live" });
         app.AndVideoAdID = "test";

@@ -11,7 +11,7 @@ public sealed class DataTimeHelperTests : IDisposable
     [InlineData("IsOpenRedBag", 0)]
     public void ServerTimeRunsOnFromTheLastReplyAndIsOtherwiseTheDevices(string key, int valueForDeviceTime)
     {
-        CorvaneSDK.init();
+        CorvaneSDK.InitLocal();
         var start = DataTimeHelper.getTimestamp();
         Assert.Equal(start, DataTimeHelper.ServerTime);
 

@@ -49,6 +49,7 @@ public sealed class StartupTests
         player.EnterMain();
 
         Assert.Equal(["mainScene"], Scenes.Names.Where(Scenes.IsLoaded));
+        Assert.Single(player.Phone.Log.TakeErrors("加载配置错误"));
     }
 
     [Theory]

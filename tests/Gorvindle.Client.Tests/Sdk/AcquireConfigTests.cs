@@ -9,7 +9,7 @@ public sealed class AcquireConfigTests : IDisposable
     [Fact]
     public void EveryGetterReadsTheShippedConfigurationWithoutAnError()
     {
-        CorvaneSDK.init();
+        CorvaneSDK.InitLocal();
         var config = CorvaneSDK.Config!;
 
         // Pending: read DzpAwards too, once the wheel ships its awards
@@ -28,12 +28,10 @@ public sealed class AcquireConfigTests : IDisposable
     [InlineData("true", "http://127.0.0.1:8080")]
     public void TheCachedCopyLosesItsNoticeAndNamesTheHostUnlessDeveloping(string isDevelop, string host)
     {
-        Preferences.SetString(
-            LOCALKEY.CONFIG_CACEH,
-            """{"ServerAddr": "cached.test", "NotifyMsg": "1;a;b", "Name": "c"}""");
+        ConfigCache.Save(new JsonObject { ["ServerAddr"] = "cached.test", ["NotifyMsg"] = "1;a;b", ["Name"] = "c" });
         _player.Phone.Settings["IsDevelop"] = isDevelop;
         _player.Restart();
-        CorvaneSDK.init();
+        CorvaneSDK.InitLocal();
         Assert.Equal((host, null, "c"), (Constants.MainHost, CorvaneSDK.Config!.NotifyMsg, CorvaneSDK.Config.Name));
     }
 
@@ -47,7 +45,7 @@ public sealed class AcquireConfigTests : IDisposable
         Preferences.SetString(LOCALKEY.CONFIG_CACEH, "{");
         new AcquireConfig().execLocal();
         Assert.Single(_player.Phone.Log.TakeErrors("10002, msg = 解析本地配置错误!"));
-        Assert.Single(_player.Phone.Log.TakeErrors("10012"));
+        Assert.Single(_player.Phone.Log.TakeErrors("10002, msg = 解析缓存配置错误!"));
         Assert.Equal("127.0.0.1", Constants.MainHost);
     }
 

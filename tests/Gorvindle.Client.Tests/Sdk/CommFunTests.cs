@@ -9,7 +9,7 @@ public sealed class CommFunTests : IDisposable
 
     public CommFunTests()
     {
-        CorvaneSDK.init();
+        CorvaneSDK.InitLocal();
         CorvaneSDK.Report.Submitted += (key, fields) => _reports.Add($"{key} {CommFun.ParseToString(fields)}");
     }
 

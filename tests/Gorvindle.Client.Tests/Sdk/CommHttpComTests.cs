@@ -25,7 +25,7 @@ public class CommHttpComTests
     public void TheNicknameAndTheTimeComeFromTheServer()
     {
         using var player = Start(Answering("""{"result":0,"nick":"小明","servertime":"1900000000"}"""));
-        CorvaneSDK.init();
+        CorvaneSDK.InitLocal();
         CorvaneSDK.Config!.ManuallySetConf("IsOpenRedBag", 1);
         Constants.MainHost = "sdk.test";
         string? nick = null;

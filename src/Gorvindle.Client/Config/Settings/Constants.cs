@@ -13,10 +13,12 @@ public static class Constants
     /// <summary>The host of develop builds.</summary>
     public static string MainHostTest => Platform.Settings.Get(nameof(MainHostTest), "http://127.0.0.1:8080");
 
+    public static string ConfiguredMainHost => Platform.Settings.Get(nameof(MainHost), "127.0.0.1");
+
     /// <summary>With or without a scheme. It is the setting of this name until the configuration replaces it.</summary>
     public static string? MainHost
     {
-        get => _isMainHostReplaced ? _mainHost : Platform.Settings.Get(nameof(MainHost), "127.0.0.1");
+        get => _isMainHostReplaced ? _mainHost : ConfiguredMainHost;
         set => (_mainHost, _isMainHostReplaced) = (value, true);
     }
 

@@ -72,6 +72,7 @@ public sealed partial class UIMain : UIBase
         ChessData.ballSpeed = PilkuWebConfig.GetBallSpeed;
         DispathMethod.dispathEvent("refreshConfig");
         Events.OnEvent(GameEventEnum.refreshRedPoint);
+        CorvaneSDK.OnMainScreenReady();
 
         // Pending: redbagConfig.CheckGameLauchWindowPop
     }

@@ -10,9 +10,9 @@ public static partial class CommFun
     public static int nextSid() => ++sid;
 
     /// <summary>The address of a path on the main host, ready for its parameters.</summary>
-    public static string GetHost(string subUrl)
+    public static string GetHost(string subUrl, string? otherHost = null)
     {
-        var host = Constants.MainHost?.TrimEnd('/') ?? "";
+        var host = (otherHost ?? Constants.MainHost)?.TrimEnd('/') ?? "";
         return $"{(host.Contains("://") ? "" : "http://")}{host}/{subUrl}?";
     }
 

@@ -5,6 +5,10 @@ public sealed partial class CorvaneSDK
     /// <summary>The player's invite code; empty until the server has given one.</summary>
     public static string Ic => Storage.getString(LOCALKEY.IC);
 
+    /// <summary>The player's apprentice code. It carries the time and expires, so each one is made afresh.</summary>
+    public static string BSC => CommFun.EncodeStr(
+        $"{UserInfo.ins.userID}-{Ic}-{DataTimeHelper.getTimestamp()}", CvAppConfig.Ins.ApprenticeCodeKey);
+
     /// <summary>The last invite summary.</summary>
     public static ApprenticeData? ApprenticeData { get; set; }
 

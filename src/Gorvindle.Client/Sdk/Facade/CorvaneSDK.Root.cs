@@ -2,6 +2,10 @@ namespace Gorvindle.Client.Sdk;
 
 public sealed partial class CorvaneSDK
 {
+    private const int PauseNode = 3;
+    private const int ResumeNode = 4;
+    private const int DevelopWarnings = 10;
+
     /// <summary>The component on the SDK root; null until that has woken.</summary>
     public static CorvaneSDK? Ins { get; private set; }
 
@@ -11,22 +15,70 @@ public sealed partial class CorvaneSDK
     /// <summary>A parent for panels that are laid out in canvas units.</summary>
     public Node? RootNoScale { get; init; }
 
-    /// <summary>Opens the download page of the newest version.</summary>
-    public static void JumpToUpdateView()
-    {
-        IOSBridge.Ins.JumpToShowApp(Config?.CurrentAppIOSID is { Length: > 0 } id ? id : CvAppConfig.Ins.IOSID);
-        Platform.OpenAddress(Config?.DownloadJumpUrl ?? "");
-    }
+    /// <summary>The host's word on how far a download has come.</summary>
+    public void OnJavaMsg(string message) =>
+        EventMgr.ins.send(EVENT_KEY.APP_DOWNLOAD_PROGRESS, new EventParam(message));
 
     protected override void WhenWoken()
     {
         Ins = this;
         RemoteLoader = new AsyncDownload(this);
         Node.KeepAcrossScenes();
-
-        // Pending: listen to GET_IDFA and REQUEST_PERSSION
+        EventMgr.ins.register(EVENT_KEY.GET_IDFA, onAuth, this);
         RuntimeData.CorvaneRootPath = CommFun.GetRoute(Node, "/");
         _resetRootScale();
+    }
+
+    protected override void WhenStarted()
+    {
+        JniBridge.registerEvent(OnJavaMsg);
+        if (!CvAppConfig.Ins.IsDevelop)
+        {
+            return;
+        }
+
+        for (var i = 0; i < DevelopWarnings; i++)
+        {
+            Log.Info("开发模式已打开,正式版本请一定要关闭");
+        }
+
+        _init();
+        Language.checkUpdateNotify();
+    }
+
+    protected override void WhenDestroyed() => EventMgr.ins.unRegister(EVENT_KEY.GET_IDFA, onAuth, this);
+
+    protected override void WhenPauseChanged(bool isPaused)
+    {
+        CommFun.Log($"OnApplicationPause,,,,,, isPause : {(isPaused ? 1 : 0)}");
+        if (isPaused)
+        {
+            onPause();
+        }
+        else
+        {
+            onResume();
+        }
+    }
+
+    private static void onPause()
+    {
+        Storage.setInt(LOCALKEY.LAST_TIME_LEAVE, DataTimeHelper.getTimestamp());
+        EventMgr.ins.send(EVENT_KEY.ON_PAUSE);
+        Report.SubmitEvent("pb_on_pause", "Interval", Interval, "Path", Report.GetTop3Events());
+        JniBridge.keyNodesUpLoad(PauseNode, true);
+    }
+
+    private static void onResume()
+    {
+        EventMgr.ins.send(EVENT_KEY.ON_RESUME);
+        if (IsInit && CommFun.IsVerified)
+        {
+            Report.ReportGDTAction("START_APP");
+        }
+
+        ReportMilestone("pb_on_resume");
+        JniBridge.keyNodesUpLoad(ResumeNode, true);
     }
 
     /// <summary>Panels are laid out for the design width and scaled up to the canvas.</summary>

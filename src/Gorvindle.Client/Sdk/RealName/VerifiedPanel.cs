@@ -50,7 +50,7 @@ public sealed class VerifiedPanel : StillPanel
         }
 
         var check = ++_checksStarted;
-        StartCheck(number, name, verdict =>
+        CorvaneSDK.VerifiedStart(number, name, verdict =>
         {
             if (verdict is not null && check == _checksStarted)
             {
@@ -68,10 +68,6 @@ public sealed class VerifiedPanel : StillPanel
     protected override void onInit() => IsShowBanner = false;
 
     protected override void onHide() => inputName.Text = inputNumber.Text = "";
-
-    // Pending: CorvaneSDK.VerifiedStart in place of this
-    private static void StartCheck(string number, string name, Action<VerifiedData?> cb) =>
-        new Verified { onComplete = cb }.exe(number, name);
 
     private void OnVerdict(VerifiedData verdict, string name, string number)
     {

@@ -3,15 +3,13 @@ using System.Text.Json;
 namespace Gorvindle.Client.Sdk;
 
 /// <summary>Owns the configuration store and fills its layers.</summary>
-public sealed class AcquireConfig
+public sealed partial class AcquireConfig
 {
     private const string BuiltInPath = "Corvane/Config/AndroidConfig";
 
     public ConfigData Config { get; } = new();
 
     public bool IsReady => Config is not null;
-
-    // Pending: the fetch (init, exe), which also writes the cached copy and keeps its secrets out of plain text
 
     /// <summary>Fills the layers that need no network: the built-in one, then the cached one.</summary>
     public void execLocal()
@@ -62,7 +60,7 @@ public sealed class AcquireConfig
     {
         try
         {
-            if (Storage.getObject(LOCALKEY.CONFIG_CACEH) is { } cached)
+            if (ConfigCache.Load() is { } cached)
             {
                 // A notice is shown only in the run that fetched it.
                 cached.Remove("NotifyMsg");
@@ -75,11 +73,15 @@ public sealed class AcquireConfig
             CorvaneSDK.Report.SubmitEvent("pb_parsecfg_err", "ErrMsg", exception.Message);
         }
 
+        KeepDevelopHost();
+        onUpdateMainHost(Config.ServerAddr);
+    }
+
+    private void KeepDevelopHost()
+    {
         if (CvAppConfig.Ins.IsDevelop)
         {
             Config.ManuallySetConf("ServerAddr", Constants.MainHostTest);
         }
-
-        onUpdateMainHost(Config.ServerAddr);
     }
 }

@@ -36,7 +36,7 @@ public sealed class ShippedTextTests : IDisposable
     {
         const string Placeholders = "%h,%t,1%y,%z,%q";
         CvAppConfig.Ins.Language = language;
-        CorvaneSDK.init();
+        CorvaneSDK.InitLocal();
 
         TextFiles.SetPointsMode(true);
         Assert.Equal(points, CommFun.FillWords(Placeholders));

@@ -10,7 +10,7 @@ internal static class TextFiles
         Register("LanguageConfig", sdk);
         Register("GameLangConfig/" + Constants.AppID, game);
         Register("ScoreLangConfig", points);
-        CorvaneSDK.init();
+        CorvaneSDK.InitLocal();
     }
 
     public static void SetPointsMode(bool isOn, string? overrides = null)

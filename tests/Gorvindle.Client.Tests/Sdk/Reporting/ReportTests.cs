@@ -127,7 +127,7 @@ public class ReportTests
             return new HttpResponseMessage { Content = new StringContent(_reply) };
         });
         var player = Player.StartEmpty(new Phone { Network = network });
-        CorvaneSDK.init();
+        CorvaneSDK.InitLocal();
         Constants.MainHost = "sdk.test";
         return player;
     }
