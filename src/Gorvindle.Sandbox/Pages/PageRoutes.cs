@@ -22,7 +22,8 @@ internal static class PageRoutes
     private static Task Send(HttpContext context, string title, string body)
     {
         context.Response.ContentType = "text/html; charset=utf-8";
-        context.Response.Headers.ContentSecurityPolicy = "default-src 'none'; img-src 'self'; style-src 'unsafe-inline'";
+        context.Response.Headers.ContentSecurityPolicy =
+            "default-src 'none'; img-src 'self'; style-src 'unsafe-inline'";
         return context.Response.WriteAsync(Read("layout").Replace("{{title}}", title).Replace("{{body}}", body));
     }
 
