@@ -8,6 +8,7 @@ public static class Storage
     /// <summary>A cached number that counts as not cached, and the stored form of a flag that was never set.</summary>
     private const int Unset = -1;
 
+    private static readonly HashSet<string> _damagedKeys = [];
     private static readonly Dictionary<string, object?> _localStorages = [];
 
     /// <summary>The writes that were marked for the server. No request sends them.</summary>
@@ -79,7 +80,12 @@ public static class Storage
         }
         catch (JsonException exception)
         {
-            CommFun.OnError(SdkError.StoredJson, exception.Message);
+            // Once only, since the report itself reads the day's bucket, which may be what is damaged.
+            if (_damagedKeys.Add(key))
+            {
+                CommFun.OnError(SdkError.StoredJson, exception.Message);
+            }
+
             return null;
         }
     }
