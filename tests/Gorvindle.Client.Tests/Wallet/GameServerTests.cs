@@ -78,10 +78,13 @@ public sealed class GameServerTests : IDisposable
     [InlineData("""{"message":"Encrypt"}""", true)]
     [InlineData("""{"message":"success","data":{"taskNo":7}}""", true)]
     [InlineData("""{"message":"success","message":"success"}""", true)]
+    [InlineData("""{"message":{}}""", true)]
+    [InlineData("""{"message":"success","data":{"ecpmLevel":3,"taskNo":[7]}}""", true)]
     [InlineData("<html>", true)]
     [InlineData("not Encrypted", false)]
     [InlineData("""{"Encrypt":1,"data":"AAAA"}""", false)]
     [InlineData("""{"Encrypt":1,"data":"?"}""", false)]
+    [InlineData("""{"Encrypt":1,"data":{}}""", false)]
     [InlineData("", false)]
     public void AnOddReplyChangesNothing(string reply, bool isAnnounced)
     {

@@ -31,7 +31,7 @@ public sealed partial class HttpInstance
         return AsObject(text) switch
         {
             null => null,
-            var envelope when envelope.ContainsKey(EncryptKey) => AES.AesDecrypt(envelope["data"].ToText() ?? ""),
+            var envelope when envelope.ContainsKey(EncryptKey) => AES.AesDecrypt(Scalar(envelope["data"]) ?? ""),
             _ => text,
         };
     }
@@ -48,18 +48,19 @@ public sealed partial class HttpInstance
                 OnSignTime(text.Split(':'));
                 break;
             case requestType.taskDataReport when Payload(text) is JsonObject task
-                && task["ecpmLevel"] is { } level && task["taskNo"] is { } number:
+                && task["ecpmLevel"] is JsonValue level && task["taskNo"] is JsonValue number:
                 data.CurTaskECPMLevel = EcpmLevel(level);
                 data.CurTaskID = Integer(number.ToText());
                 GEM.instance.OnEvent(GameEventEnum.IsShowMainRedBagTips, true);
                 break;
-            case requestType.reportECPMLevel when Payload(text) is JsonObject ecpm && ecpm["ecpmLevel"] is { } level:
+            case requestType.reportECPMLevel when Payload(text) is JsonObject ecpm
+                && ecpm["ecpmLevel"] is JsonValue level:
                 data.AverageECPM = EcpmLevel(level);
                 break;
             case requestType.playLogin when Payload(text) is JsonValue days:
                 data.LoginDay = Integer(days.ToText());
                 break;
-            case requestType.getinviteCode when AsObject(text) is { } user && user["incvode"].ToText() is { } code:
+            case requestType.getinviteCode when AsObject(text) is { } user && Scalar(user["incvode"]) is { } code:
                 Pilku.inviteCode = code;
                 break;
             case requestType.getFriendCount when Integer(text) is > 0 and var count:
@@ -90,17 +91,21 @@ public sealed partial class HttpInstance
     private static void OnProgress(JsonObject? reply)
     {
         DispathMethod.dispathEvent("CanvasWithLoadMessg");
-        if (reply?["code"].ToText() == "1" && reply.TryGetPropertyValue("data", out var tier))
+        if (Scalar(reply?["code"]) == "1" && reply!.TryGetPropertyValue("data", out var tier)
+            && tier is null or JsonValue)
         {
-            Data.Instance.GetPassStageRedBagIndex = Integer(tier.ToText());
+            Data.Instance.GetPassStageRedBagIndex = Integer(Scalar(tier));
         }
     }
 
     /// <summary>The "data" of a reply whose "message" is "success".</summary>
     private static JsonNode? Payload(string text) =>
-        AsObject(text) is { } reply && reply["message"].ToText() == "success" ? reply["data"] : null;
+        AsObject(text) is { } reply && Scalar(reply["message"]) == "success" ? reply["data"] : null;
 
     private static int EcpmLevel(JsonNode level) => Integer(level.ToText()) is not 0 and var n ? n : DefaultEcpmLevel;
+
+    /// <summary>Null also for an object or an array, where a plain value belongs.</summary>
+    private static string? Scalar(JsonNode? node) => (node as JsonValue).ToText();
 
     private static int Integer(string? text) => int.TryParse(text, out var number) ? number : 0;
 
