@@ -1,0 +1,13 @@
+namespace Gorvindle.Client.Wallet;
+
+/// <summary>The answer to a withdrawal or to its reservation.</summary>
+/// <param name="err">Null on success.</param>
+/// <param name="errCode">The server's result for a refused withdrawal, or <see cref="NotBound"/>.</param>
+/// <param name="token">What a successful reservation gives, to send with the withdrawal.</param>
+public sealed record TXResp(string? err = null, int errCode = -1, string? token = null)
+{
+    /// <summary>The player declined to bind an account, so nothing was sent.</summary>
+    public const int NotBound = 100;
+
+    public static TXResp Declined { get; } = new($"{NotBound}", NotBound);
+}
