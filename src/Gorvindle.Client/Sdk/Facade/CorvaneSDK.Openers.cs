@@ -22,7 +22,8 @@ public sealed partial class CorvaneSDK
         {
             var isDue = RuntimeData.IsHourlyCanEnter();
             Storage.setBool("HourlyOpen", isDue);
-            OpenFeature(true, "pb_gk_ms_icon", isDue ? PanelDefined.HourlyKillPanel : PanelDefined.HourlyKillEnterPanel);
+            var panel = isDue ? PanelDefined.HourlyKillPanel : PanelDefined.HourlyKillEnterPanel;
+            OpenFeature(true, "pb_gk_ms_icon", panel);
         }
     }
 

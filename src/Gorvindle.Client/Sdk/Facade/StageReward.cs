@@ -69,7 +69,8 @@ internal sealed class StageReward(ConfigData config, Action? onShow, Action? onH
     {
         var hasWatched = _panel is { IsShowVideo: true };
         var result = _panel is null ? -1 : hasWatched ? 1 : 0;
-        CorvaneSDK.Report.SubmitEvent(needsVideo ? "pb_gk_pfhb_res" : "pb_gk_tg_res", "Type", (int)_kind, "Rst", result);
+        var eventKey = needsVideo ? "pb_gk_pfhb_res" : "pb_gk_tg_res";
+        CorvaneSDK.Report.SubmitEvent(eventKey, "Type", (int)_kind, "Rst", result);
         if (hasWatched && !IsWheelAfterVideo)
         {
             RingStorage.day.addInt(LOCALKEY.FORCED_SHOWAD_CCT);

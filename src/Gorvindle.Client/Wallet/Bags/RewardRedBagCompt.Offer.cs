@@ -50,13 +50,16 @@ public sealed partial class RewardRedBagCompt
         CommFun.Log("_currentRatio : " + string.Join(';', rows));
         var ecpm = Storage.getInt(LOCALKEY.ECPM, UnknownEcpm);
         var cells = rows.Where(row => row != "").Select(row => row.Split(','));
-        return ecpm == UnknownEcpm ? cells.FirstOrDefault() : cells.LastOrDefault(row => CommFun.Str2Int(row[0]) <= ecpm);
+        return ecpm == UnknownEcpm
+            ? cells.FirstOrDefault()
+            : cells.LastOrDefault(row => CommFun.Str2Int(row[0]) <= ecpm);
     }
 
     private void PrepareOffer()
     {
         _ratio = _currentRatio();
         Go_AdIcon.Active = CorvaneSDK.Config is not { IsHideVideoIcon: true };
-        CommFun.SetLabel(Lb_DoubleText, _ratio is [_, _, var caption, ..] ? caption : Locale.Pick("双倍领取", "Double it"));
+        var text = _ratio is [_, _, var caption, ..] ? caption : Locale.Pick("双倍领取", "Double it");
+        CommFun.SetLabel(Lb_DoubleText, text);
     }
 }
