@@ -41,9 +41,10 @@ public sealed partial class UIMain
         var result = new StagePassArgs(m_info!.lv, isPass, totalScore, isPass ? GoldFor(totalScore) : 0);
         if (isPass)
         {
-            startStageLv++;
+            // Not the board's own number: past the last stage, the boards are earlier ones played again.
+            var won = startStageLv++;
             Data.Instance.CurrentMaxLevel++;
-            CorvaneSDK.LevelUp(result.curStageNum);
+            CorvaneSDK.LevelUp(won);
         }
 
         UIManager.Instance.ShowUIForms(ConfigUIName.UI_StagePass, result);

@@ -2,10 +2,10 @@ namespace Gorvindle.Client.Sdk;
 
 public sealed partial class CorvaneSDK
 {
-    /// <summary>Records the stage just won.</summary>
+    /// <summary>Records the stage just won. A restored account keeps its higher stage.</summary>
     public static void LevelUp(int lv)
     {
-        Storage.setInt(LOCALKEY.MAX_LEVEL, lv);
+        Storage.setInt(LOCALKEY.MAX_LEVEL, Math.Max(lv, Storage.getInt(LOCALKEY.MAX_LEVEL)));
         EventMgr.ins.send(EVENT_KEY.LV_UP);
         SyncIns.post(null, SyncType.Level);
         if (Config is { IsClearPropByInLvCompleted: true })
