@@ -42,14 +42,15 @@ public sealed class StartupTests
     [Fact]
     public void ARunThatOpensAnotherSceneIsSentThroughTheFirst()
     {
-        using var player = Player.StartEmpty();
+        var phone = new Phone();
+        phone.Sandbox.Connect(phone);
+        using var player = Player.StartEmpty(phone);
         GameScenes.Define();
 
         StartScene.Initialize();
         player.EnterMain();
 
         Assert.Equal(["mainScene"], Scenes.Names.Where(Scenes.IsLoaded));
-        Assert.Single(player.Phone.Log.TakeErrors("加载配置错误"));
     }
 
     [Theory]

@@ -75,18 +75,21 @@ public sealed class RemotePictureTests
         return calls == 1;
     }
 
-    private Player Start(string host = "") => Player.StartPlaying(new Phone
+    private Player Start(string host = "")
     {
-        Settings = { [IconCtrl.HostSetting] = host },
-        Network = new ScriptedNetwork(request =>
+        var phone = new Phone { Settings = { [IconCtrl.HostSetting] = host } };
+        var sandbox = new HttpMessageInvoker(phone.Sandbox.NewNetwork());
+        phone.Network = new ScriptedNetwork((request, cancellation) =>
         {
             if (request.RequestUri!.Host != "pictures.test")
             {
-                throw new HttpRequestException("The network is unreachable.");
+                return sandbox.SendAsync(request, cancellation);
             }
 
             _asked.Add(request.RequestUri.AbsoluteUri);
-            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(_answer) };
-        }),
-    });
+            var picture = new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(_answer) };
+            return Task.FromResult(picture);
+        });
+        return Player.StartPlaying(phone);
+    }
 }

@@ -7,8 +7,12 @@ public sealed partial class CorvaneSDK
     /// <summary>The consent switch as it was last acted on.</summary>
     private static bool _preYSXYOpt;
 
+    /// <summary>While the local layers are being read, it is not known yet whether consent is needed.</summary>
+    private static bool _isReadingLocalConfig;
+
     /// <summary>Whether the player has consented, or need not.</summary>
-    public static bool IsPolicyGrant() => Config is not { IsOpenYSXY: true } || Storage.getBool(ConsentKey);
+    public static bool IsPolicyGrant() =>
+        !_isReadingLocalConfig && (Config is not { IsOpenYSXY: true } || Storage.getBool(ConsentKey));
 
     public static void SubMitPolicyGrantResult(bool rst) => Storage.setBool(ConsentKey, rst);
 

@@ -62,7 +62,9 @@ public sealed partial class CorvaneSDK : Component
 
         // Pending: TxModule, Lottery, Apprentice, TxModuleReserve, InviteTxModule, Ad, PushGameMgr and RankData
         _acquireConfig = new AcquireConfig();
+        _isReadingLocalConfig = true;
         _acquireConfig.execLocal();
+        _isReadingLocalConfig = false;
         Report.SubmitEvent("pb_dl_qd_enter");
 
         // The title can be left before any server has answered, and the game needs its wallet and panels by then.
