@@ -22,6 +22,13 @@ public sealed partial class Player
     /// <summary>Waits until the title screen offers its start button.</summary>
     public void ReachTitle() => WaitUntil(() => Scenes.Find<UILoading>() is { startBtn.IsRunning: true });
 
+    /// <summary>Waits for the title screen, and takes a new player's red bag off it.</summary>
+    public void ReachClearTitle()
+    {
+        ReachTitle();
+        CloseFirstRedBag();
+    }
+
     /// <summary>Goes from the launch to the stage screen, as a player would.</summary>
     public void EnterMain()
     {

@@ -20,7 +20,7 @@ public sealed class SandboxServerTests : IDisposable
 
     [Theory]
     [InlineData("servertime", null, 401)]
-    [InlineData("regist?a=1&a=2&verify=0123", null, 401)]
+    [InlineData("regist?a=1&a=2&verify=0123", null, 400)]
     [InlineData("regist?verify=%ff%", "application/x-www-form-urlencoded", 401)]
     [InlineData("regist", "multipart/form-data", 400)]
     [InlineData("regist", "multipart/form-data; boundary=x", 400)]

@@ -7,7 +7,7 @@ public sealed class DialogTests : IDisposable
     private readonly Player _player = Player.StartGame(new Phone { IsNetworkReachable = false });
 
     // Everything here happens offline and over the title screen, which must not cover it.
-    public DialogTests() => _player.ReachTitle();
+    public DialogTests() => _player.ReachClearTitle();
 
     private static ConfigData Config => CorvaneSDK.Config!;
 
