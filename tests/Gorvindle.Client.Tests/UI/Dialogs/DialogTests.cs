@@ -65,7 +65,8 @@ public sealed class DialogTests : IDisposable
         Config.ManuallySetConf("tips_ad_daily_count", 2);
         Config.ManuallySetConf("tips_ad_ecpmlevel_interval", "1,3");
         Config.ManuallySetConf("tips_ad_isOpen_signIn", 0);
-        Storage.setInt(LOCALKEY.RED_BALANCE, balance);
+        CorvaneSDK.RedBag.CleanAll();
+        CorvaneSDK.RedBag.AddBalance(balance);
         Storage.setString(LOCALKEY.ECPM_LV, level);
         RingStorage.day.setInt(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, videos);
         var (shows, hides) = (0, 0);
