@@ -12,8 +12,7 @@ public class AudioTests
     [Fact]
     public void MusicBeginsWithTheStartClickAndWaitsForAVideo()
     {
-        using var player = Player.StartGame();
-        player.ReachTitle();
+        using var player = AtTitle();
         Assert.Equal(0, Peak(player));
 
         player.EnterMain();
@@ -121,6 +120,9 @@ public class AudioTests
     private static Player AtTitle()
     {
         var player = Player.StartGame();
+
+        // The first red bag has a sound of its own.
+        Storage.setBool("IsHava58RB", true);
         player.ReachTitle();
         return player;
     }
