@@ -14,8 +14,6 @@ public static class Storage
     /// <summary>The writes that were marked for the server. No request sends them.</summary>
     private static readonly Dictionary<string, string> _awaitServerStorages = [];
 
-    private static bool _isReportingDamage;
-
     public static int getInt(string key, int defData = 0) => Cached(key, absent: Unset) switch
     {
         Unset => Preferences.GetInt(key, defData),
@@ -85,14 +83,7 @@ public static class Storage
             // Once only, since the report itself reads the day's bucket, which may be what is damaged.
             if (_damagedKeys.Add(key))
             {
-                // A report reads stored objects too, and may meet this very one.
-            if (!_isReportingDamage)
-            {
-                _isReportingDamage = true;
                 CommFun.OnError(SdkError.StoredJson, exception.Message);
-                _isReportingDamage = false;
-            }
-
             }
 
             return null;
