@@ -48,7 +48,7 @@ public sealed partial class CorvaneSDK
     private static void _showInitRedBag()
     {
         RedBag.AddBalance(RedBag.ResetMarker);
-        CommFun.Log("_showInitRedBag!!");
+        CommFun.Log("_showInitRedBag!!!");
         ReportMilestone("pb_dl_xrhb_show");
         UIMgr.ins.showUI<RewardRedBagCompt>(PanelDefined.RewardRedBagPanel, FillFirstBag, OnShown, OnHidden);
 

@@ -34,7 +34,7 @@ public static class SafeCtrl
 
     private static void FetchUnlessCurrent(string? version)
     {
-        if (CorvaneSDK.Config is { IsLoading: false } config && config.Version != version)
+        if (CorvaneSDK.Config is { IsLoading: false, Version.Length: > 0 } config && config.Version != version)
         {
             CommFun.Log(":::::" + config.Version);
             RuntimeData.IsSafeCtrlUpdate = true;
