@@ -2,7 +2,7 @@ namespace Gorvindle.Client.Tests;
 
 public sealed class ScreenLayerTests : IDisposable
 {
-    private readonly Player _player = Player.StartEmpty();
+    private readonly Player _player = Player.StartGame();
 
     public ScreenLayerTests()
     {
@@ -13,8 +13,6 @@ public sealed class ScreenLayerTests : IDisposable
             new("Masked", root => root.Add(new Probe { uiLayer = UILayer.Tag_Top, _needMask = true }).Node.Child("A")),
             new("Homeless", root => root.Add(new Probe { uiLayer = UILayer.Tag_Loading })),
         ]);
-        GameScenes.Define();
-        StartScene.Initialize();
         _player.EnterMain();
     }
 
