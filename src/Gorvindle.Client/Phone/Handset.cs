@@ -20,6 +20,10 @@ public sealed record Handset
 
     public required ICrashReporter CrashReporter { get; init; }
 
+    public required IAdNetwork GroMore { get; init; }
+
+    public required IAdNetwork Gdt { get; init; }
+
     public required IHostApp App { get; init; }
 
     public required IHostChannel Channel { get; init; }
