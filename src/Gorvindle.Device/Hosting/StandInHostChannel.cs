@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Gorvindle.Device;
 
 /// <summary>Answers the game's numbered messages and queries as a made-up phone would.</summary>
-public sealed class StandInHostChannel(string deviceId) : IHostChannel
+public sealed partial class StandInHostChannel(string deviceId) : IHostChannel
 {
     private const long TotalMemory = 8L << 30;
     private const long UsedMemory = 3L << 30;
@@ -16,8 +16,11 @@ public sealed class StandInHostChannel(string deviceId) : IHostChannel
 
     public void Send(HostMessage message)
     {
-        // Pending: play a rewarded video for PLATFORM_MSG_SHOWVIDEO and answer with PLATFORM_MSG_PLAYVIDEOCALLBACK
-        if (message.Id == PlatMsgManager.PLATFORM_MSG_WXLOGIN && Handset.Current.Social is { } social)
+        if (message is { Id: PlatMsgManager.PLATFORM_MSG_SHOWVIDEO, Number1: not videoManage.WaitEnded })
+        {
+            PlayVideo();
+        }
+        else if (message.Id == PlatMsgManager.PLATFORM_MSG_WXLOGIN && Handset.Current.Social is { } social)
         {
             LogIn(social);
         }
@@ -34,8 +37,12 @@ public sealed class StandInHostChannel(string deviceId) : IHostChannel
     public int GetInt(int type) =>
         type == PlatMsgManager.VersionCodeQuery ? CommFun.GetIntVersion(CorvaneSDK.GameVersion) : 0;
 
-    // Pending: whether a video is ready (PLATFORM_MSG_SHOWVIDEO) or playing (PLATFORM_MSG_VIDEOISPLAY)
-    public bool GetBool(int type) => false;
+    public bool GetBool(int type) => type switch
+    {
+        PlatMsgManager.PLATFORM_MSG_SHOWVIDEO => IsVideoReady,
+        PlatMsgManager.PLATFORM_MSG_VIDEOISPLAY => _isPlaying,
+        _ => false,
+    };
 
     public long GetLong(HostMessage query) => query.Id switch
     {

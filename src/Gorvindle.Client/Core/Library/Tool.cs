@@ -12,5 +12,5 @@ public sealed class Tool : Singleton<Tool>
     /// <summary>True when the player has yet to log in.</summary>
     public bool checkWechatLogin() => string.IsNullOrEmpty(ConfigPilku.i?.openId);
 
-    // Pending: toNextLevel() sends "game_passLevel" with the value "0" through redbagConfig.sendUmengEvent.
+    public void toNextLevel() => redbagConfig.sendUmengEvent("game_passLevel", "0");
 }

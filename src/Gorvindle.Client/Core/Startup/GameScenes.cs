@@ -37,6 +37,8 @@ public static class GameScenes
 
     private static void BuildMain(Scene scene)
     {
+        scene.Add(nameof(redbagConfig)).Add<redbagConfig>();
+
         var canvas = scene.Add("UI Root").Child("Canvas").Sized(Screen.Width, Screen.Height);
         canvas.Add(new Canvas { Order = MainOrder });
         canvas.Add<UICanvas>();

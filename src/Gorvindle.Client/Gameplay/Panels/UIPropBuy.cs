@@ -76,10 +76,7 @@ public sealed class UIPropBuy : StagePanel
         HideSelf();
     }
 
-    private void OnVideoClick()
-    {
-        // Pending: videoManage.ShowRewardVideoAd with OnVideoWatched and AdLocation
-    }
+    private void OnVideoClick() => videoManage.i.ShowRewardVideoAd(OnVideoWatched, AdLocation);
 
     private void GrantPack()
     {

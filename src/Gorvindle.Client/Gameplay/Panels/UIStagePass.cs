@@ -77,8 +77,6 @@ public sealed class UIStagePass : StagePanel
         HideSelf();
     }
 
-    private void OnResurgenceClick()
-    {
-        // Pending: videoManage.ShowRewardVideoAd with OnResurgenceVideoWatched and adlog_resurgence
-    }
+    private void OnResurgenceClick() =>
+        videoManage.i.ShowRewardVideoAd(OnResurgenceVideoWatched, adlogT.adlog_resurgence);
 }

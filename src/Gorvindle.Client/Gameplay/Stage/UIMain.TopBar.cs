@@ -30,9 +30,7 @@ public sealed partial class UIMain
     private void UpdateTopBar()
     {
         gold_text.Text = $"{Saver.GoldNum}";
-
-        // Pending: read the balance through redbagConfig.getRealMoney
-        redbag_text.Text = $"{redbagConfig.getFloatByNum(Saver.RedBagNum, 2)}";
+        redbag_text.Text = $"{redbagConfig.getRealMoney()}";
         refreshBtn(null);
     }
 

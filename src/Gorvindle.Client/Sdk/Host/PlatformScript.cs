@@ -23,7 +23,7 @@ public sealed class PlatformScript : Component
 
     public void wechatNameID(string openId, string nickname, string avatarUrl)
     {
-        // Pending: send "wx_Login_end" with the value "0" through redbagConfig.sendUmengEvent
+        redbagConfig.sendUmengEvent("wx_Login_end", "0");
         LogMask.AddSecret(openId);
         if (ConfigPilku.i is { } identity)
         {
@@ -56,7 +56,7 @@ public sealed class PlatformScript : Component
 
     private static void OnVideoWatched(string levelText)
     {
-        // Pending: videoManage.rewardCallBack
+        videoManage.i.rewardCallBack();
         if (levelText == "")
         {
             Log.Error("无权限广告位调用eCPM接口！！！！");

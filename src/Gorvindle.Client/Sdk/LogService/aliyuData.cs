@@ -55,16 +55,15 @@ public sealed partial class aliyuData : Component
         return record;
     }
 
-    // Pending: read "cashnum" and "cashoutnum" through redbagConfig.getRealMoney and getHadWithdrawal
     private (string Key, object? Value)[] BaseData() =>
     [
         ("regtime", regtime),
         ("basetime", Tool.Instance.getSystemTime()),
         ("userid", Data.Instance.UsedId),
         ("maxlevel", Data.Instance.CurrentMaxLevel),
-        ("cashnum", redbagConfig.getFloatByNum(Saver.RedBagNum, 2)),
+        ("cashnum", redbagConfig.getRealMoney()),
         ("adnum", Data.Instance.lookVideoTimes),
-        ("cashoutnum", LocalData.GetFloat(LocalKey.HadRedBagMoney)),
+        ("cashoutnum", redbagConfig.getHadWithdrawal()),
         ("coinnum", Saver.GoldNum),
         ("versioncode", versioncode),
         ("phonemodel", phonemodel),

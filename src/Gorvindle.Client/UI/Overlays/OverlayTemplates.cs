@@ -9,6 +9,7 @@ internal static class OverlayTemplates
     {
         catalogue.Template(new(ResourceId.TextUp, RisingToast));
         catalogue.Template(new(ResourceId.PanelWaiting, Spinner));
+        catalogue.Template(new(ResourceId.CanvasWithLoading, Waiting));
         catalogue.Template(new(CanvasAnimCtrl.TemplateName, BurstLayer));
         catalogue.Template(new(nameof(FlyRedBag), Burst));
         catalogue.Template(new(UIAnim.RedBagTemplate, root => FlyingAmount(root, Icons.RedBag)));
@@ -52,7 +53,23 @@ internal static class OverlayTemplates
     private static void Spinner(Node root)
     {
         root.Sized(Screen.Width, Screen.Height).Add(new Image { Color = Color.Clear, BlocksPointer = true });
-        var wheel = root.Sheet().Child("Spinner").Hidden();
+        root.Add(new PanelWaiting { m_go = Wheel(root.Sheet()).Hidden() });
+    }
+
+    private static void Waiting(Node root)
+    {
+        root.Sized(Screen.Width, Screen.Height).Add(new Image { Color = Color.Clear, BlocksPointer = true });
+        var plate = root.Sheet().Surface("Plate", Surfaces.Tile(Theme.Night, Theme.ButtonRadius)).Sized(420, 280).Node;
+        root.Add(new CanvasWithLoading
+        {
+            Spinner = Wheel(plate).At(0, 40),
+            fontText = plate.Body("", 380, 70).At(0, -78).Inked(Theme.LightInk),
+        });
+    }
+
+    private static Node Wheel(Node parent)
+    {
+        var wheel = parent.Child("Spinner");
         wheel.Surface("Disc", Surfaces.Badge(Theme.Night)).Sized(150, 150).IsUpright = true;
         for (var i = 0; i < SpinnerBeads; i++)
         {
@@ -62,7 +79,7 @@ internal static class OverlayTemplates
             bead.IsUpright = true;
         }
 
-        root.Add(new PanelWaiting { m_go = wheel });
+        return wheel;
     }
 
     private static void BurstLayer(Node root) => root.Add(new CanvasAnimCtrl { redbagParent = root.Child("Bursts") });

@@ -90,7 +90,7 @@ public sealed partial class HttpInstance
 
     private static void OnProgress(JsonObject? reply)
     {
-        DispathMethod.dispathEvent("CanvasWithLoadMessg");
+        DispathMethod.dispathEvent(CanvasWithLoading.CloseCommand);
         if (Scalar(reply?["code"]) == "1" && reply!.TryGetPropertyValue("data", out var tier)
             && tier is null or JsonValue)
         {

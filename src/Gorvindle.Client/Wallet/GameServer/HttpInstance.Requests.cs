@@ -49,7 +49,7 @@ public sealed partial class HttpInstance
     /// <summary>Withdraws yuan; whoever asked listens for the reply under the kind's name.</summary>
     public void NewComWithDrawReq(float money, requestType type)
     {
-        // Pending: show the overlay CanvasWithLoading under LayerControl.LayerPopUI
+        CanvasWithLoading.Show(Locale.Pick("提现请求中...", "Requesting withdrawal..."), LayerControl.LayerPopUI);
         (string, object)[] tier =
             type == requestType.PassStage ? [("progressId", Data.Instance.GetPassStageRedBagIndex + 1)] : [];
         Send(type, "adProfit/withdraw",

@@ -1,6 +1,5 @@
 namespace Gorvindle.Client.Wallet;
 
-/// <summary>The front of the game layer's own cash balance, which is apart from the SDK's wallet.</summary>
 public sealed partial class redbagConfig
 {
     /// <summary>Above this a single has no decimals left to round.</summary>
