@@ -9,6 +9,7 @@ public static class DesktopHandset
     private static Handset Create(AdMarket ads) => new()
     {
         DeviceId = DeviceIdentity.Load(),
+        AdvertisingId = Md5Helper.calc("ads:" + DeviceIdentity.Load()),
         Social = new SocialStandIn(DeviceIdentity.Load()),
         Analytics = new LocalAnalytics(new ReportFile()),
         Attribution = new LocalAttribution(new ReportFile()),

@@ -14,6 +14,9 @@ public sealed record Handset
     /// <summary>Stands in for the phone's own identifier: random, and fixed for the life of the profile.</summary>
     public required string DeviceId { get; init; }
 
+    /// <summary>What the ad networks know this phone by.</summary>
+    public required string AdvertisingId { get; init; }
+
     public required IAnalytics Analytics { get; init; }
 
     public required IAttribution Attribution { get; init; }

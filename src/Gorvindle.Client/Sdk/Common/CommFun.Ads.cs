@@ -5,11 +5,9 @@ public static partial class CommFun
     private const int LongestPlainPlacementId = 15;
     private const float SecondsBeforeForcedClose = 2;
 
-    // Pending: take the placement id from RewardVideo.GetID(0) instead of from the caller
-
     /// <summary>The network with long placement ids reports an eCPM; the other reports it as its level text.</summary>
-    public static int GetEcpm(int ecpm, string? ecpmLv, string? firstPlacementId) =>
-        firstPlacementId is { Length: > LongestPlainPlacementId } ? ecpm : Str2Int(ecpmLv);
+    public static int GetEcpm(int ecpm, string? ecpmLv) =>
+        CorvaneSDK.AdsMgr.RewardVideo.GetID(false).Length > LongestPlainPlacementId ? ecpm : Str2Int(ecpmLv);
 
     /// <summary>The place, from 1, of the first of the descending thresholds that is met; -1 for none.</summary>
     public static string GetEcpmLv(int ecpm, bool isStr = false)

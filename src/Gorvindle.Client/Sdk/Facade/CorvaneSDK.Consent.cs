@@ -61,8 +61,8 @@ public sealed partial class CorvaneSDK
             Report.initUmSDK();
             Handset.Current.CrashReporter.Start(CvAppConfig.Ins.BuglyAndId);
             CommFun.Log("初始化Bugly");
-
-            // Pending: the attribution services, through Ad.InitGMGY and Ad.InitGDTGY
+            AdsMgr.InitGMGY();
+            AdsMgr.InitGDTGY();
         }
     }
 }

@@ -51,8 +51,11 @@ public sealed partial class CorvaneSDK
         Storage.setString(AcquireConfigMakeUrl.ForcedVersionKey, Config?.HeadVersion ?? GameVersion);
         UIMgr.ins.ShowToastTip("开开了!!!" + AcquireConfigMakeUrl.Version);
 
-        // Pending: Ad.Init when the fetch has ended
-        ReqConfig(_ => CommFun.Log("拉取配置完成"));
+        ReqConfig(_ =>
+        {
+            CommFun.Log("拉取配置完成");
+            AdsMgr.Init();
+        });
         Storage.removeStorage(AcquireConfigMakeUrl.ForcedVersionKey);
     }
 

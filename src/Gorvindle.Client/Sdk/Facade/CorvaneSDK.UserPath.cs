@@ -63,7 +63,9 @@ public sealed partial class CorvaneSDK
             SyncIns.requestIC(null);
         }
 
-        // Pending: RankData's three requests; Ad.Init, Splash.Init and, unless IsInGamePreloadAD, Ad.preLoadAds
+        // Pending: RankData's three requests
+        AdsMgr.Init();
+        PreloadAdsUnlessDeferred();
         if (RuntimeData.IsShowNotify())
         {
             Timers.After(NoticeDelay, ShowNoticeIfStillDue, unscaled: true);
@@ -109,6 +111,14 @@ public sealed partial class CorvaneSDK
         });
     }
 
+    private static void PreloadAdsUnlessDeferred()
+    {
+        if (Config is { IsInGamePreloadAD: false })
+        {
+            AdsMgr.preLoadAds();
+        }
+    }
+
     private static void _initOver()
     {
         if (Storage.getInt(LOCALKEY.NEW_USER) == 0)
@@ -117,8 +127,12 @@ public sealed partial class CorvaneSDK
         }
 
         CommFun.Log("初始化完成!");
+        if (CommFun.IsVerified)
+        {
+            AdsMgr.Init();
+            PreloadAdsUnlessDeferred();
+        }
 
-        // Pending: for a verified player, Ad.Init and, unless IsInGamePreloadAD, Ad.preLoadAds
         if (!IsLoaded)
         {
             // Pending: RankData's three requests

@@ -28,6 +28,8 @@ public sealed partial class CorvaneSDK : Component
 
     public static Report Report { get; } = new();
 
+    public static Ad AdsMgr => field ??= new Ad();
+
     private static int Interval => DataTimeHelper.getTimestamp() - StartTimeStamp;
 
     /// <summary>Starts the SDK and returns whether the player is new. A later call releases the game at once.</summary>
@@ -60,7 +62,7 @@ public sealed partial class CorvaneSDK : Component
         IOSBridge.Ins.Init();
         SafeCtrl.Listen();
 
-        // Pending: TxModule, Lottery, Apprentice, TxModuleReserve, InviteTxModule, Ad, PushGameMgr and RankData
+        // Pending: TxModule, Lottery, Apprentice, TxModuleReserve, InviteTxModule, PushGameMgr and RankData
         _acquireConfig = new AcquireConfig();
         _isReadingLocalConfig = true;
         _acquireConfig.execLocal();

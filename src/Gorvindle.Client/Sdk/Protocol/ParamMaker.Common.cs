@@ -82,12 +82,10 @@ public static partial class ParamMaker
         param["adpid"] = RuntimeData.LaskRewardId;
         param["adOrigin"] = Storage.getString(LOCALKEY.AD_ORIGIN, "-1");
         param["rwad_lp"] = Storage.getString(LOCALKEY.RWAD_LP);
-
-        // Pending: the ad manager's network kind for "atp", and the mediation network's advertising id for "oaid"
-        param["atp"] = null;
+        param["atp"] = $"{CorvaneSDK.AdsMgr.Type}";
         if (CorvaneSDK.IsPolicyGrant())
         {
-            param["oaid"] = null;
+            param["oaid"] = Handset.Current.AdvertisingId;
         }
     }
 

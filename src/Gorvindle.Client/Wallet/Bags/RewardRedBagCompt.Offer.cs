@@ -25,8 +25,7 @@ public sealed partial class RewardRedBagCompt
         if (CanMultiply)
         {
             CommFun.PlaySound(Sound.BUTTON_CLICK);
-
-            // Pending: Ad.ShowRewardVideo for RB_DOUBLE_REWARD (10011), with OnDoubleVideoClosed
+            CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.RB_DOUBLE_REWARD, OnDoubleVideoClosed);
         }
     }
 
