@@ -116,9 +116,8 @@ internal sealed class StandInAd(StandInAdNetwork network, AdUnit unit, Action<Ad
             return;
         }
 
-        Task.Factory
-            .StartNew(() => listener(news), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
-            .GetAwaiter()
-            .GetResult();
+        var call = new Task(() => listener(news), TaskCreationOptions.LongRunning);
+        call.Start(TaskScheduler.Default);
+        call.GetAwaiter().GetResult();
     }
 }

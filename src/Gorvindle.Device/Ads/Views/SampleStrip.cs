@@ -17,9 +17,13 @@ public static class SampleStrip
     private static Node Show(string name, SampleProduct product, float height, Action<AdNews> report)
     {
         var view = new AdView(name, report);
+
+        // A strip that loads late must not lie over a video.
+        view.Root.SendToBack();
         var tile = view.Sheet.Tile(Width, height).Pinned(Align.Bottom, 0, 8);
         tile.Require<Image>().BlocksPointer = true;
-        tile.Well(height - 26, height - 26, Theme.Night).Pinned(Align.Left, 12, 2).Icon(product.Picture, height * 0.62f);
+        var window = tile.Well(height - 26, height - 26, Theme.Night).Pinned(Align.Left, 12, 2);
+        window.Icon(product.Picture, height * 0.62f);
 
         var isLong = height == LongHeight;
         var width = Width - height - 210;

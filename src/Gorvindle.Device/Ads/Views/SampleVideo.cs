@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Gorvindle.Engine.Locale;
 
 namespace Gorvindle.Device;
@@ -7,7 +8,12 @@ public static class SampleVideo
 {
     public const string Name = nameof(SampleVideo);
 
-    public static float Seconds { get; set; } = 3;
+    private const float DefaultSeconds = 3;
+
+    /// <summary>The length of the video: the setting "SampleVideoSeconds", if that is a positive number.</summary>
+    public static float Seconds =>
+        float.TryParse(Platform.Settings.Get("SampleVideoSeconds", ""), CultureInfo.InvariantCulture, out var seconds)
+        && seconds > 0 ? seconds : DefaultSeconds;
 
     /// <summary>
     /// Reports on the main thread: Shown and Exposed at once, then VideoCompleted, Rewarded and Closed, or Skipped and
