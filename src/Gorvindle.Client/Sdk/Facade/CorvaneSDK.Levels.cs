@@ -68,6 +68,13 @@ public sealed partial class CorvaneSDK
         EShopType type, float amount, Vector2 originPos, Vector2 targetPos, Action? callback = null) =>
         UIMgr.ins.ShowMulRedBagAniByShopType(type, amount, originPos, targetPos, callback);
 
-    // Pending: ShowInterstitial, which is Ad.ShowInterstitial unless the stored REMOVE_AD is set
+    public static void ShowInterstitial()
+    {
+        if (Storage.getInt(LOCALKEY.REMOVE_AD) == 0)
+        {
+            AdsMgr.ShowInterstitial();
+        }
+    }
+
     // Pending: DzpStart(cb) and SurpriseStart(cb), which run Lottery.exe with isV2 false and true
 }

@@ -9,5 +9,5 @@ public static partial class JniBridge
 
     public static Node NewAdContainer() => App.NewAdContainer();
 
-    // Pending: isAdValid(ad), which needs the ad networks' ad objects
+    public static bool isAdValid(INetworkAd ad) => ad.IsReady;
 }

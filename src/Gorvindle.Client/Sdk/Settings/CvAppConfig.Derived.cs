@@ -14,7 +14,9 @@ public sealed partial class CvAppConfig
 
     public string? WxGyAppSecret => Attribution(CorvaneSDK.Config?.TxADInfo, 2);
 
-    // Pending: IntersititialPosId and SplashPosId, which follow the ad manager's network
+    public string? IntersititialPosId => IsOnGroMore ? CorvaneSDK.Config?.GmInsertIds : CorvaneSDK.Config?.TxInsertAD;
+
+    public string? SplashPosId => IsOnGroMore ? CorvaneSDK.Config?.GmSplashIds : CorvaneSDK.Config?.TxSplash;
 
     public string NativePosId => AndNativePosId;
 
@@ -30,6 +32,8 @@ public sealed partial class CvAppConfig
     public string MyWxShareImageUrl => WxShareImageUrl;
 
     public List<string> MyScorePanelNames => ScorePanelNames;
+
+    private static bool IsOnGroMore => CorvaneSDK.AdsMgr?.Type == ADType.GroMore;
 
     private string? Attribution(string[]? ids, int index)
     {

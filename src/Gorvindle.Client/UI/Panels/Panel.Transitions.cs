@@ -46,8 +46,7 @@ public abstract partial class Panel
         onShow();
         onShowComplet?.Invoke();
         EventMgr.ins.send(EVENT_KEY.UI_SHOW, new EventParam(PanelName));
-
-        // Pending: the cross-promotion banner or the native ad that the flags ask for, unless the panel is hiding
+        ShowAds();
     }
 
     private void _playHideAni() => Animate(0, 0, HideSeconds, Ease.InBack, _hideEnd);

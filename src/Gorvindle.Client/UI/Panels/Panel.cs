@@ -108,7 +108,7 @@ public abstract partial class Panel : Component, IPanel
             CommFun.PlaySound(Sound.BUTTON_CLOSE);
         }
 
-        // Pending: hide the native ads, the banner ad and the cross-promotion banner, each inside Guard
+        HideAds();
         _playHideAni();
     }
 
