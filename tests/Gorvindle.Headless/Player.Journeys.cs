@@ -1,3 +1,5 @@
+using Gorvindle.Device;
+
 namespace Gorvindle.Headless;
 
 // The stretches of the game that many tests and shots begin with.
@@ -19,8 +21,21 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Waits until the title screen offers its start button.</summary>
-    public void ReachTitle() => WaitUntil(() => Scenes.Find<UILoading>() is { startBtn.IsRunning: true });
+    /// <summary>Waits until the title screen offers its start button, and skips a returning player's splash.</summary>
+    public void ReachTitle()
+    {
+        WaitUntil(() => Scenes.Find<UILoading>() is { startBtn.IsRunning: true });
+        if (!CorvaneSDK.IsNewUser && CorvaneSDK.Config is { IsOpenSalpshAds: true })
+        {
+            // The splash loads beside the title, and takes a few frames more to come up.
+            Wait(Ads.LoadSeconds + 0.2f);
+            if (Scenes.Find(SampleSplash.Name) is not null)
+            {
+                Tap($"{SampleSplash.Name}/Sheet/Close");
+                Step();
+            }
+        }
+    }
 
     /// <summary>Waits for the title screen, and takes a new player's red bag off it.</summary>
     public void ReachClearTitle()

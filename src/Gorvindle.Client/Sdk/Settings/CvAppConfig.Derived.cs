@@ -33,7 +33,7 @@ public sealed partial class CvAppConfig
 
     public List<string> MyScorePanelNames => ScorePanelNames;
 
-    private static bool IsOnGroMore => CorvaneSDK.AdsMgr?.Type == ADType.GroMore;
+    private static bool IsOnGroMore => CorvaneSDK.AdsMgr.Type == ADType.GroMore;
 
     private string? Attribution(string[]? ids, int index)
     {

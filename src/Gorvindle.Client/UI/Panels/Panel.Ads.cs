@@ -6,11 +6,12 @@ public abstract partial class Panel
     private void ShowAds()
     {
         // Pending: hide the cross-promotion banner; when it is due, show it in place of a native ad
-        if (!IsShown || !(IsShowNative || IsShowBanner) || CorvaneSDK.AdsMgr?.NativeAd is not { } natives)
+        if (!IsShown || !(IsShowNative || IsShowBanner))
         {
             return;
         }
 
+        var natives = CorvaneSDK.AdsMgr.NativeAd;
         natives.HideAll();
         if (IsShowNative)
         {
@@ -24,8 +25,8 @@ public abstract partial class Panel
 
     private void HideAds()
     {
-        GuardHideStep(() => CorvaneSDK.AdsMgr?.NativeAd.HideAll());
-        GuardHideStep(() => CorvaneSDK.AdsMgr?.Banner.hide());
+        GuardHideStep(() => CorvaneSDK.AdsMgr.NativeAd.HideAll());
+        GuardHideStep(() => CorvaneSDK.AdsMgr.Banner.hide());
 
         // Pending: with IsShowPushGame, hide the cross-promotion banner inside GuardHideStep
     }
