@@ -52,7 +52,10 @@ public sealed partial class Ad
         CommFun.Log($"预加载广告! v={_isInit}");
         if (_isInit)
         {
+            Banner.Init();
+            NativeAd.Init();
             RewardVideo.Init(true);
+            Interstitial.Init();
         }
     }
 

@@ -65,6 +65,7 @@ public sealed partial class CorvaneSDK
 
         // Pending: RankData's three requests
         AdsMgr.Init();
+        AdsMgr.Splash.Init();
         PreloadAdsUnlessDeferred();
         if (RuntimeData.IsShowNotify())
         {
