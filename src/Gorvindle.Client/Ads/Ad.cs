@@ -32,6 +32,7 @@ public sealed partial class Ad
             if (!string.IsNullOrEmpty(CurrentADID))
             {
                 Bridge.InitGromore(CurrentADID, CurrentADGY);
+                Handset.Current.GroMore.Start(CurrentADID);
             }
         }
         else
