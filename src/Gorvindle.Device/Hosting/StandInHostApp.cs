@@ -73,6 +73,10 @@ public sealed partial class StandInHostApp(string deviceId) : IHostApp
         }
 
         _notices.Enqueue((notice, values));
+        if (notice == HostNotice.AdNetworkStart && values is [string appId, ..])
+        {
+            Handset.Current.GroMore.Start(appId);
+        }
     }
 
     private void ReportLater(int percent) => Timers.After(DownloadStepSeconds, () => Report(percent), unscaled: true);
