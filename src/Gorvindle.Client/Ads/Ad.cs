@@ -32,7 +32,6 @@ public sealed partial class Ad
             if (!string.IsNullOrEmpty(CurrentADID))
             {
                 Bridge.InitGromore(CurrentADID, CurrentADGY);
-                Handset.Current.GroMore.Start(CurrentADID);
             }
         }
         else
