@@ -13,6 +13,7 @@ internal static class Routes
         StartupRoutes.Map(sdk);
         AccountRoutes.Map(sdk);
         ReportRoutes.Map(sdk);
+        PayoutRoutes.Map(sdk);
 
         var game = new GameRoutes(app, backend);
         GameTaskRoutes.Map(game);

@@ -1,0 +1,29 @@
+namespace Gorvindle.Sandbox;
+
+/// <summary>How often one player can be paid an offer.</summary>
+internal enum Recurrence
+{
+    Once,
+    Daily,
+}
+
+/// <summary>An amount that the configuration lets a player withdraw under an activity id and an award id.</summary>
+internal sealed record Offer(string ActId, string AwardId, long Fen, Recurrence Recurrence)
+{
+    private const string DailySurprise = "0";
+
+    private static readonly string[] LadderKeys = ["RedBagTasksConfig", "RedBagTasksConfigLowEcpm"];
+
+    public static IEnumerable<Offer> AllIn(JsonObject config) =>
+        from key in LadderKeys
+        from row in $"{config[key]}".Split(';')
+        let cells = row.Split(',')
+        where cells.Length > 6
+        let fen = long.TryParse(cells[1], out var amount) ? amount : 0
+        where fen > 0
+        select new Offer(cells[5], cells[6], fen, cells[0] == DailySurprise ? Recurrence.Daily : Recurrence.Once);
+
+    /// <summary>The same for any two requests of a player of which only one may be paid.</summary>
+    public string ClaimOn(string day) =>
+        Recurrence == Recurrence.Daily ? $"{ActId}/{AwardId}/{day}" : $"{ActId}/{AwardId}";
+}

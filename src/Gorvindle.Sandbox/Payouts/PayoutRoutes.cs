@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Gorvindle.Sandbox;
+
+/// <summary>Reserves withdrawals, and pays them into the ledger.</summary>
+internal static class PayoutRoutes
+{
+    private const int DailyLimitReached = -102;
+    private const int NoPayee = -103;
+    private const int PaymentsPerDay = 20;
+
+    public static void Map(SdkRoutes routes) =>
+        routes.SignedTwice("tx", call => call["pre"] == "1" ? Reserve(call) : Withdraw(call));
+
+    private static JsonObject Reserve(SdkCall call) =>
+        new() { ["ttoken"] = LedgerOf(call).Reserve(Requested(call)) };
+
+    private static JsonObject Withdraw(SdkCall call)
+    {
+        var (ledger, offer, wid) = (LedgerOf(call), Requested(call), call.Required("wid"));
+
+        // A repeat succeeds, so that a player whose first reply was lost can go on.
+        if (offer.Fen == 0 || ledger.HasPaid(wid, offer))
+        {
+            return [];
+        }
+
+        if (call["ttoken"] != "" && !ledger.TryRedeem(call["ttoken"], offer))
+        {
+            throw new Refusal(Refusal.BadRequest, "The token is not valid");
+        }
+
+        if (call["VuveId"] == "")
+        {
+            throw new Refusal(NoPayee, "There is no verified account to pay into");
+        }
+
+        if (ledger.PaidToday >= PaymentsPerDay)
+        {
+            throw new Refusal(DailyLimitReached, "Today's payments are used up");
+        }
+
+        ledger.Pay(wid, offer);
+        return [];
+    }
+
+    private static Ledger LedgerOf(SdkCall call) => new(call, Accounts.OfCaller(call).Id);
+
+    private static Offer Requested(SdkCall call)
+    {
+        var (actId, awardId, amount) = (call["act_id"], call["awards"], call["amount"]);
+        if (!decimal.TryParse(amount, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var yuan))
+        {
+            throw new Refusal(Refusal.BadRequest, "amount is not a number");
+        }
+
+        // What the game sends while red bags are switched off.
+        if (yuan == 0 && actId == "" && awardId == "")
+        {
+            return new Offer("", "", 0, Recurrence.Once);
+        }
+
+        return Offer.AllIn(call.Backend.Config)
+            .FirstOrDefault(offer => (offer.ActId, offer.AwardId, offer.Fen / 100m) == (actId, awardId, yuan))
+            ?? throw new Refusal(Refusal.BadRequest, "No such amount is offered under these ids");
+    }
+}
