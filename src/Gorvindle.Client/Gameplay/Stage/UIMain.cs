@@ -74,6 +74,6 @@ public sealed partial class UIMain : UIBase
         Events.OnEvent(GameEventEnum.refreshRedPoint);
         CorvaneSDK.OnMainScreenReady();
 
-        // Pending: redbagConfig.CheckGameLauchWindowPop
+        redbagConfig.Instance?.CheckGameLauchWindowPop();
     }
 }
