@@ -13,6 +13,7 @@ public static class GameAssets
         catalogue.Json<ConfigDev>();
         catalogue.Json<AudioSpace>();
         catalogue.Json<Head>();
+        CashPanelTemplates.Register(catalogue);
         GameplayAssets.AddTo(catalogue);
         catalogue.Json<ConfigPilku>();
         catalogue.Json<AppConfigDataOther>();

@@ -48,10 +48,12 @@ public sealed class videoManage : Singleton<videoManage>
 
     public void rewardCallBack()
     {
-        // Pending: count nothing while PanelHongBao03.isShow
-        Data.i.lookVideoTimes++;
-        Data.i.todayLookViedoTimes++;
-        redbagConfig.reSetTodatVideoTimes();
+        if (!PanelHongBao03.isShow)
+        {
+            Data.i.lookVideoTimes++;
+            Data.i.todayLookViedoTimes++;
+            redbagConfig.reSetTodatVideoTimes();
+        }
 
         // Taken now, so that neither a repeated message nor a request made during the delay is paid for this video.
         if (m_action is { } action)

@@ -39,8 +39,7 @@ public sealed partial class Data
     /// <summary>Latest first.</summary>
     public List<RedBagGetRecordInfo> RedbagGetRecordList => _gains.LatestFirst;
 
-    // Pending: the length of redbagConfig.GetNewUserRedBagList.
-    private static int NewUserRedBagCount => 0;
+    private static int NewUserRedBagCount => redbagConfig.GetNewUserRedBagList().Count;
 
     /// <summary>Whether that new-user red bag has been opened.</summary>
     public bool GetItemHongBao03(int index) => LocalData.GetBool("onhourParticipate" + index);
