@@ -32,8 +32,8 @@ public static partial class CommFun
         }
 
         isTxing = true;
-
-        // Pending: CorvaneSDK.WithTX(actId, awardId, amount, token), with its result passed to FinishGiveOutTX
+        CorvaneSDK.WithTX(
+            actId, awardId, amount, token, answer => FinishGiveOutTX(type, answer.err, cb, answer.errCode));
     }
 
     /// <summary>Takes the result of the withdrawal that <see cref="GiveOutTX"/> started.</summary>

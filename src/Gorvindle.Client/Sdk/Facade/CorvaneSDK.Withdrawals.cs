@@ -3,11 +3,20 @@ namespace Gorvindle.Client.Sdk;
 // Amounts are in fen, and amount texts in yuan.
 public sealed partial class CorvaneSDK
 {
-    public static void WithTX(string? actId, string? rewardId, string? amount, string? token, Action<TXResp>? cb) =>
-        WithTX(actId, rewardId, YuanTextToFen(amount), token, cb);
+    private static TxModule TxModule => field ??= new TxModule();
 
-    /// <summary>Withdraws, once the player has an account to be paid into.</summary>
-    public static void WithTX(string? actId, string? rewardId, int amount, string? token, Action<TXResp>? cb)
+    private static TxModuleReserve TxModuleReserve => field ??= new TxModuleReserve();
+
+    public static void WithTX(
+        string? actId, string? rewardId, string? amount, string? token, Action<TXResp>? cb, Action? onPaid = null) =>
+        WithTX(actId, rewardId, YuanTextToFen(amount), token, cb, onPaid);
+
+    /// <summary>
+    /// Withdraws, once the player has an account to be paid into. A success runs <paramref name="onPaid"/> at once,
+    /// and reaches <paramref name="cb"/> only when its panel hides.
+    /// </summary>
+    public static void WithTX(
+        string? actId, string? rewardId, int amount, string? token, Action<TXResp>? cb, Action? onPaid = null)
     {
         if (Config is not { IsOpenRedBag: true })
         {
@@ -29,10 +38,27 @@ public sealed partial class CorvaneSDK
             if (!isBound)
             {
                 cb?.Invoke(TXResp.Declined);
+                return;
             }
 
-            // Pending: when bound, TxModule.exe(actId, rewardId, amount, token). An error goes to cb at once; a success
-            // opens TxOKPanel, counts TX_SUC_CT, sends TX_SUC, asks for notifications, and goes to cb on the hide
+            TxModule.onComplete = Answer;
+            TxModule.exe(actId, rewardId, amount, token);
+        }
+
+        void Answer(TXResp answer)
+        {
+            if (answer.err is not null)
+            {
+                cb?.Invoke(answer);
+                return;
+            }
+
+            onPaid?.Invoke();
+            UIMgr.ins.showUI<TxOKCompt>(
+                PanelDefined.TxOK, panel => panel.setAmount(amount), onHide: () => cb?.Invoke(answer));
+            Storage.addInt(LOCALKEY.TX_SUC_CT);
+            EventMgr.ins.send(EVENT_KEY.TX_SUC);
+            IOSBridge.Ins.requestNotify();
         }
     }
 
@@ -52,9 +78,11 @@ public sealed partial class CorvaneSDK
             if (!isBound)
             {
                 cb?.Invoke(TXResp.Declined);
+                return;
             }
 
-            // Pending: when bound, TxModuleReserve.exe(actId, rewardId, amount), answering cb
+            TxModuleReserve.onComplete = cb;
+            TxModuleReserve.exe(actId, rewardId, amount);
         });
     }
 

@@ -22,6 +22,10 @@ public sealed class CommHttpCom : Component
     /// <summary>Only a "result" of 0 is a success; a missing or unreadable one is not.</summary>
     public static bool IsSuccess(JsonObject? data) => data?["result"]?.ToString() == "0";
 
+    /// <summary>Treats a reply that lacks a field as one that cannot be read.</summary>
+    public static void RefuseIncomplete(string url, Callback? cb, JsonObject data, string key) =>
+        Refuse(LogMask.Apply(url), cb, LogMask.Apply(data.ToJsonString()), $"The reply has no \"{key}\".");
+
     public Routine get(string url, Callback? cb, IReadOnlyDictionary<string, string>? headers = null) =>
         StartRoutine(GetRequest(url, cb, headers));
 

@@ -11,6 +11,7 @@ public static class PanelBundle
         new(PanelDefined.PromptPanel, PromptTemplate.Build),
         .. FlightTemplates.Items(),
         new(PanelDefined.RewardRedBagPanel, RewardRedBagTemplate.Build),
+        new(PanelDefined.TxOK, TxOKTemplate.Build),
         new(PanelDefined.NotifyPanel, NotifyTemplate.Build),
         new(PanelDefined.StepHelpPanel, StepHelpTemplate.Build),
         new(PanelDefined.YSPanel, YSTemplate.Build),

@@ -1,0 +1,57 @@
+namespace Gorvindle.Client.Wallet;
+
+/// <summary>Builds the requests that reserve and make a withdrawal. Amounts are in fen.</summary>
+public static class TXMakeUrl
+{
+    /// <summary>A signed request, and the second signature for its header.</summary>
+    public sealed record Ret(string url, string sb)
+    {
+        public void Send(CommHttpCom.Callback cb) =>
+            CommHttpCom.ins.get(url, cb, new Dictionary<string, string> { ["sb"] = sb });
+    }
+
+    /// <summary>Whether the next request is a reservation.</summary>
+    public static bool isReserve { get; set; }
+
+    public static Ret exe(string? actId, string? rewardId, int amount, string? token)
+    {
+        var signed = ParamMaker.make(makeParam(actId, rewardId, amount, token));
+        return new Ret(CommFun.GetHost("tx") + signed.urlParam, signed.sb);
+    }
+
+    public static ParamMap makeParam(string? actId, string? rewardId, int amount, string? token)
+    {
+        var user = UserInfo.ins;
+        var param = new ParamMap
+        {
+            ["id"] = user.userID,
+            ["appid"] = Constants.AppID,
+            ["act_id"] = actId,
+            ["awards"] = rewardId,
+            ["amount"] = FormattableString.Invariant($"{CommFun.ConvertToYuan(amount)}"),
+            ["cmd"] = "push",
+            ["chanel"] = CvAppConfig.Ins.Channel,
+            ["version"] = CorvaneSDK.GameVersion,
+            ["wid"] = wid(),
+            ["msg_id"] = $"{CommFun.nextSid()}",
+            ["redbag_id"] = $"{user.userID}-{DataTimeHelper.getTimestamp()}",
+            ["VuveId"] = user.vuveID,
+            ["pre"] = isReserve ? "1" : "0",
+            ["mobile"] = "",
+            ["ds"] = $"{RingStorage.day.getInt(LOCALKEY.CV_DAILY_SHOW_AD_CT)}",
+        };
+        if (!string.IsNullOrEmpty(token))
+        {
+            param["ttoken"] = token;
+        }
+
+        return param;
+    }
+
+    /// <summary>A fresh withdrawal id; the server pays each id once.</summary>
+    public static string wid()
+    {
+        var (first, second) = (Tools.rangeInt(0, int.MaxValue - 1), Tools.rangeInt(0, int.MaxValue - 1));
+        return $"{first:D10}{first:D10}{second}W4";
+    }
+}
