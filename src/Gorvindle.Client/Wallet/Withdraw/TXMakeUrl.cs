@@ -51,7 +51,7 @@ public static class TXMakeUrl
     /// <summary>A fresh withdrawal id; the server pays each id once.</summary>
     public static string wid()
     {
-        var (first, second) = (Tools.rangeInt(0, int.MaxValue - 1), Tools.rangeInt(0, int.MaxValue - 1));
+        var (first, second) = (Chance.Game.Next(), Chance.Game.Next());
         return $"{first:D10}{first:D10}{second}W4";
     }
 }
