@@ -48,7 +48,9 @@ public static partial class RuntimeData
         return row;
     }
 
-    // Pending: GetCurrentStepTask, the row of the item in StepRedBagItemMap at the stored RED_TX_INDEX
+    /// <summary>The configuration row of the rung that was withdrawn last, while a balance panel exists.</summary>
+    public static string[]? GetCurrentStepTask() =>
+        StepRedBagItemMap?.GetValueOrDefault(Storage.getInt(LOCALKEY.RED_TX_INDEX))?.Config;
 
     public static string GetBalanceConfirmTips() =>
         CorvaneSDK.Config is { isScoreModel: true } ? Language.G_TIPS_106 : Language.G_TIPS_105;

@@ -33,7 +33,8 @@ public static partial class RuntimeData
 
     public static Canvas? Canvas { get; set; }
 
-    // Pending: StepRedBagItemMap, the ladder items of the open balance panel by rung index
+    /// <summary>The rung items of the balance panel that opened last, by data index.</summary>
+    public static Dictionary<int, RedBagItem>? StepRedBagItemMap { get; set; }
 
     /// <summary>The label components' cache of the labels that show each text.</summary>
     public static Dictionary<string, List<object?>>? LangTable { get; set; }
