@@ -89,6 +89,7 @@ public sealed partial class Player
             WaitUntil(() => UIMgr.ins.IsOpened(Bag), timeoutSeconds: 60);
             AwaitPanel<Panel>(Bag).OnCloseClick();
             AwaitClosed(Bag);
+            DeclineOffers();
         }
     }
 

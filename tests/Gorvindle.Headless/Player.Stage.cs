@@ -10,6 +10,7 @@ public sealed partial class Player
     /// <summary>Builds a stage afresh, as the stage test panel does.</summary>
     public void GoToStage(int number)
     {
+        DeclineOffers();
         GEM.instance.OnEvent(GameEventEnum.GM_LoadStage, number);
         Stage.animCtrl.HideGuideAnim();
         Step();

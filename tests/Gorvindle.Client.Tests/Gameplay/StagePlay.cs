@@ -44,11 +44,12 @@ internal static class StagePlay
         player.Tap(player.Stage.btn_backBall);
     }
 
-    /// <summary>Waits until the result panel has opened and its numbers have counted up.</summary>
+    /// <summary>Waits until the result panel has counted up its numbers, and clears what covers it.</summary>
     public static UIStagePass AwaitResult(this Player player)
     {
         player.WaitUntil(() => Scenes.Find<UIStagePass>() is { IsRunning: true });
         player.Wait(1.5f);
+        player.DeclineOffers();
         return Scenes.Find<UIStagePass>()!;
     }
 

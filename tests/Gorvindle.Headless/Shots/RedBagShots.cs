@@ -5,6 +5,20 @@ public sealed class RedBagShots : IShotSource
 {
     public IEnumerable<Shot> Shots() =>
     [
+        new("RedBagBtn", _ => CorvaneSDK.RedBag.AddBalance(1240)),
+        new("RedBagBtn-new", _ =>
+        {
+            var older = Scenes.Find<RedBagBtnCompt>()!.Node.Hidden();
+            BalanceButtonTemplate.AddTo(older.Parent!, new RedBagBtnNewCompt());
+            EventMgr.ins.send(EVENT_KEY.INIT_OVER);
+            older.Hidden();
+        }),
+        new("CloseRedBagPanel", _ => UIMgr.ins.showUI<Panel>(PanelDefined.CloseRedBagPanel)),
+        new("CloseRedBagPanel-closable", player =>
+        {
+            UIMgr.ins.showUI<Panel>(PanelDefined.CloseRedBagPanel);
+            player.Wait(3);
+        }),
         new("RewardRedBagPanel", _ => Open(bag => bag.setAmount(18, isHideAddBalance: true))),
         new("RewardRedBagPanel-offer", _ => Open()),
         new("RewardRedBagPanel-closable", player =>
@@ -14,7 +28,6 @@ public sealed class RedBagShots : IShotSource
         }),
         new("RewardRedBagPanel-flight", player =>
         {
-            RuntimeData.RedBagBtnPath = CommFun.GetRoute(player.Stage.redBagBar);
             Open(bag => bag.setAmount(18, isHideAddBalance: true));
             player.Tap(player.AwaitPanel<RewardRedBagCompt>(PanelDefined.RewardRedBagPanel).Btn_ContinueBtn);
         }),

@@ -32,5 +32,6 @@ public sealed class StagePanelShots : IShotSource
         player.PlayBoard(StageShots.Showcase);
         UIManager.Instance.ShowUIForms(screen, args);
         player.Wait(1.2f);
+        player.DeclineOffers();
     }
 }

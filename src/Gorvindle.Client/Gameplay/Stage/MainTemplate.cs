@@ -14,7 +14,8 @@ internal static class MainTemplate
         var main = root.Sized(Screen.Width, Screen.Height).Add<UIMain>();
         root.Sheet().Sky();
         BoardTemplate.Build(root, main);
-        root.Child("EntryRow").Sized(Theme.SheetWidth, 86).Scaled(Theme.SheetScale).At(0, EntryRowY);
+        var entries = root.Child("EntryRow").Sized(Theme.SheetWidth, 86).Scaled(Theme.SheetScale).At(0, EntryRowY);
+        BalanceButtonTemplate.AddTo(entries, new RedBagBtnCompt());
         PropBar(root.Child("PropBar").Scaled(Theme.SheetScale).At(0, PropBarY), main);
         root.Child("BottomBar").Sized(Screen.Width, 200).Pinned(Align.Bottom);
         TopBar(root.Child("topbar").Sized(Screen.Width, TopBarHeight), main);

@@ -28,7 +28,10 @@ public sealed partial class UIMain
 
     private void ShowRedBag()
     {
-        // Pending: with red bags on, CorvaneSDK.LevelReward with origin 1
+        if (IsRedBagOn)
+        {
+            CorvaneSDK.LevelReward(from: 1);
+        }
     }
 
     private void CheckShowRedbag()

@@ -45,7 +45,7 @@ internal sealed class StageReward(ConfigData config, Action? onShow, Action? onH
     {
         if (CorvaneSDK.RedBag.IsCritical() || roll <= config.LevelRewardUseDaZhuanPanRate)
         {
-            return Kind.Wheel;
+            return config.IsOpenDZP ? Kind.Wheel : Kind.ClosedBag;
         }
 
         return needsVideo || roll <= config.LevelRewardUseCloseRedbagRate ? Kind.ClosedBag : Kind.OpenedBag;

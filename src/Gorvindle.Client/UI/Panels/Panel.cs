@@ -121,6 +121,9 @@ public abstract partial class Panel : Component, IPanel
 
     public void destroy() => Remove();
 
+    /// <summary>For a panel that hands over to another, whose hide the opener then hears of instead.</summary>
+    protected Action? TakeHideCallback() => Interlocked.Exchange(ref onHideComplet, null);
+
     /// <summary>Every open, before the show starts.</summary>
     protected virtual void onInit()
     {

@@ -10,6 +10,7 @@ public static class PanelBundle
     [
         new(PanelDefined.PromptPanel, PromptTemplate.Build),
         .. FlightTemplates.Items(),
+        new(PanelDefined.CloseRedBagPanel, CloseRedBagTemplate.Build),
         new(PanelDefined.RewardRedBagPanel, RewardRedBagTemplate.Build),
         new(PanelDefined.TxOK, TxOKTemplate.Build),
         new(PanelDefined.NotifyPanel, NotifyTemplate.Build),

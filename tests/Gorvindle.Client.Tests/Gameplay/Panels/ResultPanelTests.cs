@@ -10,6 +10,7 @@ public sealed class ResultPanelTests
         var panel = Finish(player, "stage 3 balls 5\n. . . 1 . . .\n. . . . . . .\n. . . . . . .");
         Assert.True(player.Sees("获得积分：10") && player.Sees("赢得金币：1"));
         UIManager.Instance.ShowUIForms(ConfigUIName.UI_StagePass, new StagePassArgs(3, true, 10, 1));
+        player.DeclineOffers();
         var start = panel.goldStartPos.Position;
 
         player.Tap(panel.btn_next);
@@ -50,6 +51,7 @@ public sealed class ResultPanelTests
         player.PlayVolley(0);
         player.WaitUntil(() => Scenes.Find<UIStagePass>() is not null);
         player.Wait(1.2f);
+        player.DeclineOffers();
         return Scenes.Find<UIStagePass>()!;
     }
 }
