@@ -10,7 +10,7 @@ internal static class TxOKTemplate
     public static void Build(Node root)
     {
         var paid = new TxOKCompt();
-        var card = root.PanelBody(paid).Sheet().Dialog("", 720, paid.OnCloseClick);
+        var card = root.PanelBody(paid).Dialog("", 720, paid.OnCloseClick);
         paid.Lb_Title = card.Find("Ribbon/Title")!.Require<Label>();
 
         var hero = card.Hero(MoneyLook.IsPoints ? Icons.Trophy : Icons.PiggyBank).At(0, 140).Node;
@@ -25,7 +25,8 @@ internal static class TxOKTemplate
         paid.Lb_Amount.FontSize = 80;
         paid.Lb_Tips = card.Body("", height: 76).Named("Tips").At(0, -170);
 
-        paid.Btn_Close2 = card.MainButton(Pick("太棒了", "Great!"), paid.OnCloseClick).Named("Done").At(0, ButtonsY).Node;
+        paid.Btn_Close2 = card.MainButton(Pick("太棒了", "Great!"), paid.OnCloseClick)
+            .Named("Done").At(0, ButtonsY).Node;
         paid.Btns =
         [
             card.SideButton(Pick("分享好友", "To a friend"), paid.onShareToFriend, Theme.Go, Glyphs.Share)

@@ -1,0 +1,95 @@
+using System.Text.Json.Nodes;
+using Dapper;
+
+namespace Gorvindle.Client.Tests;
+
+public sealed class PayoutTests : IDisposable
+{
+    private readonly Player _player = Player.StartPlaying();
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+
+    private (int Rows, int Fen) Booked => _player.Phone.Sandbox.Backend.Database.Transact(
+        db => db.QuerySingle<(int, int)>("SELECT count(*), coalesce(sum(Fen), 0) FROM payouts"));
+
+    public void Dispose()
+    {
+        _http.Dispose();
+        _player.Dispose();
+    }
+
+    [Fact]
+    public void WrongRequestsAreRefusedAndAnEmptyOneBooksNothing()
+    {
+        Assert.Equal(401, Result(Request() with { sb = "forged" }));
+        Assert.Equal(400, Result(Request(fen: 50)));
+        Assert.Equal(400, Result(Request(fen: 0)));
+        Assert.Equal(400, Result(Request("unknown")));
+        Assert.Equal(400, Result(Request(fen: 50, changes: ("pre", "1"))));
+        Assert.Equal(400, Result(Request(changes: ("ttoken", "invented"))));
+        Assert.Equal(-103, Result(Request(changes: ("VuveId", ""))));
+        Assert.Equal(0, Result(Request("", 0, ("act_id", ""))));
+        Assert.Equal((0, 0), Booked);
+    }
+
+    [Fact]
+    public void ATokenWorksOnceForItsPlayerAndItsRung()
+    {
+        // A daily rung, since a repeat of a one-time rung succeeds whatever its token.
+        _player.Phone.Sandbox.Backend.Config["RedBagTasksConfig"] = "0,30,0,0,0,ladder,rung1;2,50,0,0,0,ladder,rung2";
+        var token = ("ttoken", $"{Send(Request(changes: ("pre", "1")))["ttoken"]}");
+        Assert.Equal((0, 0), Booked);
+
+        Assert.Equal(400, Result(Request("rung1", 30, token, ("id", "other"), ("ht_uid", "other"))));
+        Assert.Equal(400, Result(Request("rung2", 50, token)));
+        Assert.Equal(0, Result(Request(changes: token)));
+        _player.Phone.Sandbox.Backend.Database.Transact(db => db.Execute("UPDATE payouts SET Claim = 'yesterday'"));
+        Assert.Equal(400, Result(Request(changes: token)));
+        Assert.Equal((1, 30), Booked);
+    }
+
+    [Fact]
+    public void RepeatsSucceedAndBookNothingEvenWhenTheyRace()
+    {
+        var first = Request(changes: ("wid", "same"));
+        var racing = Enumerable.Range(0, 16).Select(index => index % 2 == 0 ? first : Request()).ToList();
+        Assert.All(racing.AsParallel().Select(Result).ToList(), result => Assert.Equal(0, result));
+        Assert.Equal((1, 30), Booked);
+
+        Assert.Equal(0, Result(Request("rung2", 50, ("wid", "again"))));
+        Assert.Equal(0, Result(Request("rung3", 100, ("wid", "again"))));
+        Assert.Equal((2, 80), Booked);
+    }
+
+    [Fact]
+    public void ADayHasALimitOfPayments()
+    {
+        var rungs = Enumerable.Range(1, 21).ToList();
+        _player.Phone.Sandbox.Backend.Config["RedBagTasksConfig"] =
+            string.Join(';', rungs.Select(rung => $"{rung},30,0,0,0,ladder,rung{rung}"));
+
+        Assert.Equal([.. new int[20], -102], rungs.Select(rung => Result(Request($"rung{rung}"))).ToList());
+        Assert.Equal((20, 600), Booked);
+    }
+
+    private static TXMakeUrl.Ret Request(string rung = "rung1", int fen = 30, params (string, string)[] changes)
+    {
+        var param = TXMakeUrl.makeParam("ladder", rung, fen, null);
+        param["VuveId"] = "payee";
+        foreach (var (key, value) in changes)
+        {
+            param[key] = value;
+        }
+
+        var signed = ParamMaker.make(param);
+        return new TXMakeUrl.Ret(CommFun.GetHost("tx") + signed.urlParam, signed.sb);
+    }
+
+    private int Result(TXMakeUrl.Ret request) => (int)Send(request)["result"]!;
+
+    private JsonNode Send(TXMakeUrl.Ret request)
+    {
+        using var message = new HttpRequestMessage(HttpMethod.Get, request.url) { Headers = { { "sb", request.sb } } };
+        using var reply = _http.Send(message);
+        return JsonNode.Parse(reply.Content.ReadAsStream())!;
+    }
+}
