@@ -51,10 +51,11 @@ internal static class CashPanelTemplates
         var slot = tile.Add(new ItemHongBao03
         {
             m_bg = tile.Icon(Icons.RedBag, 132).At(0, 22),
-            m_money = tile.Number("", Theme.HeadingSize, 150).At(0, -16),
+            m_money = tile.Badge("", 96, Theme.Cocoa),
             m_money2 = tile.Heading("", 150).At(0, -66).Inked(Theme.RedInk),
             VideoMark = tile.Icon(Icons.Video, 54).Named("VideoMark").At(48, 66).Hidden().Node,
         });
+        slot.m_money.Node.Parent!.At(0, -14);
         tile.Add<Button>().Clicked += slot.Btn_Open;
         return slot;
     }
@@ -64,7 +65,7 @@ internal static class CashPanelTemplates
         root.Add<CanvasFullScreen>();
         var sheet = root.Sheet();
         sheet.Backdrop();
-        var card = sheet.Dialog(title, height, onClose).At(0, 50);
+        var card = sheet.Dialog(title, height, onClose).At(0, 80);
         card.PlayMoneyNote();
         return card;
     }

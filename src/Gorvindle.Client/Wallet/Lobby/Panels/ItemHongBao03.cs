@@ -12,7 +12,7 @@ public sealed class ItemHongBao03 : MyBehaviour
 
     public required Image m_bg { get; init; }
 
-    /// <summary>The amount on an opened bag.</summary>
+    /// <summary>The amount on an opened bag; its parent is the plate behind it.</summary>
     public required Label m_money { get; init; }
 
     /// <summary>The caption under the bag.</summary>
@@ -43,7 +43,7 @@ public sealed class ItemHongBao03 : MyBehaviour
         m_isOpen = Data.i.GetItemHongBao03(index);
         m_bg.Picture = LoadManager.LoadSprite(m_isOpen ? ResourceId.HongBao_02 : ResourceId.HongBao_01);
         m_money.Text = $"{money}元";
-        m_money.Node.Active = m_isOpen;
+        m_money.Node.Parent!.Active = m_money.Node.Active = m_isOpen;
         m_money2.Text = m_isOpen ? "已领取" : m_money.Text;
         VideoMark.Active = m_isWatchAd && !m_isOpen;
     }
