@@ -41,7 +41,7 @@ public sealed class PanelHongBao03 : MyBehaviour
         _isClosing = true;
         aliyuData.Instance?.sendSystemLog(aliyunSystemT.systemtype_newuser, false);
         PanelClose();
-        // Pending: redbagConfig.CheckGameLauchWindowPop
+        redbagConfig.Instance?.CheckGameLauchWindowPop();
     }
 
     protected override void WhenEnabled() => isShow = true;
