@@ -16,7 +16,7 @@ public sealed partial class CvAppConfig
             IsRemoteTestOpt = Flag(nameof(IsRemoteTestOpt)),
             AppId = Setting(nameof(AppId), "gorvindle"),
             Channel = Setting(nameof(Channel), "desktop"),
-            ScorePanelNames = ["RedBagBtn", "HelpBtn"],
+            ScorePanelNames = [BtnDefined.RedBagBtn, BtnDefined.HelpBtn],
             IOSID = Setting(nameof(IOSID)),
             WxAppId = Setting(nameof(WxAppId)),
             BuglyAndId = Setting(nameof(BuglyAndId)),

@@ -1,0 +1,51 @@
+namespace Gorvindle.Headless;
+
+/// <summary>The two balance panels, along the ladder and in points mode.</summary>
+public sealed class BalanceShots : IShotSource
+{
+    public IEnumerable<Shot> Shots() =>
+        [.. ShotsOf(PanelDefined.RedBagBalancePanel), .. ShotsOf(PanelDefined.RedBagBalanceNewPanel)];
+
+    private static IEnumerable<Shot> ShotsOf(string panel) =>
+    [
+        new(panel, player => Open(player, panel)),
+        new($"{panel}-ready", player =>
+        {
+            Climb(rungs: 1, balance: 268, videos: 3, signIns: 0, stage: 9);
+            Open(player, panel);
+        }),
+        new($"{panel}-target", player =>
+        {
+            Climb(rungs: 6, balance: 5000, videos: 10, signIns: 5, stage: 163);
+            Open(player, panel);
+        }),
+        new($"{panel}-points", player =>
+        {
+            CorvaneSDK.Config!.ManuallySetConf("IsOpenRedBag", 0);
+            CorvaneSDK.Config.ManuallySetConf("isScoreModel", 1);
+            Language.checkUpdateNotify();
+            Climb(rungs: 2, balance: 1268, videos: 2, signIns: 1, stage: 14);
+            Open(player, panel);
+        }),
+    ];
+
+    private static void Climb(int rungs, int balance, int videos, int signIns, int stage)
+    {
+        for (var rung = 1; rung <= rungs; rung++)
+        {
+            CorvaneSDK.StepData!.AddStep(rung, 0);
+        }
+
+        Storage.setInt(LOCALKEY.RED_TX_INDEX, rungs);
+        Storage.setInt(LOCALKEY.BALANCE_SGIN_CT, signIns);
+        Storage.setInt(LOCALKEY.MAX_LEVEL, stage);
+        RingStorage.day.setInt(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, videos);
+        CorvaneSDK.RedBag.AddBalance(balance);
+    }
+
+    private static void Open(Player player, string panel)
+    {
+        UIMgr.ins.showUI<BalancePanel>(panel);
+        player.Wait(0.5f);
+    }
+}
