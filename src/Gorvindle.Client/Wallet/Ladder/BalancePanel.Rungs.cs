@@ -107,6 +107,11 @@ public abstract partial class BalancePanel
         dataIndex = dataIndex == Rung.Surprise && isNoSurprise() ? 1 : dataIndex;
         currentSelectCfg = _items.GetValueOrDefault(dataIndex)?.Rung ?? currentSelectCfg;
         isPreItemOpt = dataIndex > 1 && dataIndex != LadderProgress.NextIndex;
+        foreach (var item in _items.Values)
+        {
+            item.ShowOffered(!isPreItemOpt && item.Rung.DataIndex == dataIndex);
+        }
+
         if (isPreItemOpt)
         {
             ShowWarning(Language.G_TIPS_1);

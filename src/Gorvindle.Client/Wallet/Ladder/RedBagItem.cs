@@ -12,6 +12,9 @@ public sealed class RedBagItem : Component
 
     public Image Img_Select { get; set; } = null!;
 
+    /// <summary>Shown with the frame, on the rung that is on offer.</summary>
+    public Node OfferTag { get; set; } = null!;
+
     /// <summary>Marks the daily surprise.</summary>
     public Node GO_Sp { get; set; } = null!;
 
@@ -67,6 +70,8 @@ public sealed class RedBagItem : Component
         }
     }
 
+    public void ShowOffered(bool isOffered) => Img_Select.Node.Active = OfferTag.Active = isOffered && !IsYT;
+
     public void show() => Node.Active = true;
 
     public void hide() => Node.Active = false;
@@ -84,7 +89,7 @@ public sealed class RedBagItem : Component
     private void ShowState(bool isWithdrawn)
     {
         IsYT = isWithdrawn;
-        Img_Select.Node.Active = false;
+        ShowOffered(false);
         Img_Icon.Node.Active = Lb_Amount.Node.Active = !isWithdrawn;
         foreach (var mark in Lb_YT)
         {
