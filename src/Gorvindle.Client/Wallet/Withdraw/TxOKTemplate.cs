@@ -23,7 +23,7 @@ internal static class TxOKTemplate
         var well = card.Well(440, 116).At(0, -62);
         paid.Lb_Amount = well.Heading("", 400).Named("Amount").Inked(Theme.RedInk).Sized(400, 110);
         paid.Lb_Amount.FontSize = 80;
-        paid.Lb_Tips = card.Body("", height: 76).Named("Tips").At(0, -170);
+        paid.Lb_Tips = card.Body("", height: 40).Named("Tips").At(0, -152);
 
         paid.Btn_Close2 = card.MainButton(Pick("太棒了", "Great!"), paid.OnCloseClick)
             .Named("Done").At(0, ButtonsY).Node;
@@ -34,6 +34,6 @@ internal static class TxOKTemplate
             card.SideButton(Pick("分享动态", "To my feed"), paid.onShareToMoments, Theme.Calm, Glyphs.Share)
                 .Named("Moments").At(138, ButtonsY).Node,
         ];
-        card.PlayMoneyNote();
+        card.PlayMoneyNote().Inked(Theme.SoftInk).Pinned(Align.Bottom, 0, 148);
     }
 }
