@@ -20,6 +20,8 @@ internal static class GameplayAssets
         catalogue.Template(new(ResourceId.ball, BoardTemplate.BuildBall));
         catalogue.Template(new(ResourceId.linePoint, BoardTemplate.BuildDot));
         catalogue.Template(new(ResourceId.redbagTips, MainTemplate.BuildTip));
+        catalogue.Template(new(ResourceId.bubble_item, BubbleItem.Build));
+        catalogue.Template(new(ResourceId.moveHongbao, moveHongbao.Build));
         catalogue.Template(new(ResourceId.ruler_prop_item, RulerTemplate.BuildPropItem));
 
         // The cancel area, with the pointer in it and without.

@@ -17,7 +17,7 @@ internal static class MainTemplate
         var entries = root.Child("EntryRow").Sized(Theme.SheetWidth, 86).Scaled(Theme.SheetScale).At(0, EntryRowY);
         BalanceButtonTemplate.AddTo(entries, new RedBagBtnCompt());
         PropBar(root.Child("PropBar").Scaled(Theme.SheetScale).At(0, PropBarY), main);
-        root.Child("BottomBar").Sized(Screen.Width, 200).Pinned(Align.Bottom);
+        BottomBarTemplate.Build(root.Child("BottomBar").Sized(Screen.Width, 200).Pinned(Align.Bottom));
         TopBar(root.Child("topbar").Sized(Screen.Width, TopBarHeight), main);
     }
 

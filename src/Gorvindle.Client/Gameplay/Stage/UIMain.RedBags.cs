@@ -34,13 +34,12 @@ public sealed partial class UIMain
         }
     }
 
+    /// <summary>No stage places a badge, so there is no panel to open for one.</summary>
     private void CheckShowRedbag()
     {
         if (isShootRedbag && Data.Instance.isIsOpend)
         {
             isShootRedbag = false;
-
-            // Pending: open CanvasRedBag for eRedBagSource.eStage
         }
     }
 

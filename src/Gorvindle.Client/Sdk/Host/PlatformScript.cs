@@ -30,7 +30,7 @@ public sealed class PlatformScript : Component
             (identity.openId, identity.openName, identity.headImage) = (openId, nickname, avatarUrl);
         }
 
-        // Pending: redbagConfig.downLoadImg of the avatar under the name "ocHeadImg"
+        redbagConfig.downLoadImg(avatarUrl, "ocHeadImg");
         HttpInstance.Instance?.getUserSignTime();
         GEM.instance.OnEvent(GameEventEnum.WechatLoginCallBack);
     }

@@ -73,8 +73,6 @@ public sealed partial class HttpInstance
                 OnProgress(AsObject(text));
                 break;
         }
-
-        // Pending: hand a reply of the kind redbagConfig to RedBagServerConfig
     }
 
     private static void OnSignTime(string[] parts)

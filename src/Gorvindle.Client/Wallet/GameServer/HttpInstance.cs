@@ -65,8 +65,6 @@ public sealed partial class HttpInstance : BehaviourSingleton<HttpInstance>
         {
             TextUp.Create().setText(Locale.Pick("网络异常，请稍后再试", "Network error. Please try again later."));
         }
-
-        // Pending: for the kind redbagConfig, try again through RedBagServerConfig.getSetConfig
     }
 
     private void Send(requestType kind, string path, params (string Key, object Value)[] query)

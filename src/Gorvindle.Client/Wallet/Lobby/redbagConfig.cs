@@ -17,8 +17,6 @@ public sealed partial class redbagConfig : MyBehaviour
 
     public int clickRedBagCurCount { get; set; }
 
-    // Pending: downLoadImg, the avatar download
-    // Pending: the cash label userMoney, and moveHongbao that flies to it
     public static float getRealMoney() => getFloatByNum(Data.i.RedBagMoney, 2);
 
     public static float getCurrentMoney() => getRealMoney();
