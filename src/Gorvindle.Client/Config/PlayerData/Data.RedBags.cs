@@ -12,6 +12,7 @@ public enum eRedBagFactorType
 public sealed partial class Data
 {
     private readonly RecordList<RedBagGetRecordInfo> _gains = new("LocalRedBagGetRecordList", record => record.time);
+    private readonly Dictionary<int, string> _openedKeys = [];
 
     public float RedBagMoney
     {
@@ -34,7 +35,20 @@ public sealed partial class Data
 
     public int HongBaoOpenCount => Enumerable.Range(0, NewUserRedBagCount).Count(GetItemHongBao03);
 
-    public bool HongBaoAllOpen => HongBaoOpenCount == NewUserRedBagCount;
+    /// <summary>Asked every frame, so it makes no garbage.</summary>
+    public bool HongBaoAllOpen
+    {
+        get
+        {
+            var opened = 0;
+            while (opened < NewUserRedBagCount && GetItemHongBao03(opened))
+            {
+                opened++;
+            }
+
+            return opened == NewUserRedBagCount;
+        }
+    }
 
     /// <summary>Latest first.</summary>
     public List<RedBagGetRecordInfo> RedbagGetRecordList => _gains.LatestFirst;
@@ -42,9 +56,9 @@ public sealed partial class Data
     private static int NewUserRedBagCount => redbagConfig.GetNewUserRedBagList().Count;
 
     /// <summary>Whether that new-user red bag has been opened.</summary>
-    public bool GetItemHongBao03(int index) => LocalData.GetBool("onhourParticipate" + index);
+    public bool GetItemHongBao03(int index) => LocalData.GetBool(OpenedKey(index));
 
-    public void SetItemHongBao03(int index, bool value) => LocalData.SetBool("onhourParticipate" + index, value);
+    public void SetItemHongBao03(int index, bool value) => LocalData.SetBool(OpenedKey(index), value);
 
     /// <summary>An occasion without a factor gives nothing.</summary>
     public float GetRedBagMoney(eRedBagFactorType type) => redbagConfig.getFloatByNum(
@@ -55,4 +69,7 @@ public sealed partial class Data
         _gains.Add(new RedBagGetRecordInfo(type, NetworkTime.Now, money));
         Log.Info("添加完后 红包获取记录条数： " + _gains.Count);
     }
+
+    private string OpenedKey(int index) =>
+        _openedKeys.TryGetValue(index, out var key) ? key : _openedKeys[index] = "onhourParticipate" + index;
 }

@@ -33,7 +33,7 @@ public sealed class buttomBtn : MyBehaviour
 
     public void OnToDayTaskClick() => CorvaneSDK.OpenApprenticeView();
 
-    public void NewUserRedBag() => PanelHongBao03.Create()?.SetInit();
+    public void NewUserRedBag() => PanelHongBao03.Create().SetInit();
 
     /// <summary>Each tap fills the slider a little; the one that fills it offers a red bag.</summary>
     public void clickRedbag()
@@ -44,7 +44,7 @@ public sealed class buttomBtn : MyBehaviour
         clickSlider.Value = (float)store.clickRedBagCurCount / redbagConfig.ClickRedBagMaxCount;
         if (store.clickRedBagCurCount == 0)
         {
-            CanvasGetRedBag.Create()?.SetInit();
+            CanvasGetRedBag.Create().SetInit();
         }
     }
 
