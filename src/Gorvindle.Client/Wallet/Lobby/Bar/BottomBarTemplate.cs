@@ -14,7 +14,7 @@ internal static class BottomBarTemplate
     public static void Build(Node root)
     {
         var foot = root.Child("Foot").Scaled(Theme.SheetScale);
-        foot.Child("Bubbles").Sized(Theme.SheetWidth, BubbleItem.Diameter).At(0, 43).Add<RedBagDubble>();
+        foot.Child("Bubbles").Sized(Theme.SheetWidth, BubbleItem.Diameter).At(0, 45).Add<RedBagDubble>();
 
         // The dock's lower corners lie under the edge of the screen.
         var dock = foot.Surface("Dock", Surfaces.Well(Theme.Night)).Sized(0, DockHeight).At(0, -46).Node;
@@ -37,7 +37,7 @@ internal static class BottomBarTemplate
     {
         var button = dock.TextButton("", onClick).Named(name).Sized(ButtonWidth, 70);
         var face = button.Face;
-        face.Icon = face.Content.Icon(icon, 54).At(0, 17);
+        face.Icon = face.Content.Icon(icon, 50).At(0, 14);
         face.Content.Outlined(caption, Theme.NoteSize, Theme.Royal, ButtonWidth).Named("Title").At(0, -21);
         return button;
     }
