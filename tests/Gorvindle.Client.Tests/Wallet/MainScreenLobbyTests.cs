@@ -41,7 +41,6 @@ public sealed class MainScreenLobbyTests
     public void BubblesComeOneByOneCoverNothingAndBurstForARedBag()
     {
         using var player = Player.StartPlaying();
-        CorvaneSDK.Config!.ManuallySetConf("LevelRewardUseDaZhuanPanRate", -1);
         foreach (var expected in new[] { 1, 2, 3, 3 })
         {
             player.Wait(20.1f);
