@@ -13,10 +13,10 @@ public abstract class RedBagPanel : Panel
     private Tween? _flip;
     private Tween? _drop;
 
-    /// <summary>The picture of the opened bag.</summary>
+    /// <summary>The face on which the flip ends: the opened bag, where there is one.</summary>
     public Node BgHBKaiTrans { get; set; } = null!;
 
-    /// <summary>The picture of the closed bag.</summary>
+    /// <summary>The sealed face, which shows in passing.</summary>
     public Node BgHBGuanTrans { get; set; } = null!;
 
     public Node LayerContentTrans { get; set; } = null!;

@@ -11,7 +11,7 @@ public static class BalanceButtonTemplate
     public static T AddTo<T>(Node row, T balance)
         where T : BalanceButton
     {
-        var tone = balance is RedBagBtnNewCompt ? Theme.Gold : Theme.Reward;
+        var tone = balance is RedBagBtnNewCompt ? Theme.Calm : Theme.Gold;
         var button = row.SideButton("", balance.onOpenRedBag, tone).Named(BtnDefined.RedBagBtn).Sized(Width, 80);
         var face = button.Pinned(Align.Left, Theme.Gap).Face.Content;
         balance.Lb_Tips = face.Outlined("", Theme.NoteSize, tone, TextWidth).Named("Tips").At(TextX, -16);
