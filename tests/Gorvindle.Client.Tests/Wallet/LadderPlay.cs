@@ -1,0 +1,85 @@
+using Dapper;
+
+namespace Gorvindle.Client.Tests;
+
+/// <summary>A player on the stage screen, with the steps that the withdraw ladder's tests share.</summary>
+public abstract class LadderPlay : IDisposable
+{
+    protected LadderPlay()
+    {
+        var phone = new Phone();
+        phone.Sandbox.Connect(phone);
+        var wire = new HttpMessageInvoker(phone.Sandbox.NewNetwork());
+        phone.Network = Network = new ScriptedNetwork((request, cancel) =>
+            IsServerDead ? throw new HttpRequestException("The server is down.") : wire.SendAsync(request, cancel));
+        Player = Player.StartPlaying(phone);
+    }
+
+    protected Player Player { get; }
+
+    protected ScriptedNetwork Network { get; }
+
+    protected bool IsServerDead { get; set; }
+
+    protected static int LastRung => Storage.getInt(LOCALKEY.RED_TX_INDEX);
+
+    protected static BalancePanel Ladder => UIMgr.ins.getExistUI<BalancePanel>(PanelDefined.RedBagBalancePanel)!;
+
+    protected (int Rows, int Fen) Booked => Player.Phone.Sandbox.Backend.Database.Transact(
+        db => db.QuerySingle<(int, int)>("SELECT count(*), coalesce(sum(Fen), 0) FROM payouts"));
+
+    public void Dispose()
+    {
+        Player.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected BalancePanel Open(string name = PanelDefined.RedBagBalancePanel)
+    {
+        UIMgr.ins.showUI<BalancePanel>(name);
+        return Player.AwaitPanel<BalancePanel>(name);
+    }
+
+    protected void Close(string name)
+    {
+        Player.AwaitPanel<Panel>(name).OnCloseClick();
+        Player.AwaitClosed(name);
+    }
+
+    protected void TapWithdraw() => Player.Tap(Ladder.Lb_BtnText.Node.GetInParents<Button>()!);
+
+    protected void TapTask(int task) => Player.Tap(Ladder.Lbs_TaskBtnText[task].Node.GetInParents<Button>()!);
+
+    /// <summary>Confirms the game's prompts until the login dialog is up, and answers that.</summary>
+    protected void ReachLoginAndAnswer(bool accept)
+    {
+        Player.WaitUntil(() =>
+        {
+            if (UIMgr.ins.getExistUI<PromptCompt>(PanelDefined.PromptPanel) is { IsShown: true } prompt)
+            {
+                prompt.onConfirmClick();
+            }
+
+            return Scenes.Find(Device.SocialStandIn.LoginDialog) is not null;
+        });
+        Player.AnswerLogin(accept);
+    }
+
+    /// <summary>Opens the panel with this rung next, its tasks met and its amount covered.</summary>
+    protected void OpenReadyFor(int rung)
+    {
+        Storage.setInt(LOCALKEY.RED_TX_INDEX, rung - 1);
+        Storage.setInt(LOCALKEY.MAX_LEVEL, 500);
+        Storage.setInt(LOCALKEY.BALANCE_SGIN_CT, 10);
+        RingStorage.day.setInt(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, 10);
+        CorvaneSDK.RedBag.AddBalance(100);
+        Open();
+    }
+
+    protected void LogIn()
+    {
+        Player.LogIn();
+        Player.Wait(1);
+        Storage.setInt("POP_PERMISSION", 99);
+    }
+}

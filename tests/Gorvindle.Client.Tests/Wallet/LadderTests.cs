@@ -1,0 +1,135 @@
+namespace Gorvindle.Client.Tests;
+
+public sealed class LadderTests : LadderPlay
+{
+    [Theory]
+    [InlineData("early close")]
+    [InlineData("refusal")]
+    [InlineData("dead server")]
+    public void AFailedWithdrawalChangesNothingAndCanBeTriedAgain(string failure)
+    {
+        LogIn();
+        OpenReadyFor(2);
+        var (balance, served) = (CorvaneSDK.RedBag.Balance, Player.Phone.Sandbox.Backend.Config);
+        var rungs = $"{served["RedBagTasksConfig"]}";
+        TapWithdraw();
+        if (failure == "early close")
+        {
+            Player.CloseVideoEarly();
+        }
+        else
+        {
+            Player.WaitUntil(() => Player.SeesVideo);
+            (IsServerDead, served["RedBagTasksConfig"]) = (failure == "dead server", "");
+            Player.WatchVideo();
+            Close(PanelDefined.PromptPanel);
+        }
+
+        Player.Wait(3);
+        while (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
+        {
+            Close(PanelDefined.PromptPanel);
+        }
+
+        Assert.Equal((1, balance, (0, 0)), (LastRung, CorvaneSDK.RedBag.Balance, Booked));
+
+        (IsServerDead, served["RedBagTasksConfig"]) = (false, rungs);
+        TapWithdraw();
+        Player.WatchVideo();
+        Close(PanelDefined.TxOK);
+        Assert.Equal((2, balance, (1, 50)), (LastRung, CorvaneSDK.RedBag.Balance, Booked));
+        Assert.Equal(3, Ladder.currentSelectCfg!.DataIndex);
+    }
+
+    [Fact]
+    public void ADeclinedLoginLeavesTheButtonUsable()
+    {
+        OpenReadyFor(1);
+        TapWithdraw();
+        ReachLoginAndAnswer(accept: false);
+        Player.Wait(1);
+        Assert.Equal((0, false, (0, 0)), (LastRung, Ladder.IsWithdrawing, Booked));
+
+        TapWithdraw();
+        ReachLoginAndAnswer(accept: true);
+        Close(PanelDefined.TxOK);
+        Assert.Equal((1, (1, 30)), (LastRung, Booked));
+    }
+
+    [Fact]
+    public void ASlowAnswerCannotBeAskedForTwice()
+    {
+        LogIn();
+        OpenReadyFor(1);
+        var requests = 0;
+        Network.Holds = request => request.RequestUri!.AbsolutePath.EndsWith("/tx") && ++requests > 0;
+        TapWithdraw();
+        Player.Wait(6);
+        TapWithdraw();
+        Player.Wait(1);
+        Network.Release();
+        Close(PanelDefined.TxOK);
+        Assert.Equal((1, 1), (requests, RingStorage.day.getInt(LOCALKEY.RED_DAY_TX_CT)));
+    }
+
+    [Fact]
+    public void TheDayLimitAndALowBalanceEachStopTheWithdrawal()
+    {
+        OpenReadyFor(8);
+        TapWithdraw();
+        Assert.False(Ladder.IsWithdrawing);
+
+        CorvaneSDK.RedBag.AddBalance(5000);
+        RingStorage.day.setInt(LOCALKEY.RED_DAY_TX_CT, 3);
+        TapWithdraw();
+        Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
+        Assert.False(Ladder.IsWithdrawing);
+    }
+
+    [Fact]
+    public void TaskButtonsMakeProgressUpToAHighRiskPlayersExtra()
+    {
+        CorvaneSDK.Config!.ManuallySetConf("RedBagTasksConfigLowEcpm", "2,50,1,1,0,ladder,rung2,,0,1,0,2");
+        Storage.setInt(LOCALKEY.ECPM_MAX, int.MaxValue);
+        Storage.setInt(LOCALKEY.RED_TX_INDEX, 1);
+        Storage.setInt(LOCALKEY.BALANCE_SGIN_CT, 1);
+        UserInfo.ins.IsHightRisk = true;
+        Open();
+        foreach (var (task, done) in new[] { (0, "1/1"), (1, "2/2") })
+        {
+            TapTask(task);
+            Player.WatchVideo();
+            Player.WaitUntil(() => Ladder.Lbs_TaskProText[task].Text == done);
+        }
+    }
+
+    [Fact]
+    public void EachPanelHasItsOwnRungsAndNeverOffersAWithdrawnOne()
+    {
+        Open();
+        Close(PanelDefined.RedBagBalancePanel);
+        CorvaneSDK.RedBag.init("0;18;10;5000;172800;100,12,24");
+        Assert.Equal(8, Open(PanelDefined.RedBagBalanceNewPanel).GO_Content.GetAllInTree<RedBagItem>().Count);
+        Close(PanelDefined.RedBagBalanceNewPanel);
+
+        LadderProgress.Record(1);
+        Assert.Equal(2, Open().currentSelectCfg!.DataIndex);
+        Close(PanelDefined.RedBagBalancePanel);
+        LadderProgress.Record(8);
+        Assert.Null(Open().currentSelectCfg);
+        Assert.False(Ladder.GO_BottomView.Active);
+    }
+
+    [Fact]
+    public void PointsModeAddsTheRungToTheBalanceAfterAVideo()
+    {
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenRedBag", 0);
+        CorvaneSDK.Config.ManuallySetConf("isScoreModel", 1);
+        OpenReadyFor(4);
+        var balance = CorvaneSDK.RedBag.Balance;
+        TapWithdraw();
+        Player.WatchVideo();
+        Player.Wait(6);
+        Assert.Equal((4, balance + 200, (0, 0)), (LastRung, CorvaneSDK.RedBag.Balance, Booked));
+    }
+}
