@@ -8,7 +8,6 @@ public abstract class LadderPlay : IDisposable
     protected LadderPlay()
     {
         var phone = new Phone();
-        phone.Sandbox.Connect(phone);
         var wire = new HttpMessageInvoker(phone.Sandbox.NewNetwork());
         phone.Network = Network = new ScriptedNetwork((request, cancel) =>
             IsServerDead ? throw new HttpRequestException("The server is down.") : wire.SendAsync(request, cancel));

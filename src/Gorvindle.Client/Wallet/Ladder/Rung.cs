@@ -1,6 +1,6 @@
 namespace Gorvindle.Client.Wallet;
 
-/// <summary>Reads a stored row of the rung table, in which the position and the data index have changed places.</summary>
+/// <summary>A stored row of the rung table, in which the position and the data index have changed places.</summary>
 public sealed record Rung(string[] Row)
 {
     /// <summary>Both the position and the data index of the daily surprise.</summary>
