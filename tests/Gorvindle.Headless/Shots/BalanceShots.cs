@@ -4,7 +4,20 @@ namespace Gorvindle.Headless;
 public sealed class BalanceShots : IShotSource
 {
     public IEnumerable<Shot> Shots() =>
-        [.. ShotsOf(PanelDefined.RedBagBalancePanel), .. ShotsOf(PanelDefined.RedBagBalanceNewPanel)];
+    [
+        .. ShotsOf(PanelDefined.RedBagBalancePanel),
+        .. ShotsOf(PanelDefined.RedBagBalanceNewPanel),
+        new("RedBagBalancePanel-finished", player =>
+        {
+            Climb(rungs: 8, balance: 5000, videos: 10, signIns: 10, stage: 400);
+            Open(player, PanelDefined.RedBagBalancePanel);
+        }),
+        new("RedBagBalancePanel-help", player =>
+        {
+            Open(player, PanelDefined.RedBagBalancePanel);
+            player.Tap(player.AwaitPanel<BalancePanel>(PanelDefined.RedBagBalancePanel).Node.Find("UI/Card/Help")!);
+        }),
+    ];
 
     private static IEnumerable<Shot> ShotsOf(string panel) =>
     [

@@ -57,7 +57,7 @@ internal static class BalanceKit
         public Node Tasks(BalancePanel panel)
         {
             var area = parent.Child("Tasks").Sized(Width, 410).At(0, -265);
-            panel.Lb_Waring = area.Body("", Width, 200).Named("Warning").Inked(Theme.RedInk).Hidden();
+            panel.Lb_Waring = area.Heading("").Named("Warning").Hidden();
             panel.GO_BottomView = area.Child("Offer").Stretched();
 
             var list = panel.GO_BottomView.Child("List").Sized(Width, 288).Pinned(Align.Top);
