@@ -31,7 +31,11 @@ public abstract partial class BalancePanel : Panel
     {
         CommFun.PlaySound(Sound.BUTTON_CLICK);
         var text = CorvaneSDK.Config?.JTHelp is { Length: > 0 } help ? help : Language.G_TIPS_5;
-        UIMgr.ins.showUI<StepHelpCompt>(PanelDefined.StepHelpPanel, panel => panel.init(text));
+        UIMgr.ins.showUI<StepHelpCompt>(PanelDefined.StepHelpPanel, panel =>
+        {
+            panel.init(text);
+            panel.setAlignment(Align.Left);
+        });
     }
 
     public void onGMTriggerClick()
