@@ -63,7 +63,7 @@ public sealed class CloseRedBagCompt : RedBagPanel, IForcedVideo
     private void HandOver(Contents contents)
     {
         contents.IsTaken = true;
-        var isOnScreen = contents == _contents && IsShown && !IsDestroyed;
+        var isOnScreen = contents == _contents && !IsDestroyed && Node.Active && !IsHiding;
         UIMgr.ins.showUI<RewardRedBagCompt>(
             PanelDefined.RewardRedBagPanel,
             opened =>
