@@ -103,6 +103,7 @@ public sealed class CommFunTests : IDisposable
     public void OnlyOneLotteryWithdrawalRunsAtATime()
     {
         List<string?> answers = [];
+        UserInfo.ins.vuveID = "bound";
         CommFun.GiveOutTX(0, "token", "act", "award", "0.3", answers.Add);
         CommFun.GiveOutTX(0, "token", "act", "award", "0.3", answers.Add);
         CommFun.FinishGiveOutTX(0, null, answers.Add);

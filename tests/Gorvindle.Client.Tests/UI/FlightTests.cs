@@ -48,10 +48,12 @@ public sealed class FlightTests
     public void TheAmountDecidesHowManyFly(float amount, int coins, int props)
     {
         using var player = Player.StartPlaying();
+        var overlay = UIMgr.ins.root!.Find(MulRedBagAniCompt.NodeName)!;
+        var keptFromFirstBag = overlay.GetAllInTree<CanvasGroup>().Count;
         UIMgr.ins.ShowMulRedBagAniByShopType(EShopType.Gold, amount, default, default);
         player.Wait(2.1f);
         UIMgr.ins.ShowReceivePropAni(0, (int)amount, default, Icons.Coin);
-        Assert.Equal(coins, Scenes.Find<MulRedBagAniCompt>()!.Node.GetAllInTree<CanvasGroup>().Count);
+        Assert.Equal(coins, overlay.GetAllInTree<CanvasGroup>().Count - keptFromFirstBag);
         Assert.Equal(props, Scenes.Find<ReceivePropAniCompt>()!.Node.GetAllInTree<CanvasGroup>().Count);
     }
 }
