@@ -13,6 +13,7 @@ public static class PanelBundle
         new(PanelDefined.CloseRedBagPanel, CloseRedBagTemplate.Build),
         new(PanelDefined.RewardRedBagPanel, RewardRedBagTemplate.Build),
         new(PanelDefined.TxOK, TxOKTemplate.Build),
+        new(PanelDefined.SignInPanel, SignInTemplate.Build),
         new(PanelDefined.RedBagBalancePanel, RedBagBalanceTemplate.Build),
         new(PanelDefined.RedBagBalanceNewPanel, RedBagBalanceNewTemplate.Build),
         new(PanelDefined.NotifyPanel, NotifyTemplate.Build),
