@@ -15,6 +15,7 @@ internal static class MainTemplate
         root.Sheet().Sky();
         BoardTemplate.Build(root, main);
         var entries = root.Child("EntryRow").Sized(Theme.SheetWidth, 86).Scaled(Theme.SheetScale).At(0, EntryRowY);
+        DressShopTemplate.AddEntry(entries);
         BalanceButtonTemplate.AddTo(entries, new RedBagBtnCompt());
         PropBar(root.Child("PropBar").Scaled(Theme.SheetScale).At(0, PropBarY), main);
         BottomBarTemplate.Build(root.Child("BottomBar").Sized(Screen.Width, 200).Pinned(Align.Bottom));

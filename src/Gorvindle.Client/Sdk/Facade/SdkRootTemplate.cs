@@ -5,9 +5,11 @@ internal static class SdkRootTemplate
 {
     public static void Build(Node canvas)
     {
+        // Made first, so that prompts and toasts come up over its panels.
+        var unscaled = canvas.Child("RootNoScale").Stretched();
         var root = canvas.Child(nameof(CorvaneSDK)).Sized(Theme.SheetWidth, Theme.SheetHeight);
         FlightTemplates.AddOverlays(root);
         ToastTipTemplate.Build(root.Child(PanelDefined.ToastTip));
-        root.Add(new CorvaneSDK { RootNoScale = canvas.Child("RootNoScale").Stretched() });
+        root.Add(new CorvaneSDK { RootNoScale = unscaled });
     }
 }

@@ -68,7 +68,11 @@ public sealed partial class CvAppConfig
 
     public string WxShareImageUrl { get; set; } = "http://127.0.0.1/icon.png";
 
-    // Pending: DressShopAllItem, the dress shop's item table
+    public DressShopItemInfo DressShopAllItem
+    {
+        get => field ??= PetCatalogue.Shipped();
+        set;
+    }
 
     public string IosNativePosId { get; set; } = "1000000000000001";
 

@@ -17,6 +17,7 @@ public static class PanelBundle
         new(PanelDefined.RedBagBalancePanel, RedBagBalanceTemplate.Build),
         new(PanelDefined.RedBagBalanceNewPanel, RedBagBalanceNewTemplate.Build),
         new(PanelDefined.NotifyPanel, NotifyTemplate.Build),
+        new(PanelDefined.DressShopPanel, DressShopTemplate.Build),
         new(PanelDefined.StepHelpPanel, StepHelpTemplate.Build),
         new(PanelDefined.YSPanel, YSTemplate.Build),
         new(PanelDefined.AgeTipPanel, AgeTipTemplate.Build),
