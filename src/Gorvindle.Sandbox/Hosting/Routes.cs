@@ -12,6 +12,7 @@ internal static class Routes
         var sdk = new SdkRoutes(app, backend);
         StartupRoutes.Map(sdk);
         AccountRoutes.Map(sdk);
+        DrawRoutes.Map(sdk);
         ReportRoutes.Map(sdk);
         PayoutRoutes.Map(sdk);
 

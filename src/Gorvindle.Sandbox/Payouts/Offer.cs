@@ -23,7 +23,12 @@ internal sealed record Offer(string ActId, string AwardId, long Fen, Recurrence 
         where fen > 0
         select new Offer(cells[5], cells[6], fen, cells[0] == DailySurprise ? Recurrence.Daily : Recurrence.Once);
 
+    /// <summary>Set for the prize of a draw, which can be won again and is paid once for each token.</summary>
+    public string? DrawToken { get; init; }
+
     /// <summary>The same for any two requests of a player of which only one may be paid.</summary>
     public string ClaimOn(string day) =>
-        Recurrence == Recurrence.Daily ? $"{ActId}/{AwardId}/{day}" : $"{ActId}/{AwardId}";
+        DrawToken is not null ? $"{ActId}/{AwardId}/{DrawToken}"
+        : Recurrence == Recurrence.Daily ? $"{ActId}/{AwardId}/{day}"
+        : $"{ActId}/{AwardId}";
 }

@@ -12,8 +12,7 @@ public sealed class AcquireConfigTests : IDisposable
         CorvaneSDK.InitLocal();
         var config = CorvaneSDK.Config!;
 
-        // Pending: read DzpAwards too, once the wheel ships its awards
-        foreach (var getter in typeof(ConfigData).GetProperties().Where(one => one.Name != nameof(config.DzpAwards)))
+        foreach (var getter in typeof(ConfigData).GetProperties())
         {
             getter.GetValue(config);
         }

@@ -75,6 +75,4 @@ public sealed partial class CorvaneSDK
             AdsMgr.ShowInterstitial();
         }
     }
-
-    // Pending: DzpStart(cb) and SurpriseStart(cb), which run Lottery.exe with isV2 false and true
 }

@@ -5,9 +5,14 @@ public sealed partial class CorvaneSDK
 {
     public static void OpenSignView() => OpenFeature(Config?.IsOpenQD, "pb_gk_qd_icon", PanelDefined.SignInPanel);
 
-    // Pending: the wheel's SetType(from)
-    public static void OpenRouletteView(int from, Action? onShow = null, Action? onHide = null) =>
-        OpenFeature(Config?.IsOpenDZP, "pb_gk_zp_icon", PanelDefined.RoulettePanel, onShow, onHide);
+    public static void OpenRouletteView(int from, Action? onShow = null, Action? onHide = null)
+    {
+        if (Config is { IsOpenDZP: true })
+        {
+            Report.SubmitEvent("pb_gk_zp_icon");
+            UIMgr.ins.showUI<RouletteCompt>(PanelDefined.RoulettePanel, wheel => wheel.SetType(from), onShow, onHide);
+        }
+    }
 
     public static void OpenSurpriseBox(Action? onShow = null, Action? onHide = null) =>
         OpenFeature(Config?.IsOpenMH, null, PanelDefined.SurpriseBox, onShow, onHide);

@@ -62,7 +62,7 @@ public sealed partial class CorvaneSDK : Component
         IOSBridge.Ins.Init();
         SafeCtrl.Listen();
 
-        // Pending: Lottery, Apprentice, InviteTxModule, PushGameMgr and RankData
+        // Pending: Apprentice, InviteTxModule, PushGameMgr and RankData
         _acquireConfig = new AcquireConfig();
         _isReadingLocalConfig = true;
         _acquireConfig.execLocal();

@@ -16,24 +16,31 @@ internal sealed class StageReward(ConfigData config, Action? onShow, Action? onH
 
     private bool IsWheelAfterVideo => _kind == Kind.Wheel && needsVideo;
 
+    private int WheelType => needsVideo ? 4 : 2;
+
     public void Open()
     {
         _kind = Choose(Tools.rangeInt(0, 100));
         if (IsWheelAfterVideo)
         {
-            // Pending: Ad.ShowRewardVideo for placement 10015; with the reward due, set IsAutoStartRoulette and open
-            // the wheel with SetType(4), onShow and Hidden
+            CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.ZP_START4, isRewarded =>
+            {
+                if (isRewarded)
+                {
+                    RuntimeData.IsAutoStartRoulette = true;
+                    UIMgr.ins.showUI<Panel>(PanelDefined.RoulettePanel, SetUp, onShow, Hidden);
+                }
+            });
         }
         else
         {
-            // Pending: the wheel's SetType(2)
             var name = _kind switch
             {
                 Kind.Wheel => PanelDefined.RoulettePanel,
                 Kind.ClosedBag => PanelDefined.CloseRedBagPanel,
                 _ => PanelDefined.RewardRedBagPanel,
             };
-            UIMgr.ins.showUI<Panel>(name, panel => _panel = panel, Shown, Hidden);
+            UIMgr.ins.showUI<Panel>(name, SetUp, Shown, Hidden);
         }
 
         CorvaneSDK.Report.SubmitEvent(needsVideo ? "pb_gk_pfhb_cl" : "pb_gk_tg_enter", "Type", (int)_kind, "LvRst", 1);
@@ -45,10 +52,18 @@ internal sealed class StageReward(ConfigData config, Action? onShow, Action? onH
     {
         if (CorvaneSDK.RedBag.IsCritical() || roll <= config.LevelRewardUseDaZhuanPanRate)
         {
-            return config.IsOpenDZP ? Kind.Wheel : Kind.ClosedBag;
+            // No video is played for a wheel that could not then be spun.
+            var isSpent = needsVideo && RouletteCompt.SpinsLeft(WheelType) == 0;
+            return config.IsOpenDZP && !isSpent ? Kind.Wheel : Kind.ClosedBag;
         }
 
         return needsVideo || roll <= config.LevelRewardUseCloseRedbagRate ? Kind.ClosedBag : Kind.OpenedBag;
+    }
+
+    private void SetUp(Panel panel)
+    {
+        _panel = panel;
+        (panel as RouletteCompt)?.SetType(WheelType);
     }
 
     private void Shown()

@@ -12,6 +12,7 @@ public static class PanelBundle
         .. FlightTemplates.Items(),
         new(PanelDefined.CloseRedBagPanel, CloseRedBagTemplate.Build),
         new(PanelDefined.RewardRedBagPanel, RewardRedBagTemplate.Build),
+        new(PanelDefined.RoulettePanel, RouletteTemplate.Build),
         new(PanelDefined.TxOK, TxOKTemplate.Build),
         new(PanelDefined.SignInPanel, SignInTemplate.Build),
         new(PanelDefined.RedBagBalancePanel, RedBagBalanceTemplate.Build),

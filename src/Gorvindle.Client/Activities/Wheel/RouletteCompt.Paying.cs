@@ -1,0 +1,80 @@
+namespace Gorvindle.Client.Activities;
+
+// Paying the prize on which the wheel has stopped.
+public sealed partial class RouletteCompt
+{
+    private void _rollEnd()
+    {
+        IsRouletting = false;
+        if (_reqData is not { } prize)
+        {
+            return;
+        }
+
+        switch ((DzpRewardType)prize.objId)
+        {
+            case DzpRewardType.Coin:
+                GiveOutCurrency(EShopType.Gold, prize.Hundredths);
+                break;
+            case DzpRewardType.Diamond:
+                GiveOutCurrency(EShopType.Diamond, prize.Hundredths);
+                break;
+            case DzpRewardType.RedbagAdd or DzpRewardType.SCORE:
+                Report(Outcome.RedBag);
+                _giveOutRedBag(prize.Hundredths);
+                break;
+            case DzpRewardType.RedbagDraw:
+                GiveOutCash(prize);
+                break;
+            case >= DzpRewardType.PROP1 and <= DzpRewardType.PROP10:
+                Report(Outcome.Prop);
+                EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, new EventParam(prize.objId, prize.objCount));
+                break;
+        }
+
+        ShowProgress();
+    }
+
+    private void GiveOutCurrency(EShopType kind, int count)
+    {
+        if (ui.Find($"SceneObject/TopBar/{kind}") is { Active: true, Parent.Active: true } counter)
+        {
+            CommFun.PlaySound(Sound.REWARD_RB_CLICK);
+            UIMgr.ins.ShowMulRedBagAniByShopType(kind, count / 100f, Node.Position, counter.Position, Credit);
+        }
+        else
+        {
+            Credit();
+        }
+
+        void Credit()
+        {
+            CorvaneSDK.RedBag.AddBalance(kind, count, isShowTips: false);
+            hide(isFromClick: false);
+        }
+    }
+
+    private void GiveOutCash(LotteryData prize)
+    {
+        IsRouletting = true;
+        CommFun.GiveOutTX(0, prize.ttoken, prize.tx_act_id, prize.tx_award_id, prize.tx_amount, _ =>
+        {
+            hide(isFromClick: false);
+            IsRouletting = false;
+        });
+    }
+
+    private void _giveOutRedBag(int amount)
+    {
+        CommFun.Log(FormattableString.Invariant($"添加活动余额：{CommFun.ConvertToYuan(amount)}yuan"));
+        UIMgr.ins.showUI<RewardRedBagCompt>(
+            PanelDefined.RewardRedBagPanel,
+            bag =>
+            {
+                bag.setAmount(amount, isHideAddBalance: true);
+                bag.IsShowVideo = IsShowVideo;
+            },
+            onHide: TakeHideCallback());
+        hide(isFromClick: false);
+    }
+}

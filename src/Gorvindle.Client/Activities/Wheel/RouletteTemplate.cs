@@ -1,0 +1,63 @@
+using static Gorvindle.Engine.Locale;
+
+namespace Gorvindle.Client.Activities;
+
+/// <summary>The lucky wheel in its rim of lamps, over the progress and the spin button.</summary>
+internal static class RouletteTemplate
+{
+    private const float RimSize = 640;
+    private const float DiscSize = 560;
+
+    public static void Build(Node root)
+    {
+        var panel = new RouletteCompt { Icons = PrizeIcons() };
+        var scene = root.PanelBody(panel).Child("SceneObject").Sized(Theme.SheetWidth, Theme.SheetHeight);
+        scene.WalletBar().At(0, 570);
+        var title = scene.Child("Title").Sized(Theme.CardWidth, 40).At(0, 450);
+        title.Ribbon(Pick("幸运转盘", "Lucky Wheel"));
+        scene.RoundButton(Glyphs.Close, panel.OnCloseClick, Theme.Reward).Named("Close").At(300, 380);
+        panel.BtnHelp = scene.RoundButton(Glyphs.Help, panel.OnHelpClick, Theme.Calm).Named("Help").At(-300, 380);
+        Wheel(scene.Child("Wheel").At(0, 80), panel);
+
+        var track = scene.Well(480, 40, Theme.Night).At(0, -282);
+        panel.progressBar = track.Surface("Fill", Art("progress")).Sized(470, 30);
+        panel.progressLabel = track.Outlined("", Theme.BodySize, Theme.Gold, 300).Named("Progress");
+        track.Icon(MoneyLook.Token, 66).At(244, 4);
+
+        panel.adStartBtn = scene.VideoButton(Pick("抽奖", "Spin"), panel.onBtn1).Named("Spin").At(0, -382);
+        panel.AdIcon = panel.adStartBtn.Face.Icon!.Node;
+        panel.wxTipsBtn = scene.SmallButton(Pick("说明", "Tips"), panel.onWxTipBtn, Theme.Calm).At(272, -382);
+        panel.remainTimesLabel = scene.Well(300, 44, Theme.Night).At(0, -466)
+            .Outlined("", Theme.BodySize, Theme.Royal, 280);
+        panel.tipsLab = scene.Note("", height: 56).Named("Tip").Inked(Theme.GoldInk).At(0, -518);
+        scene.Note(Pick("仅为游戏币，不能兑换真实货币", "Play money only. It has no cash value."))
+            .Inked(Theme.SoftLightInk).At(0, -560);
+    }
+
+    private static void Wheel(Node stand, RouletteCompt panel)
+    {
+        panel.roule = stand.Surface("Disc", Art("disc")).Sized(DiscSize, DiscSize).Node;
+        panel.content = panel.roule.Child("Slots");
+        var slot = panel.itemPrefab = stand.Child("Slot").Hidden();
+        slot.Child("AwardIcon").Sized(84, 84).At(0, 156).Add(new RawImage { KeepsAspect = true });
+        slot.Outlined("", Theme.HeadingSize, Theme.Reward, 150).Named("Label").At(0, 230);
+
+        stand.Surface("Rim", Art("rim")).Sized(RimSize, RimSize);
+        panel.rouleMask = stand.Surface("Glow", Art("glow")).Sized(RimSize, RimSize).Node.Add<CanvasGroup>();
+        stand.Surface("Pointer", Art("pointer")).Sized(64, 84).At(0, 294);
+        panel.startBtn = stand.RoundButton(Glyphs.Play, panel.onBtn0, Theme.Reward, 116).Named("Hub");
+    }
+
+    private static Picture Art(string name) => Picture.Asset($"art/wheel/wheel-{name}");
+
+    private static Picture[] PrizeIcons() =>
+    [
+        MoneyLook.Token,
+        Art("cash"),
+        Icons.Coins,
+        Icons.Gift,
+        .. Enumerable.Range(1, 4).Select(prop => Picture.Asset($"art/props/icon-prop-{prop}")),
+        Icons.Gift,
+        Icons.Diamond,
+    ];
+}
