@@ -28,6 +28,7 @@ public sealed class Game : Singleton<Game>
     {
         Time.TargetFrameRate = FrameRate;
         Node.KeepAcrossScenes();
+        PropRewards.Listen();
         CorvaneSDK.init();
         UIHelper.loadScene(GameScenes.Main);
         _ = ConfigDev.i;

@@ -35,13 +35,9 @@ public sealed partial class CorvaneSDK
     /// <summary>The draw for passing stages.</summary>
     public static void OpenGuogKillView() => OpenFeature(Config?.IsOpenGG, "pb_gk_qt_icon", PanelDefined.GuogKill);
 
-    // Pending: with isSlide, the shop's InitDiamond
-    public static void OpenShopDiamond(bool isSlide) =>
-        OpenFeature(Config?.IsOpenShop, "pb_shop_new_icon", PanelDefined.ShopNewPanel);
+    public static void OpenShopDiamond(bool isSlide) => OpenShopAt(isSlide ? shop => shop.InitDiamond() : null);
 
-    // Pending: with isSlide, the shop's InitGold
-    public static void OpenShopGold(bool isSlide) =>
-        OpenFeature(Config?.IsOpenShop, "pb_shop_new_icon", PanelDefined.ShopNewPanel);
+    public static void OpenShopGold(bool isSlide) => OpenShopAt(isSlide ? shop => shop.InitGold() : null);
 
     public static void OpenDressShop() =>
         OpenFeature(Config?.IsOpenDressShop, "pb_dress_shop_icon", PanelDefined.DressShopPanel, useNoScaleRoot: true);
@@ -61,6 +57,15 @@ public sealed partial class CorvaneSDK
     public static void OpenShop() => UIMgr.ins.showUI<Panel>(PanelDefined.ShopPanel);
 
     public static void OpenAgeTipView() => UIMgr.ins.showUI<Panel>(PanelDefined.AgeTipPanel);
+
+    private static void OpenShopAt(Action<ShopNewComp>? slide)
+    {
+        if (Config is { IsOpenShop: true })
+        {
+            Report.SubmitEvent(REPORT_PB_EVENT.CLICK_SHOP_NEW);
+            UIMgr.ins.showUI(PanelDefined.ShopNewPanel, slide);
+        }
+    }
 
     private static void OpenFeature(
         bool? isOn,

@@ -1,0 +1,91 @@
+namespace Gorvindle.Client.Activities;
+
+/// <summary>The combined shop: props, treasure boxes, diamonds and gold, for a price or a video.</summary>
+public sealed partial class ShopNewComp : OfferPanel
+{
+    public const int BoxRow = 1;
+    public const int BigBoxRow = 2;
+
+    public float diamondProccess { get; set; } = 0.08f;
+
+    public float goldProccess { get; set; }
+
+    protected override string[]? Rows => CorvaneSDK.Config?.ShopNewCfg;
+
+    public void InitDiamond() => SlideTo(diamondProccess);
+
+    public void InitGold() => SlideTo(goldProccess);
+
+    public override void OnItemClick(int index)
+    {
+        CommFun.PlaySound(Sound.BUTTON_CLICK);
+        if (OfferAt(index) is not { } offer)
+        {
+            return;
+        }
+
+        if (offer.Charge())
+        {
+            ReceviceReward(index);
+        }
+        else if (offer.BuyType == EShopType.Gold)
+        {
+            InitGold();
+        }
+        else if (offer.BuyType == EShopType.Diamond)
+        {
+            InitDiamond();
+        }
+    }
+
+    public void OnItemVideoClick(int index)
+    {
+        CommFun.PlaySound(Sound.BUTTON_CLICK);
+        if (OfferAt(index) is null)
+        {
+            return;
+        }
+
+        CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.SHOP_GET_BOX_OR_GOLD, isDue =>
+        {
+            if (isDue)
+            {
+                ReceviceReward(index);
+            }
+        });
+    }
+
+    public override void ReceviceReward(int index)
+    {
+        if (OfferAt(index) is not { } offer)
+        {
+            return;
+        }
+
+        var factor = listDiamondFirstBuyIndex.Contains(index) && !WasBought(index) ? 2 : 1;
+        var rewards = Array.ConvertAll(offer.Rewards, reward => reward with { Count = reward.Count * factor });
+        if (index is BoxRow or BigBoxRow)
+        {
+            var drawn = rewards[Chance.Game.Next(rewards.Length)];
+            ShowBoxTrell(index == BigBoxRow, () => Credit(drawn));
+        }
+        else
+        {
+            Array.ForEach(rewards, Credit);
+        }
+
+        SetBtnEnable(index, true);
+    }
+
+    protected override void AnnounceProp(int count)
+    {
+        CommFun.PlaySound(Sound.REWARD_RB_CLICK);
+        EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, new EventParam(PropRewards.FirstKind, count, 1));
+
+        // Money is seen to fly, but the prop buttons are behind the shop.
+        UIMgr.ins.ShowToastTip(ShopLook.Describe(new ShopReward(EShopType.Harmer, count)));
+    }
+
+    // Pending: jitterBtn, the shop's copy of the shaking bag, opened with JitterBtnCompt.open when the shop starts
+    protected override void onInit() => UpdateView();
+}

@@ -1,0 +1,103 @@
+namespace Gorvindle.Client.Tests.Activities;
+
+public sealed class DiamondShopTests : IDisposable
+{
+    private readonly Player _player = Player.StartPlaying();
+
+    private static RedBag Wallet => CorvaneSDK.RedBag;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void A_video_row_pays_three_times_a_day_and_not_for_a_video_left_early()
+    {
+        var shop = Open();
+        var before = Wallet.Diamond;
+        shop.OnItemVideoClick(4);
+        _player.CloseVideoEarly();
+        for (var i = 0; i < 3; i++)
+        {
+            _player.Wait(6);
+            Assert.True(shop.listModifyActive[1].Active);
+            shop.OnItemVideoClick(4);
+            _player.WatchVideo();
+        }
+
+        _player.Wait(6);
+        Assert.Equal((before + 3000, false), (Wallet.Diamond, shop.listModifyActive[1].Active));
+    }
+
+    [Fact]
+    public void Only_the_first_purchase_is_doubled_and_a_free_row_brings_no_red_bag()
+    {
+        CorvaneSDK.Config!.ManuallySetConf("shopNewCfg", ";;;;;2:100.1:0,1,0");
+        var shop = Open();
+        var (balance, diamonds) = (Wallet.Balance, Wallet.Diamond);
+        shop.OnItemClick(0);
+        shop.OnItemClick(5);
+        shop.OnItemClick(5);
+        _player.Wait(6);
+        Assert.Equal((balance, diamonds + 300), (Wallet.Balance, Wallet.Diamond));
+    }
+
+    [Fact]
+    public void Every_box_pays_one_reward_though_another_follows_or_the_shop_closes()
+    {
+        CorvaneSDK.Config!.ManuallySetConf("shopNewCfg", ";;3:100.3:100,0,0");
+        var shop = Open();
+        var before = Wallet.Gold;
+        shop.OnItemClick(2);
+        shop.OnItemClick(2);
+        _player.Wait(6);
+        Assert.Equal(before + 200, Wallet.Gold);
+        shop.OnItemClick(2);
+        shop.hide();
+        _player.Wait(6);
+        Assert.Equal(before + 300, Wallet.Gold);
+    }
+
+    [Fact]
+    public void The_shop_slides_to_what_is_lacking_and_a_bought_prop_arrives()
+    {
+        CorvaneSDK.OpenShopGold(isSlide: true);
+        var shop = _player.AwaitPanel<ShopNewComp>(PanelDefined.ShopNewPanel);
+        _player.Wait(1);
+        Assert.Equal(shop.scrollRect.MaxOffset, shop.scrollRect.Offset, 1f);
+        var bombs = Saver.GetPropNum(1);
+        shop.OnItemClick(0);
+        _player.Wait(1);
+        Assert.Equal(shop.diamondProccess, shop.scrollRect.NormalizedPosition, 0.01f);
+        Wallet.AddDiamond(2000);
+        shop.OnItemClick(0);
+        Assert.Equal((0, bombs + 1), (Wallet.Diamond, Saver.GetPropNum(1)));
+    }
+
+    [Fact]
+    public void A_special_is_charged_on_confirming_and_then_sold_out()
+    {
+        Wallet.AddDiamond(1000);
+        UIMgr.ins.showUI<Panel>(PanelDefined.ShopDiamondPanel);
+        var shop = _player.AwaitPanel<ShopDiamondComp>(PanelDefined.ShopDiamondPanel);
+        _player.Tap(shop.listTodaySpecial[0]!);
+        _player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel).onConfirmClick();
+        Assert.Equal((0, false), (Wallet.Diamond, shop.listTodaySpecial[0]!.Interactable));
+    }
+
+    [Fact]
+    public void Announced_props_arrive_in_whatever_form_they_are_counted()
+    {
+        var before = Saver.GetPropNum(4);
+        foreach (var reward in new EventParam[] { new(13, 1), new(13, 2f), new("13", "4"), new(14, 8), new(13, "x") })
+        {
+            EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, reward);
+        }
+
+        Assert.Equal(before + 7, Saver.GetPropNum(4));
+    }
+
+    private ShopNewComp Open()
+    {
+        _player.Tap(BtnDefined.ShopBtn);
+        return _player.AwaitPanel<ShopNewComp>(PanelDefined.ShopNewPanel);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Gorvindle.Headless;
+
+/// <summary>The diamond and gold shops.</summary>
+public sealed class DiamondShopShots : IShotSource
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("ShopNewPanel", _ => CorvaneSDK.OpenShopDiamond(isSlide: false)),
+        new("ShopNewPanel-diamonds", _ => CorvaneSDK.OpenShopDiamond(isSlide: true)),
+        new("ShopDiamondPanel", _ => UIMgr.ins.showUI<Panel>(PanelDefined.ShopDiamondPanel)),
+        new("ShopGoldPanel", _ => UIMgr.ins.showUI<Panel>(PanelDefined.ShopGoldPanel)),
+    ];
+}
