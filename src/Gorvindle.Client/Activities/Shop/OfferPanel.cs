@@ -82,7 +82,7 @@ public abstract class OfferPanel : Panel
     }
 
     protected virtual void AnnounceProp(int count) =>
-        EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, new EventParam(PropRewards.FirstKind, count));
+        EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, new EventParam((int)DzpRewardType.PROP1, count));
 
     private void FlyToWallet(ShopReward reward)
     {

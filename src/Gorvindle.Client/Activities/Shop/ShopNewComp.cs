@@ -80,7 +80,7 @@ public sealed partial class ShopNewComp : OfferPanel
     protected override void AnnounceProp(int count)
     {
         CommFun.PlaySound(Sound.REWARD_RB_CLICK);
-        EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, new EventParam(PropRewards.FirstKind, count, 1));
+        EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, new EventParam((int)DzpRewardType.PROP1, count, 1));
 
         // Money is seen to fly, but the prop buttons are behind the shop.
         UIMgr.ins.ShowToastTip(ShopLook.Describe(new ShopReward(EShopType.Harmer, count)));

@@ -5,14 +5,11 @@ namespace Gorvindle.Client.Gameplay;
 /// <summary>Puts the props that the activities and shops announce into the player's stock.</summary>
 public static class PropRewards
 {
-    /// <summary>The reward kind that stands for the first prop; the other three follow it.</summary>
-    public const int FirstKind = 10;
-
     public static void Listen() => EventMgr.ins.register(EVENT_KEY.DZP_REWARDS_TO_GAME, Grant, null);
 
     private static void Grant(EventParam? reward)
     {
-        var prop = WholeNumber(reward?.p1) - FirstKind + (int)ePropType.eBomb;
+        var prop = WholeNumber(reward?.p1) - (int)DzpRewardType.PROP1 + (int)ePropType.eBomb;
         var count = WholeNumber(reward?.p2);
         if (Enum.IsDefined((ePropType)prop) && count > 0)
         {
