@@ -16,6 +16,7 @@ public static class PanelBundle
         new(PanelDefined.ShopNewPanel, ShopNewTemplate.Build),
         new(PanelDefined.ShopDiamondPanel, CurrencyShopTemplate.BuildDiamond),
         new(PanelDefined.ShopGoldPanel, CurrencyShopTemplate.BuildGold),
+        new(PanelDefined.ShopPanel, BalanceShopTemplate.Build),
         new(PanelDefined.TxOK, TxOKTemplate.Build),
         new(PanelDefined.SignInPanel, SignInTemplate.Build),
         new(PanelDefined.RedBagBalancePanel, RedBagBalanceTemplate.Build),
