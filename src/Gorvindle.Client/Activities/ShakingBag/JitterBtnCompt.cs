@@ -29,7 +29,8 @@ public sealed partial class JitterBtnCompt : Component
     public void onInit(EventParam? p)
     {
         _isForced |= p?.p1 is true;
-        Node.Active = _isForced || (CorvaneSDK.Config is { IsOpenDDHB: true } && CommFun.IsCanShow(BtnDefined.JitterBtn));
+        Node.Active = _isForced
+            || (CorvaneSDK.Config is { IsOpenDDHB: true } && CommFun.IsCanShow(BtnDefined.JitterBtn));
         _fillAmount();
         _countDownCompleted();
         Go_VideoIcon.Active = CorvaneSDK.Config is not { IsHideVideoIcon: true };

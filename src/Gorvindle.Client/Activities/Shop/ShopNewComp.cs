@@ -10,6 +10,8 @@ public sealed partial class ShopNewComp : OfferPanel
 
     public float goldProccess { get; set; }
 
+    public JitterBtnCompt jitterBtn { get; set; } = null!;
+
     protected override string[]? Rows => CorvaneSDK.Config?.ShopNewCfg;
 
     public void InitDiamond() => SlideTo(diamondProccess);
@@ -86,6 +88,7 @@ public sealed partial class ShopNewComp : OfferPanel
         UIMgr.ins.ShowToastTip(ShopLook.Describe(new ShopReward(EShopType.Harmer, count)));
     }
 
-    // Pending: jitterBtn, the shop's copy of the shaking bag, opened with JitterBtnCompt.open when the shop starts
+    protected override void WhenStarted() => jitterBtn.open();
+
     protected override void onInit() => UpdateView();
 }
