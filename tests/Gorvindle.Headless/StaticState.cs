@@ -65,7 +65,7 @@ public static class StaticState
     {
         try
         {
-            return module.ResolveType(MetadataTokens.GetToken(MetadataTokens.TypeSpecificationHandle(row)));
+            return module.ResolveType(MetadataTokens.GetToken(MetadataTokens.EntityHandle(TableIndex.TypeSpec, row)));
         }
         catch (ArgumentException)
         {
