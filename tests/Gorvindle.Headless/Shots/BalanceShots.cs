@@ -34,9 +34,7 @@ public sealed class BalanceShots : IShotSource
         }),
         new($"{panel}-points", player =>
         {
-            CorvaneSDK.Config!.ManuallySetConf("IsOpenRedBag", 0);
-            CorvaneSDK.Config.ManuallySetConf("isScoreModel", 1);
-            Language.checkUpdateNotify();
+            PointsMode.Enter();
             Climb(rungs: 2, balance: 1268, videos: 2, signIns: 1, stage: 14);
             Open(player, panel);
         }),

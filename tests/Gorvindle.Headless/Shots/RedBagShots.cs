@@ -26,6 +26,16 @@ public sealed class RedBagShots : IShotSource
             Open();
             player.Wait(3);
         }),
+        new("CloseRedBagPanel-points", _ =>
+        {
+            PointsMode.Enter();
+            UIMgr.ins.showUI<Panel>(PanelDefined.CloseRedBagPanel);
+        }),
+        new("RewardRedBagPanel-points", _ =>
+        {
+            PointsMode.Enter();
+            Open();
+        }),
         new("RewardRedBagPanel-flight", player =>
         {
             Open(bag => bag.setAmount(18, isHideAddBalance: true));
