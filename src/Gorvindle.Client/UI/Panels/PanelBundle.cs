@@ -27,6 +27,8 @@ public static class PanelBundle
         new(PanelDefined.YSPanel, YSTemplate.Build),
         new(PanelDefined.AgeTipPanel, AgeTipTemplate.Build),
         new(PanelDefined.VerifiedPanel, VerifiedTemplate.Build),
+        new(PanelDefined.HourlyKillEnterPanel, HourlyEnterTemplate.Build),
+        new(PanelDefined.HourlyKillPanel, HourlyKillTemplate.Build),
     ];
 
     public static void Define()
