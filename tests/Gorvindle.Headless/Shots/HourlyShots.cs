@@ -1,6 +1,6 @@
 namespace Gorvindle.Headless;
 
-/// <summary>The hourly draw: its registration before and after signing up, and the open draw.</summary>
+/// <summary>The hourly draw: its registration before and after signing up, and the open draw, in both modes.</summary>
 public sealed class HourlyShots : IShotSource
 {
     public IEnumerable<Shot> Shots() =>
@@ -9,6 +9,11 @@ public sealed class HourlyShots : IShotSource
         new($"{PanelDefined.HourlyKillEnterPanel}-registered", player =>
         {
             HourlyCycle.Register();
+            Open(player);
+        }),
+        new($"{PanelDefined.HourlyKillEnterPanel}-points", player =>
+        {
+            PointsMode.Enter();
             Open(player);
         }),
         new(PanelDefined.HourlyKillPanel, player => Open(player, isDue: true)),

@@ -1,6 +1,6 @@
 namespace Gorvindle.Client.Activities;
 
-/// <summary>The hourly draw's registration: a video signs the player up, and the draw opens at the next full hour.</summary>
+/// <summary>The hourly draw's registration: a video signs the player up for the draw at the next full hour.</summary>
 public sealed partial class HourlyEnterCompt : Panel
 {
     /// <summary>Sent when a registration has been made, so that the panel shows it.</summary>

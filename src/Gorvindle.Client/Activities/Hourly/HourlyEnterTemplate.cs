@@ -2,7 +2,7 @@ using static Gorvindle.Engine.Locale;
 
 namespace Gorvindle.Client.Activities;
 
-/// <summary>The registration: the top prize over an alarm clock, the countdown to the hour, and the video button.</summary>
+/// <summary>The registration: the top prize over an alarm clock, the countdown, and the video button.</summary>
 internal static class HourlyEnterTemplate
 {
     private const float ButtonY = -260;

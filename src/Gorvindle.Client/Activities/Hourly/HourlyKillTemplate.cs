@@ -2,7 +2,7 @@ using static Gorvindle.Engine.Locale;
 
 namespace Gorvindle.Client.Activities;
 
-/// <summary>The open draw: three tier cards side by side, each with its prize, its sign-in day and its button.</summary>
+/// <summary>The open draw: three tier cards side by side, each with its prize, sign-in day and button.</summary>
 internal static class HourlyKillTemplate
 {
     private const float CardWidth = 172;
