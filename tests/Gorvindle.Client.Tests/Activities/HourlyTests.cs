@@ -126,18 +126,19 @@ public sealed class HourlyTests : LadderPlay
         Player.Wait(1);
         Assert.Equal((false, "剩余次数：2"), (draw.IsTxing, draw.Lb_RemainCount.Text));
 
-        // A try that has gone to the server is spent, answered or not.
+        // A server that is not there costs neither a video nor a try.
         IsServerDead = true;
         Grab(0);
-        Player.WatchVideo();
         CloseFailurePrompts();
-        Assert.Equal((false, "剩余次数：1", (0, 0)), (draw.IsTxing, draw.Lb_RemainCount.Text, Booked));
+        Assert.Equal(
+            (false, false, "剩余次数：2", (0, 0)),
+            (Player.SeesVideo, draw.IsTxing, draw.Lb_RemainCount.Text, Booked));
 
         IsServerDead = false;
         Grab(0);
         Player.WatchVideo();
         Close(PanelDefined.TxOK);
-        Player.AwaitPanel<HourlyEnterCompt>(Enter);
+        Player.WaitUntil(() => draw.Lb_RemainCount.Text == "剩余次数：1");
         Assert.Equal(((1, 30), balance), (Booked, CorvaneSDK.RedBag.Balance));
         Assert.Equal(
             ["4 30", "2 30", "0 30"],

@@ -1,8 +1,8 @@
 namespace Gorvindle.Client.Activities;
 
-// A try at a tier: reservation, video and withdrawal. Every way out releases the busy guard. A try that reached the
-// server is spent, paid or not; one that stopped at the player's video or login is not. In points mode every draw
-// is spent.
+// A try at a tier: reservation, video and withdrawal. Every way out releases the busy guard. A try that the server
+// answered is spent, paid or not; one that stopped at the player's video or login, or at a server that did not answer,
+// is not. In points mode every draw is spent.
 public sealed partial class HourlyKillCompt
 {
     private const int VideoFailed = -110;
@@ -88,6 +88,15 @@ public sealed partial class HourlyKillCompt
                 return;
             }
 
+            // No video for a server that is not there.
+            if (reservation is { IsUnanswered: true })
+            {
+                _isTxing = false;
+                UIMgr.ins.ShowTXFail(reservation.errCode, PanelDefined.HourlyKillPanel);
+                Report(Outcome.NotReserved, tier);
+                return;
+            }
+
             CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.HOURLY_TX, isRewarded =>
             {
                 if (!isRewarded)
@@ -131,6 +140,12 @@ public sealed partial class HourlyKillCompt
             else if (answer == TXResp.Declined)
             {
                 _isTxing = false;
+            }
+            else if (answer.IsUnanswered)
+            {
+                _isTxing = false;
+                UIMgr.ins.ShowTXFail(answer.errCode, PanelDefined.HourlyKillPanel);
+                Report(Outcome.Refused, tier);
             }
             else
             {
