@@ -46,8 +46,8 @@ internal static class PiggyBank
     public static void Take(SdkCall call, Offer offer)
     {
         var taken = call.Db.Execute(
-            "UPDATE players SET PiggyBank = PiggyBank - @Fen WHERE Id = @id AND PiggyBank >= @Fen",
-            new { Accounts.OfCaller(call).Id, offer.Fen });
+            "UPDATE players SET PiggyBank = PiggyBank - @fen WHERE Id = @id AND PiggyBank >= @fen",
+            new { id = Accounts.OfCaller(call).Id, fen = offer.Fen });
         if (taken != 1)
         {
             throw new Refusal(ShortOfMoney, "The piggy bank does not hold that much");
