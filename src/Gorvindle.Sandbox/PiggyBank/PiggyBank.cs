@@ -8,8 +8,7 @@ namespace Gorvindle.Sandbox;
 /// </summary>
 internal static class PiggyBank
 {
-    public const int ShortOfMoney = -104;
-
+    private const int ShortOfMoney = -104;
     private const long FenPerVideo = 5;
 
     /// <summary>Saves for the caller's rewarded video; the reply then carries the bank's new balance in yuan.</summary>

@@ -49,10 +49,8 @@ public sealed partial class CqgCompt : Panel
 
     public void onClick3() => _tx(2);
 
-    /// <summary>Kept for hosts that ask for the hub; nothing opens it from here.</summary>
+    /// <summary>Asks for the money-making hub; nothing calls it yet.</summary>
     public void _showEnterView() => EventMgr.ins.send(EVENT_KEY.ShowEnterView);
-
-    protected override bool ShowAnimation(Action callback) => false;
 
     protected override void onInit()
     {

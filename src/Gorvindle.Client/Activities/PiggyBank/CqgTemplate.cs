@@ -52,8 +52,8 @@ internal static class CqgTemplate
     private static Node Tier(Node card, int key, CqgCompt panel)
     {
         var tile = card.Tile(TierWidth, TierHeight).Named($"Tier{key}");
-        tile.Icon(MoneyLook.Token, 58).At(-220, 14);
-        tile.Outlined("", Theme.NoteSize, Theme.Reward, 118).Named("Amount").At(-212, -30);
+        tile.Icon(MoneyLook.Token, 54).At(-218, 18);
+        tile.Outlined("", Theme.NoteSize, Theme.Reward, 118).Named("Amount").At(-212, -32);
         tile.Body("", 262, 36).Named("Pays").Aligned(Align.Left).At(-38, 22).Wraps = false;
         tile.Gauge(262, Theme.Gold, -38, -18);
         Action onClick = key switch
