@@ -155,6 +155,15 @@ public sealed class PiggyBankTests : LadderPlay
     }
 
     [Fact]
+    public void AnOpenPanelShowsTheBalanceThatTheAccountBrings()
+    {
+        var panel = OpenFromEntry();
+        SaveOnServer(120);
+        UserInfo.ins.SyncUserInfo();
+        Player.WaitUntil(() => panel.Lb_Balance.Text.Contains("1.2", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TiersOfAShortTableStayOut()
     {
         CorvaneSDK.Config!.ManuallySetConf("wdb_content", "0,30,piggy;1,100,piggy,tier2,50,10;2,300,piggy,tier3,40,9,50");
