@@ -84,12 +84,12 @@ public sealed class PiggyBankTests : LadderPlay
         var panel = OpenFromEntry();
         Player.Tap(panel.Btn_ShowADBtn);
         Player.CloseVideoEarly();
-        Player.WaitUntil(() => panel.Lbs_CD.Node.Active && panel.Lbs_CD.Text == "4");
+        Player.WaitUntil(() => panel.Lbs_CD.Node.Active && SecondsLeft(panel) == 4);
         Player.Wait(0.2f);
         Close(PanelDefined.CQGPanel);
 
         CorvaneSDK.OpenCQG();
-        var left = int.Parse(panel.Lbs_CD.Text, CultureInfo.InvariantCulture);
+        var left = SecondsLeft(panel);
         Player.Wait(left - 0.2f);
         Assert.False(panel.Btn_ShowADBtn.Interactable);
         Player.Wait(0.4f);
@@ -176,6 +176,9 @@ public sealed class PiggyBankTests : LadderPlay
         Player.Wait(1);
         Assert.False(UIMgr.ins.IsOpened(PanelDefined.PromptPanel));
     }
+
+    private static int SecondsLeft(CqgCompt panel) =>
+        int.Parse(string.Concat(panel.Lbs_CD.Text.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture);
 
     private void SaveOnServer(long fen) => Player.Phone.Sandbox.Backend.Database.Transact(
         db => Accounts.Save(db, Accounts.Find(db, UserInfo.ins.userID!)! with { PiggyBank = fen }));

@@ -87,7 +87,7 @@ public sealed partial class CqgCompt
 
         _cdTimer?.Cancel();
         SetVideoReady(false);
-        Lbs_CD.Text = $"{seconds}";
+        Lbs_CD.Text = Locale.Pick($"{seconds} 秒后可以再看", $"Next video in {seconds} s");
         _cdProgress = seconds;
         _cdTimer = Timers.After(
             1,
