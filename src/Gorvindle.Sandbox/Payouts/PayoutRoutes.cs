@@ -40,6 +40,11 @@ internal static class PayoutRoutes
             throw new Refusal(DailyLimitReached, "Today's payments are used up");
         }
 
+        if (offer.IsFromPiggyBank)
+        {
+            PiggyBank.Take(call, offer);
+        }
+
         ledger.Pay(wid, offer);
         return [];
     }
@@ -64,6 +69,7 @@ internal static class PayoutRoutes
             .Concat(SignInOffers.In(call.Backend.Config))
             .Concat(WheelSlot.OffersFor(call))
             .Concat(HourlyOffers.For(call))
+            .Concat(PiggyBank.OffersFor(call))
             .FirstOrDefault(offer => (offer.ActId, offer.AwardId, offer.Fen / 100m) == (actId, awardId, yuan))
             ?? throw new Refusal(Refusal.BadRequest, "No such amount is offered under these ids");
     }

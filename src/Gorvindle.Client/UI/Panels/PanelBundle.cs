@@ -29,6 +29,7 @@ public static class PanelBundle
         new(PanelDefined.VerifiedPanel, VerifiedTemplate.Build),
         new(PanelDefined.HourlyKillEnterPanel, HourlyEnterTemplate.Build),
         new(PanelDefined.HourlyKillPanel, HourlyKillTemplate.Build),
+        new(PanelDefined.CQGPanel, CqgTemplate.Build),
     ];
 
     public static void Define()
