@@ -27,6 +27,7 @@ public static class PanelBundle
         new(PanelDefined.YSPanel, YSTemplate.Build),
         new(PanelDefined.AgeTipPanel, AgeTipTemplate.Build),
         new(PanelDefined.VerifiedPanel, VerifiedTemplate.Build),
+        new(PanelDefined.SurpriseBox, SurpriseBoxTemplate.Build),
     ];
 
     public static void Define()
