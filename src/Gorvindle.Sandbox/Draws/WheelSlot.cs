@@ -20,7 +20,6 @@ internal sealed record WheelSlot(string ActId, int Id, int Kind, decimal Amount)
 
     public static IEnumerable<WheelSlot> AllIn(JsonObject config) =>
         from table in Tables
-        where config[table.ActId] is not null
         from award in (config[table.Awards] as JsonArray ?? []).OfType<JsonObject>()
         let cells = award.Take(3).Select(cell => decimal.Parse($"{cell.Value}", CultureInfo.InvariantCulture)).ToArray()
         select new WheelSlot($"{config[table.ActId]}", (int)cells[0], (int)cells[1], cells[2]);

@@ -1,6 +1,6 @@
 namespace Gorvindle.Headless;
 
-/// <summary>The surprise box before the sign-up, while it waits, and once it may be opened; and its entry button.</summary>
+/// <summary>The surprise box before the sign-up, while it waits, once it may be opened and as it opens; its button.</summary>
 public sealed class SurpriseBoxShots : IShotSource
 {
     public IEnumerable<Shot> Shots() =>
@@ -16,6 +16,11 @@ public sealed class SurpriseBoxShots : IShotSource
         {
             SignUpYesterdayAndOpenAt(player, 20, 30);
             Open(player);
+        }),
+        new($"{PanelDefined.SurpriseBox}-opening", player =>
+        {
+            SignUpYesterdayAndOpenAt(player, 20, 30);
+            Open(player).Box.Play("opening");
         }),
         new("mainScene_UIMain-surprise", player =>
         {
@@ -34,10 +39,10 @@ public sealed class SurpriseBoxShots : IShotSource
         Storage.setInt(LOCALKEY.SURPRISE_BOX_ENTER_TIME, (int)clock.Now.AddDays(-1).ToUnixTimeSeconds());
     }
 
-    private static void Open(Player player)
+    private static SurpriseBoxCompt Open(Player player)
     {
         CorvaneSDK.Config!.ManuallySetConf("IsOpenMH", 1);
         CorvaneSDK.OpenSurpriseBox();
-        player.AwaitPanel<SurpriseBoxCompt>(PanelDefined.SurpriseBox);
+        return player.AwaitPanel<SurpriseBoxCompt>(PanelDefined.SurpriseBox);
     }
 }

@@ -3,10 +3,8 @@ namespace Gorvindle.Client.Activities;
 // Signing up, buying draws, and a draw from the video to its payout.
 public sealed partial class SurpriseBoxCompt
 {
-    private const int CashPrize = 1;
-
-    /// <summary>From the press of the draw button until the prize is handed over; no other draw can start.</summary>
-    private bool _isDrawing;
+    /// <summary>How the withdrawal of a lottery's prize tells this activity from the wheel.</summary>
+    private const int PayoutType = 1;
 
     /// <summary>The numbers are reported.</summary>
     private enum Outcome
@@ -17,7 +15,8 @@ public sealed partial class SurpriseBoxCompt
         NoDraw = 3,
     }
 
-    public bool IsDrawing => _isDrawing;
+    /// <summary>From the press of the draw button until the prize is handed over; no other draw can start.</summary>
+    public bool IsDrawing { get; private set; }
 
     public void onEnterClick()
     {
@@ -47,7 +46,7 @@ public sealed partial class SurpriseBoxCompt
     public void onOpen()
     {
         CommFun.PlaySound(Sound.BUTTON_CLICK);
-        if (_isDrawing)
+        if (IsDrawing)
         {
             UIMgr.ins.ShowToastTip(Language.G_TIPS_12);
             return;
@@ -67,12 +66,12 @@ public sealed partial class SurpriseBoxCompt
             return;
         }
 
-        _isDrawing = true;
+        IsDrawing = true;
         CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.SURPRISE_START, isDue =>
         {
             if (!isDue)
             {
-                _isDrawing = false;
+                IsDrawing = false;
                 Report(Outcome.VideoRefused);
                 return;
             }
@@ -109,7 +108,7 @@ public sealed partial class SurpriseBoxCompt
         {
             case DzpRewardType.RedbagDraw:
                 CommFun.GiveOutTX(
-                    CashPrize, draw!.ttoken, draw.tx_act_id, draw.tx_award_id, draw.tx_amount, err =>
+                    PayoutType, draw!.ttoken, draw.tx_act_id, draw.tx_award_id, draw.tx_amount, err =>
                     {
                         // A player who would not log in keeps the draw for another go.
                         if (err == TXResp.Declined.err)
@@ -149,7 +148,7 @@ public sealed partial class SurpriseBoxCompt
     /// <summary>The view of what is left: a new time from the server, the countdown, buttons and labels.</summary>
     private void _afterDraw()
     {
-        _isDrawing = false;
+        IsDrawing = false;
         Refresh(() =>
         {
             _initView();

@@ -49,8 +49,8 @@ internal static class SurpriseBoxRig
     {
         var open = pose.Rise(0.2f, 0.7f, Ease.OutBack);
         pose["Box"].Scale(1 + 0.08f * pose.Arch(0, 0.3f));
-        pose["Lid"].Move(-50 * open, 150 * open).Turn(24 * open);
-        pose["Prize"].Scale(open).Move(0, 120 * open);
+        pose["Lid"].Move(-140 * open, 30 * open).Turn(30 * open);
+        pose["Prize"].Scale(open).Move(0, 100 * open);
         pose["Rays"].Scale(1 + 0.2f * open);
     }
 }
