@@ -36,6 +36,8 @@ public sealed class SurpriseBoxTests : LadderPlay
         Close(PanelDefined.SurpriseBox);
 
         MoveClockTo(4, 1, 0, 0, 5);
+        Player.Wait(1);
+        Player.CloseLaunchPopups();
         Assert.Equal((true, 4), (SurpriseAppointment.IsRegistered, SurpriseAppointment.RemainingDraws));
         MoveClockTo(4, 1, 19, 59, 50);
         Player.Tap(Entry);
