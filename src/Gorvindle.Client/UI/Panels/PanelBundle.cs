@@ -30,6 +30,7 @@ public static class PanelBundle
         new(PanelDefined.HourlyKillEnterPanel, HourlyEnterTemplate.Build),
         new(PanelDefined.HourlyKillPanel, HourlyKillTemplate.Build),
         new(PanelDefined.CQGPanel, CqgTemplate.Build),
+        new(PanelDefined.SurpriseBox, SurpriseBoxTemplate.Build),
     ];
 
     public static void Define()
