@@ -54,14 +54,28 @@ public sealed partial class StandInHostApp(string deviceId) : IHostApp
         return true;
     }
 
-    /// <summary>Counts up to 100 and installs nothing. One download runs at a time.</summary>
+    /// <summary>
+    /// Fetches nothing and installs nothing: an app with a download address counts up to 100, one download at a time,
+    /// and one with only an official page has that page opened in the browser.
+    /// </summary>
     public void Download(string name, string package, string downloadUrl, string officialUrl)
     {
-        if (DownloadingPackage == "" && package != "")
+        if (package != "" && AddressPolicy.Allows(downloadUrl, out _))
         {
-            Log.Info($"Simulating the download of {package}.");
-            DownloadingPackage = package;
-            ReportLater(0);
+            if (DownloadingPackage == "")
+            {
+                Log.Info($"Simulating the download of {package}.");
+                DownloadingPackage = package;
+                ReportLater(0);
+            }
+        }
+        else if (AddressPolicy.Allows(officialUrl, out _))
+        {
+            Platform.OpenAddress(officialUrl);
+        }
+        else
+        {
+            Log.Info($"{name} has no web address to be had from.");
         }
     }
 

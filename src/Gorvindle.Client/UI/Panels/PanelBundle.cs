@@ -27,6 +27,8 @@ public static class PanelBundle
         new(PanelDefined.YSPanel, YSTemplate.Build),
         new(PanelDefined.AgeTipPanel, AgeTipTemplate.Build),
         new(PanelDefined.VerifiedPanel, VerifiedTemplate.Build),
+        new(PanelDefined.PushInternal, PushInternalTemplate.Build),
+        new(PanelDefined.StepCountPanel, StepCountTemplate.Build),
     ];
 
     public static void Define()
