@@ -12,12 +12,16 @@ public sealed partial class StandInHostApp(string deviceId) : IHostApp
     private const int DownloadStep = 10;
     private const float DownloadStepSeconds = 0.3f;
 
+    /// <summary>Where a download that fails gives up.</summary>
+    private const int FailingPercent = 50;
+
     private readonly Queue<(HostNotice Notice, object?[] Values)> _notices = [];
 
     public HashSet<string> DeniedPermissions { get; } = [];
 
     public HashSet<string> InstalledPackages { get; } = [];
 
+    /// <summary>Downloads fail halfway.</summary>
     public bool DownloadsFail { get; set; }
 
     public string? LastOpenedApp { get; private set; }
@@ -98,8 +102,9 @@ public sealed partial class StandInHostApp(string deviceId) : IHostApp
     private void Report(int percent)
     {
         // Listeners ask whose progress this is, so the package is forgotten only after the last report.
-        DownloadListener?.Invoke(DownloadsFail ? "-1" : $"{percent}");
-        if (DownloadsFail || percent == 100)
+        var fails = DownloadsFail && percent >= FailingPercent;
+        DownloadListener?.Invoke(fails ? "-1" : $"{percent}");
+        if (fails || percent == 100)
         {
             DownloadingPackage = "";
         }
