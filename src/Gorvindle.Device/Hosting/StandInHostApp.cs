@@ -12,12 +12,16 @@ public sealed partial class StandInHostApp(string deviceId) : IHostApp
     private const int DownloadStep = 10;
     private const float DownloadStepSeconds = 0.3f;
 
+    /// <summary>Where a download that fails gives up.</summary>
+    private const int FailingPercent = 50;
+
     private readonly Queue<(HostNotice Notice, object?[] Values)> _notices = [];
 
     public HashSet<string> DeniedPermissions { get; } = [];
 
     public HashSet<string> InstalledPackages { get; } = [];
 
+    /// <summary>Downloads fail halfway.</summary>
     public bool DownloadsFail { get; set; }
 
     public string? LastOpenedApp { get; private set; }
@@ -54,14 +58,28 @@ public sealed partial class StandInHostApp(string deviceId) : IHostApp
         return true;
     }
 
-    /// <summary>Counts up to 100 and installs nothing. One download runs at a time.</summary>
+    /// <summary>
+    /// Fetches nothing and installs nothing: an app with a download address counts up to 100, one download at a time,
+    /// and one with only an official page has that page opened in the browser.
+    /// </summary>
     public void Download(string name, string package, string downloadUrl, string officialUrl)
     {
-        if (DownloadingPackage == "" && package != "")
+        if (package != "" && AddressPolicy.Allows(downloadUrl, out _))
         {
-            Log.Info($"Simulating the download of {package}.");
-            DownloadingPackage = package;
-            ReportLater(0);
+            if (DownloadingPackage == "")
+            {
+                Log.Info($"Simulating the download of {package}.");
+                DownloadingPackage = package;
+                ReportLater(0);
+            }
+        }
+        else if (AddressPolicy.Allows(officialUrl, out _))
+        {
+            Platform.OpenAddress(officialUrl);
+        }
+        else
+        {
+            Log.Info($"{name} has no web address to be had from.");
         }
     }
 
@@ -84,8 +102,9 @@ public sealed partial class StandInHostApp(string deviceId) : IHostApp
     private void Report(int percent)
     {
         // Listeners ask whose progress this is, so the package is forgotten only after the last report.
-        DownloadListener?.Invoke(DownloadsFail ? "-1" : $"{percent}");
-        if (DownloadsFail || percent == 100)
+        var fails = DownloadsFail && percent >= FailingPercent;
+        DownloadListener?.Invoke(fails ? "-1" : $"{percent}");
+        if (fails || percent == 100)
         {
             DownloadingPackage = "";
         }

@@ -13,6 +13,7 @@ internal static class PageRoutes
         app.MapGet(Folder + "xy.html", context => Send(context, "用户协议 · User agreement", Read("agreement")));
         app.MapGet(Folder + "ys.html", context => Send(context, "隐私政策 · Privacy policy", Read("privacy")));
         app.MapGet(Folder + "rules.html", context => Send(context, "防沉迷规定 · Play-time rules", Read("rules")));
+        app.MapGet(Folder + "apps.html", context => Send(context, "示例应用 · Sample apps", Read("apps")));
     }
 
     private static string Invitation(string? code) => Read("invitation").Replace(

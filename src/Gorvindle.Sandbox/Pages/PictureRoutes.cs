@@ -4,26 +4,37 @@ using Svg.Skia;
 
 namespace Gorvindle.Sandbox;
 
-/// <summary>The game's own icons as PNG files: by their names, and under the content host's names for them.</summary>
+/// <summary>
+/// The game's own icons as PNG files, by their names and under the content host's names for them; and the pictures of
+/// the sample apps that the game promotes, under "promotion/".
+/// </summary>
 internal static class PictureRoutes
 {
     public const string Folder = "/pictures";
 
-    private const int Size = 256;
+    private const string PromotionFolder = "promotion/";
+    private const int IconSize = 256;
+
+    /// <summary>The longer side of a promotion picture, which fills a banner across the screen.</summary>
+    private const int PromotionSize = 960;
 
     private static readonly ConcurrentDictionary<string, byte[]> Drawn = [];
 
     public static void Map(WebApplication app) => app.MapGet(Folder + "/{**file}", async context =>
     {
         var file = $"{context.Request.RouteValues["file"]}";
-        if (!file.EndsWith(".png") || Embedded.Texts($"icons/{IconFor(file[..^4])}.svg").ToList() is not [var svg])
+        var name = file.EndsWith(".png") ? file[..^4] : "";
+        var isPromotion = name.StartsWith(PromotionFolder);
+        var source = isPromotion ? $"{name}.svg" : $"icons/{IconFor(name)}.svg";
+        if (name == "" || Embedded.Texts(source).ToList() is not [var svg])
         {
             context.Response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
 
         context.Response.ContentType = "image/png";
-        await context.Response.Body.WriteAsync(Drawn.GetOrAdd(svg, Draw));
+        var size = isPromotion ? PromotionSize : IconSize;
+        await context.Response.Body.WriteAsync(Drawn.GetOrAdd(svg, source => Draw(source, size)));
     });
 
     private static string IconFor(string name) => name switch
@@ -36,14 +47,17 @@ internal static class PictureRoutes
         _ => name,
     };
 
-    private static byte[] Draw(string source)
+    /// <summary>Keeps the picture's shape, with its longer side <paramref name="size"/> pixels long.</summary>
+    private static byte[] Draw(string source, int size)
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(source)!;
-        using var bitmap = new SKBitmap(Size, Size);
+        var bounds = picture.CullRect;
+        var scale = size / Math.Max(bounds.Width, bounds.Height);
+        using var bitmap = new SKBitmap((int)MathF.Round(bounds.Width * scale), (int)MathF.Round(bounds.Height * scale));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(Size / Math.Max(picture.CullRect.Width, picture.CullRect.Height));
+        canvas.Scale(scale);
         canvas.DrawPicture(picture);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();

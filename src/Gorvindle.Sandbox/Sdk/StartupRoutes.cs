@@ -19,6 +19,7 @@ internal static class StartupRoutes
         var config = call.Backend.Config.DeepClone().AsObject();
         config["ServerAddr"] = call.Origin;
         config["DownLoadJumpUrl"] ??= call.Origin + PageRoutes.Folder;
+        PromotedApps.Locate(config, call.Origin);
         config["sb"] = call.Backend.Keys.Sb;
         return new JsonObject
         {

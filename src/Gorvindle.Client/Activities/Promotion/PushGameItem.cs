@@ -1,8 +1,14 @@
 namespace Gorvindle.Client.Activities;
 
 /// <summary>Another app that the game promotes in its banner and its detail pop-up.</summary>
+/// <remarks>
+/// Its addresses come from the server and are fetched by the game and opened by the host, so any that is not an
+/// http or https address is left out: it is neither fetched nor opened.
+/// </remarks>
 public sealed class PushGameItem
 {
+    private const int DefaultDurationTime = 30;
+
     public PushGameItem(JsonObject? data)
     {
         if (data is null)
@@ -17,28 +23,51 @@ public sealed class PushGameItem
         AppStoreId = Text(nameof(AppStoreId));
         AndroidPackage = Text(nameof(AndroidPackage));
         IosPackage = Text(nameof(IosPackage));
-        AndroidUrl = Text(nameof(AndroidUrl));
+        AndroidUrl = Address(nameof(AndroidUrl), Text(nameof(AndroidUrl)));
         IosUrl = Text(nameof(IosUrl));
-        OfficialUrl = Text(nameof(OfficialUrl));
+        OfficialUrl = Address(nameof(OfficialUrl), Text(nameof(OfficialUrl)));
         Icon = Text(nameof(Icon));
-        BannerPic = Text(nameof(BannerPic));
+        BannerPic = Address(nameof(BannerPic), Text(nameof(BannerPic)));
         IsShow = Number(nameof(IsShow));
         Weight = Number(nameof(Weight));
         IsCKInstall = Number(nameof(IsCKInstall));
-        DurationTime = Number(nameof(DurationTime));
+
+        // A banner that rotated at once, or never, would be useless; the timer also needs a positive period.
+        DurationTime = Number(nameof(DurationTime)) is > 0 and var seconds ? seconds : DefaultDurationTime;
         Sort = Number(nameof(Sort));
         if (data["Intial"].ToJsonObject() is { } popUp)
         {
-            InternalIcon = popUp["pic"].ToText();
+            InternalIcon = Address(nameof(InternalIcon), popUp["pic"].ToText());
             Des = popUp["des"].ToText();
         }
 
-        CorvaneSDK.RemoteLoader?.SetAsyncImage(BannerPic, image: null);
-        CorvaneSDK.RemoteLoader?.SetAsyncImage(InternalIcon, image: null);
+        foreach (var picture in (ReadOnlySpan<string?>)[BannerPic, InternalIcon])
+        {
+            if (picture is not null)
+            {
+                CorvaneSDK.RemoteLoader?.SetAsyncImage(picture, image: null);
+            }
+        }
 
         string? Text(string key) => data[key].ToText();
 
         int Number(string key) => data[key]?.ToInt() ?? 0;
+
+        string? Address(string field, string? text)
+        {
+            if (string.IsNullOrEmpty(text))
+            {
+                return null;
+            }
+
+            if (AddressPolicy.Allows(text, out _))
+            {
+                return text;
+            }
+
+            CommFun.Log($"push game {AppId}: {field} is not a web address and is left out");
+            return null;
+        }
     }
 
     public string? Name { get; }
@@ -73,8 +102,8 @@ public sealed class PushGameItem
     /// <summary>1 leaves the app out once it is installed.</summary>
     public int IsCKInstall { get; }
 
-    /// <summary>Seconds on the banner.</summary>
-    public int DurationTime { get; } = 30;
+    /// <summary>Seconds on the banner; always positive.</summary>
+    public int DurationTime { get; } = DefaultDurationTime;
 
     public int Sort { get; }
 

@@ -19,19 +19,19 @@ internal static class RouletteTemplate
         panel.BtnHelp = scene.RoundButton(Glyphs.Help, panel.OnHelpClick, Theme.Calm).Named("Help").At(-300, 380);
         Wheel(scene.Child("Wheel").At(0, 80), panel);
 
-        var track = scene.Well(480, 40, Theme.Night).At(0, -282);
+        var track = scene.Well(480, 40, Theme.Night).At(0, -270);
         panel.progressBar = track.Surface("Fill", Art("progress")).Sized(470, 30);
         panel.progressLabel = track.Outlined("", Theme.BodySize, Theme.Gold, 300).Named("Progress");
         track.Icon(MoneyLook.Token, 66).At(244, 4);
 
-        panel.adStartBtn = scene.VideoButton(Pick("抽奖", "Spin"), panel.onBtn1).Named("Spin").At(0, -382);
+        panel.adStartBtn = scene.VideoButton(Pick("抽奖", "Spin"), panel.onBtn1).Named("Spin").At(0, -356);
         panel.AdIcon = panel.adStartBtn.Face.Icon!.Node;
-        panel.wxTipsBtn = scene.SmallButton(Pick("说明", "Tips"), panel.onWxTipBtn, Theme.Calm).At(272, -382);
-        panel.remainTimesLabel = scene.Well(300, 44, Theme.Night).At(0, -466)
+        panel.wxTipsBtn = scene.SmallButton(Pick("说明", "Tips"), panel.onWxTipBtn, Theme.Calm).At(272, -356);
+        panel.remainTimesLabel = scene.Well(300, 44, Theme.Night).At(0, -434)
             .Outlined("", Theme.BodySize, Theme.Royal, 280);
-        panel.tipsLab = scene.Note("", height: 56).Named("Tip").Inked(Theme.GoldInk).At(0, -518);
+        panel.tipsLab = scene.Note("", height: 36).Named("Tip").Inked(Theme.GoldInk).At(0, -474);
         scene.Note(Pick("仅为游戏币，不能兑换真实货币", "Play money only. It has no cash value."))
-            .Inked(Theme.SoftLightInk).At(0, -560);
+            .Inked(Theme.SoftLightInk).At(0, -506);
     }
 
     private static void Wheel(Node stand, RouletteCompt panel)

@@ -5,6 +5,9 @@ public sealed partial class CorvaneSDK : Component
 {
     private static AcquireConfig? _acquireConfig;
 
+    /// <summary>Kept for the run, so that the tracked download ends also while no promotion is on the screen.</summary>
+    private static PushGameMgr? _pushGameMgr;
+
     /// <summary>The game's continuation for the end of the start-up; it runs once.</summary>
     private static Action? InitialUserHideCallBack;
 
@@ -63,8 +66,9 @@ public sealed partial class CorvaneSDK : Component
         SafeCtrl.Listen();
 
         Apprentice = new Apprentice();
+        _pushGameMgr = new PushGameMgr();
 
-        // Pending: InviteTxModule, PushGameMgr and RankData
+        // Pending: InviteTxModule and RankData
         _acquireConfig = new AcquireConfig();
         _isReadingLocalConfig = true;
         _acquireConfig.execLocal();

@@ -10,6 +10,7 @@ internal static class SdkRootTemplate
         var root = canvas.Child(nameof(CorvaneSDK)).Sized(Theme.SheetWidth, Theme.SheetHeight);
         FlightTemplates.AddOverlays(root);
         ToastTipTemplate.Build(root.Child(PanelDefined.ToastTip));
+        PushGamesTemplate.Build(root);
         root.Add(new CorvaneSDK { RootNoScale = unscaled });
     }
 }

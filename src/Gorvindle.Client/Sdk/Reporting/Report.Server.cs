@@ -43,13 +43,16 @@ public sealed partial class Report
     }
 
     /// <summary>Reports that another app's promotion was shown (0), tapped (1) or downloaded (2).</summary>
-    public void SubmitPushGame(int eventId, int from, string? id, bool isDownload) => Send("hutui_report", new()
-    {
-        ["eventId"] = PushGameEvents.ElementAtOrDefault(eventId) ?? "",
-        ["targetAppid"] = id,
-        ["showType"] = $"{from}",
-        ["isDownload"] = isDownload ? "1" : "0",
-    });
+    public void SubmitPushGame(int eventId, int from, string? id, bool isDownload) => Send(
+        "hutui_report",
+        new()
+        {
+            ["eventId"] = PushGameEvents.ElementAtOrDefault(eventId) ?? "",
+            ["targetAppid"] = id,
+            ["showType"] = $"{from}",
+            ["isDownload"] = isDownload ? "1" : "0",
+        },
+        logAs: "[push_report] : ");
 
     private static void ReceivePiggyBank(string? err, JsonObject? data)
     {
@@ -66,14 +69,21 @@ public sealed partial class Report
         }
     }
 
-    private static void Send(string path, ParamMap parameters, CommHttpCom.Callback? cb = null)
+    /// <param name="logAs">When given, the request's address is logged after it.</param>
+    private static void Send(string path, ParamMap parameters, CommHttpCom.Callback? cb = null, string? logAs = null)
     {
         // Left blank, or the common parameters would put the player's login into every report.
         parameters["VuveId"] = parameters["unionID"] = null;
         try
         {
-            var query = ParamMaker.makeUrlParamStrWithSB(ParamMaker.ProcessingGeneralParam(parameters));
-            CommHttpCom.ins.get(CommFun.GetHost(path) + query, cb);
+            var url = CommFun.GetHost(path)
+                + ParamMaker.makeUrlParamStrWithSB(ParamMaker.ProcessingGeneralParam(parameters));
+            if (logAs is not null)
+            {
+                CommFun.Log(logAs + url);
+            }
+
+            CommHttpCom.ins.get(url, cb);
         }
         catch (Exception exception)
         {

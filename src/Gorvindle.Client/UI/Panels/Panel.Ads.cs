@@ -3,23 +3,32 @@ namespace Gorvindle.Client.UI;
 // The ads that lie under a panel while it is shown.
 public abstract partial class Panel
 {
+    private static PushGamesCompt? PushBanner => PushGamesCompt.Ins is { IsDestroyed: false } banner ? banner : null;
+
     private void ShowAds()
     {
-        // Pending: hide the cross-promotion banner; when it is due, show it in place of a native ad
-        if (!IsShown || !(IsShowNative || IsShowBanner))
+        PushBanner?.Hide();
+        if (!IsShown)
         {
             return;
         }
 
-        var natives = CorvaneSDK.AdsMgr.NativeAd;
-        natives.HideAll();
-        if (IsShowNative)
+        var ads = CorvaneSDK.AdsMgr;
+        if (IsShowPushGame && RuntimeData.IsCanShowPushBanner())
         {
-            natives.show();
+            // The promotion takes the native ad's place.
+            PushBanner?.Show();
+            ads.NativeAd.HideAll();
         }
-        else
+        else if (IsShowNative)
         {
-            natives.showShort();
+            ads.NativeAd.HideAll();
+            ads.NativeAd.show();
+        }
+        else if (IsShowBanner)
+        {
+            ads.NativeAd.HideAll();
+            ads.NativeAd.showShort();
         }
     }
 
@@ -27,7 +36,9 @@ public abstract partial class Panel
     {
         GuardHideStep(() => CorvaneSDK.AdsMgr.NativeAd.HideAll());
         GuardHideStep(() => CorvaneSDK.AdsMgr.Banner.hide());
-
-        // Pending: with IsShowPushGame, hide the cross-promotion banner inside GuardHideStep
+        if (IsShowPushGame)
+        {
+            GuardHideStep(() => PushBanner?.Hide());
+        }
     }
 }

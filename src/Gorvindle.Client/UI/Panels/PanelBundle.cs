@@ -31,6 +31,8 @@ public static class PanelBundle
         new(PanelDefined.HourlyKillPanel, HourlyKillTemplate.Build),
         new(PanelDefined.CQGPanel, CqgTemplate.Build),
         new(PanelDefined.SurpriseBox, SurpriseBoxTemplate.Build),
+        new(PanelDefined.PushInternal, PushInternalTemplate.Build),
+        new(PanelDefined.StepCountPanel, StepCountTemplate.Build),
     ];
 
     public static void Define()

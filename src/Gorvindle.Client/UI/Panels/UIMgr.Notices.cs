@@ -46,11 +46,10 @@ public sealed partial class UIMgr
     {
         if (RuntimeData.IsCanShowPushInsert(from)
             && RingStorage.day.getInt(LOCALKEY.PUSH_TIMES) < CorvaneSDK.Config?.PushADLimit
-            && RuntimeData.GetPushDataFromWeight() is not null)
+            && RuntimeData.GetPushDataFromWeight() is { } game)
         {
             RingStorage.day.addInt(LOCALKEY.PUSH_TIMES);
-
-            // Pending: open "PushInternal" and hand the drawn game to PushInternalCompt.initData
+            showUI<PushInternalCompt>(PanelDefined.PushInternal, popup => popup.initData(game));
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class JniBridgeTests
     [Theory]
     [InlineData(false, "100")]
     [InlineData(true, "-1")]
-    public void APromotedAppIsDownloadedUnlessItIsInstalled(bool fails, string lastReport)
+    public void APromotedAppIsOpenedOrDownloadedOrItsPageShown(bool fails, string lastReport)
     {
         using var player = Player.StartEmpty();
         List<(string Package, string Progress)> reports = [];
@@ -35,11 +35,15 @@ public sealed class JniBridgeTests
         App.DownloadsFail = fails;
 
         JniBridge.JumpToShowApp("Here", "here", "", "");
-        JniBridge.JumpToShowApp("Absent", "absent", "", "");
+        JniBridge.JumpToShowApp("Absent", "absent", "https://apps.test/absent.apk", "");
+        JniBridge.JumpToShowApp("Paged", "paged", "javascript:alert(1)", "https://apps.test/paged");
+        JniBridge.JumpToShowApp("Nowhere", "nowhere", "file:///nowhere.apk", "ftp://apps.test/nowhere");
         player.WaitUntil(() => JniBridge.getCurrentDownloadPac() == "");
 
         Assert.Equal("here", App.LastOpenedApp);
         Assert.Equal(("absent", lastReport), reports[^1]);
+        Assert.Equal("absent", Assert.Single(reports.Select(report => report.Package).Distinct()));
+        Assert.Equal([new Uri("https://apps.test/paged")], player.Phone.OpenedAddresses);
         Assert.False(Client.Core.Tools._CallSdkApiReturn<bool>(nameof(IHostApp.IsInstalled), "absent"));
     }
 }
