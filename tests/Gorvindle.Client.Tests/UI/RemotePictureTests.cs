@@ -42,7 +42,10 @@ public sealed class RemotePictureTests
         Assert.False(Loads(player, Url));
         _answer = [.. Png(2), .. new byte[5_000_000]];
         Assert.False(Loads(player, Url));
-        Assert.Empty(Directory.GetFiles(Platform.DataFolder.Join("ImageCache")));
+        // The promoted apps' pictures may be cached beside them.
+        var kept = Directory.GetFiles(Platform.DataFolder.Join("ImageCache")).Select(Path.GetFileName).ToList();
+        Assert.DoesNotContain(AsyncDownload.CacheName(Url), kept);
+        Assert.DoesNotContain(AsyncDownload.CacheName(new Uri(local).AbsoluteUri), kept);
     }
 
     [Theory]
