@@ -27,6 +27,9 @@ public static class PanelBundle
         new(PanelDefined.YSPanel, YSTemplate.Build),
         new(PanelDefined.AgeTipPanel, AgeTipTemplate.Build),
         new(PanelDefined.VerifiedPanel, VerifiedTemplate.Build),
+        new(PanelDefined.GuogKill, GuogKillTemplate.Build),
+        new(PanelDefined.GuogKillEnter, GuogKillEnterTemplate.Build),
+        new(PanelDefined.GuogKillTxPanel, GuogKillTxTemplate.Build),
     ];
 
     public static void Define()
