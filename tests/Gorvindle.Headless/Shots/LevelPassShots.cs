@@ -8,11 +8,17 @@ public sealed class LevelPassShots : IShotSource
         new(PanelDefined.GuogKill, player => OpenMain(player, balance: 1268)),
         new($"{PanelDefined.GuogKill}-apprentices", player =>
         {
-            CorvaneSDK.InvitChildrenData = Apprentices(player, "小明", "<color=red>Mallory</color>", "Lena", "阿强");
+            CorvaneSDK.InvitChildrenData = Apprentices(player, "小明", "<color=red>Mal</color>", "Lena", "阿强");
             CorvaneSDK.Config!.ManuallySetConf("IsOpenFission", 1);
             OpenMain(player, balance: 3520);
         }),
         new($"{PanelDefined.GuogKill}-full", player => OpenMain(player, balance: 5000)),
+        new($"{PanelDefined.GuogKill}-help", player =>
+        {
+            OpenMain(player, balance: 5000);
+            player.Tap(player.AwaitPanel<GuogKillCompt>(PanelDefined.GuogKill).Node.Find("UI/Card/Help")!);
+            player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
+        }),
         new($"{PanelDefined.GuogKill}-points", player =>
         {
             PointsMode.Enter();
@@ -37,7 +43,7 @@ public sealed class LevelPassShots : IShotSource
         }),
     ];
 
-    /// <summary>Apprentices with avatars from the sandbox, their addresses percent-encoded as the server sends them.</summary>
+    /// <summary>Apprentices with avatars from the sandbox, whose addresses are percent-encoded as a server's.</summary>
     public static InvitChildrenData Apprentices(Player player, params string[] names)
     {
         var avatar = Uri.EscapeDataString($"{player.Phone.Sandbox.Server.Address}/pictures/avatar.png");

@@ -113,8 +113,9 @@ public sealed partial class GuogKillCompt : Panel
 
     private void _initView()
     {
-        updateView();
+        // The rows may credit apprentices, and a panel that has not started yet does not hear of that.
         _initList();
+        updateView();
         CommFun.SetLabel(Lb_Title, Language.G_TITLE_2);
         CommFun.SetLabel(Lb_BtnTxText, "%t");
         CommFun.SetLabel(Lb_TxTips, Language.G_REDVIEW_BALANCE_TIPS, GuogKillState.Yuan(Target));

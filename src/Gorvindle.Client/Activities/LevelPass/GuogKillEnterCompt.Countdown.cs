@@ -34,7 +34,8 @@ public sealed partial class GuogKillEnterCompt
             return;
         }
 
-        Lb_CountDown.Text = DataTimeHelper.conversionTime(_remainSec, isDot: true, havaD: false, havaH: true, havaM: false);
+        Lb_CountDown.Text =
+            DataTimeHelper.conversionTime(_remainSec, isDot: true, havaD: false, havaH: true, havaM: false);
         if (_cdCount is 0 or >= GAP)
         {
             _timer?.Cancel();

@@ -2,7 +2,7 @@ using static Gorvindle.Engine.Locale;
 
 namespace Gorvindle.Client.Activities;
 
-/// <summary>The registration: a ringing clock over the countdown to the full hour, and the video that registers.</summary>
+/// <summary>The registration: a ringing clock over the countdown to the full hour, and the video to register.</summary>
 internal static class GuogKillEnterTemplate
 {
     public static void Build(Node root)

@@ -24,8 +24,8 @@ internal static class GuogKillTemplate
         var status = card.Child("Status").Sized(Theme.ContentWidth, 62).At(0, 76);
         panel.Lb_RemainTime = status.Note("", height: 36).Named("RemainTime");
         // Without invitations it shows only for a full wallet, and then it leads on.
-        var invite = status.SmallButton(Pick("已满额，去报名", "Goal reached: sign up"), panel.onShareToFriend, Theme.Gold)
-            .Named("Share").Sized(380, 62);
+        var leadOn = Pick("已满额，去报名", "Goal reached: sign up");
+        var invite = status.SmallButton(leadOn, panel.onShareToFriend, Theme.Gold).Named("Share").Sized(380, 62);
         panel.Lb_BtnText = invite.Face.Caption!;
 
         var header = card.Child("Header").Sized(Theme.ContentWidth, 56).At(0, 10);
@@ -33,12 +33,13 @@ internal static class GuogKillTemplate
         header.SmallButton(Pick("收徒", "Apprentices"), panel.onOpenShoutu, Theme.Calm).Named("Apprentices")
             .Sized(170, 56).Pinned(Align.Right);
 
-        var rows = SpeedUpItemTemplate.Size.Y * (GuogKillCompt.ApprenticeRows + 1) + RowGap * GuogKillCompt.ApprenticeRows;
+        const int Apprentices = GuogKillCompt.ApprenticeRows;
+        var rows = SpeedUpItemTemplate.Size.Y * (Apprentices + 1) + RowGap * Apprentices;
         var well = card.Well(Theme.ContentWidth, rows + 24).Named("Rows").At(0, -200);
         panel.Ob_Invite = well.Child("Invite").Sized(440, 200).At(0, -50);
         panel.Ob_Invite.Icon(Handshake, 110).At(0, 40);
-        panel.Ob_Invite.Body(Pick("邀请好友加入，每位好友都会为你加速", "Invite friends. Each one who joins speeds you up."), 440, 70)
-            .At(0, -55).Inked(Theme.SoftInk);
+        var ask = Pick("邀请好友加入，每位好友都会为你加速", "Invite friends. Each who joins speeds you up.");
+        panel.Ob_Invite.Body(ask, 440, 70).At(0, -55).Inked(Theme.SoftInk);
         panel.Ob_Content = well.Child("List").Stretched();
         panel.Ob_Content.Add(new ColumnLayout { Spacing = RowGap, Padding = new Insets(0, 12), Align = Align.Top });
 

@@ -18,7 +18,7 @@ public sealed partial class GuogKillTxCompt : Panel
     /// <summary>By tier key.</summary>
     public Label[] Lbs_rewardCount { get; set; } = [];
 
-    /// <summary>The tiers' buttons, which look grey until their stage is reached and still explain themselves.</summary>
+    /// <summary>The tiers' buttons, grey until their stage is reached, when a tap still explains the tier.</summary>
     public ButtonFace[] TierButtons { get; set; } = [];
 
     public Node[] AdIcons { get; set; } = [];

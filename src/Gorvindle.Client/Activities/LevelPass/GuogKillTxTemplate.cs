@@ -10,7 +10,8 @@ internal static class GuogKillTxTemplate
     public static void Build(Node root)
     {
         var panel = new GuogKillTxCompt();
-        var card = root.PanelBody(panel).Dialog(Pick("过关奖励", "Stage Prizes"), 1060, panel.OnCloseClick).At(0, 30);
+        var title = Pick("过关奖励", "Stage Prizes");
+        var card = root.PanelBody(panel).Dialog(title, 1060, panel.OnCloseClick).At(0, 30);
         card.PlayMoneyNote();
 
         var info = card.Tile(Theme.ContentWidth, 64).Named("Info").At(0, 410);

@@ -1,6 +1,6 @@
 namespace Gorvindle.Client.Activities;
 
-/// <summary>One withdraw tier of the level-pass draw: the highest stage it needs, its amount and its request ids.</summary>
+/// <summary>A withdraw tier of the level-pass draw: the stage it needs, its amount and its request ids.</summary>
 /// <param name="Key">0 to 3, the first to the fourth card.</param>
 /// <param name="StageText">The stage as the configuration writes it, which is how it is shown.</param>
 public sealed record GuogTier(int Key, string StageText, int Stage, int Fen, string ActId, string RewardId)
@@ -16,7 +16,8 @@ public sealed record GuogTier(int Key, string StageText, int Stage, int Fen, str
         from row in CorvaneSDK.Config?.GuogContent ?? []
         where row.Value.Length >= Cells
         let cells = row.Value
-        select new GuogTier(row.Key, cells[1], CommFun.Str2Int(cells[1]), CommFun.Str2Int(cells[2]), cells[3], cells[4]);
+        let stage = CommFun.Str2Int(cells[1])
+        select new GuogTier(row.Key, cells[1], stage, CommFun.Str2Int(cells[2]), cells[3], cells[4]);
 
     public static GuogTier? Find(int key) => All().FirstOrDefault(tier => tier.Key == key);
 

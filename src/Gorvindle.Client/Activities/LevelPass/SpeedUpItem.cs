@@ -8,7 +8,7 @@ public sealed class SpeedUpItem : Component
     public const string IconKey = "userIcon";
 
     /// <summary>Longer names are cut, since a player can choose one that no row has room for.</summary>
-    public const int LongestName = 16;
+    public const int LongestName = 24;
 
     /// <summary>Reads no tags, since an apprentice chooses their own name.</summary>
     public Label Lb_Name { get; set; } = null!;
@@ -20,7 +20,7 @@ public sealed class SpeedUpItem : Component
 
     public IReadOnlyDictionary<string, string> _data { get; private set; } = new Dictionary<string, string>();
 
-    /// <summary>Takes the name, the amount in fen as decimal text, and the avatar's address, which may be empty.</summary>
+    /// <summary>Takes the name, the amount in fen as decimal text, and the avatar's address or nothing.</summary>
     public void init(IReadOnlyDictionary<string, string> data)
     {
         _data = data;
