@@ -18,9 +18,9 @@ public static class GuogKillState
         set => Storage.setBool(LOCALKEY.GUOG_OPEN, value);
     }
 
-    /// <summary>Shown to the player only: nothing refuses an attempt when it is used up.</summary>
+    /// <summary>Shown only, and never below 0: nothing refuses an attempt when none is left.</summary>
     public static int LeftToday =>
-        (CorvaneSDK.Config?.GuogKillCountLimit ?? 0) - RingStorage.day.getInt(LOCALKEY.GUOG_KILL_COUNT);
+        Math.Max(0, (CorvaneSDK.Config?.GuogKillCountLimit ?? 0) - RingStorage.day.getInt(LOCALKEY.GUOG_KILL_COUNT));
 
     /// <summary>An amount in fen as yuan, exactly, so that no amount shows a rounding error.</summary>
     public static decimal Yuan(int fen) => fen / 100m;
