@@ -44,7 +44,7 @@ public sealed partial class Player
         CloseFirstRedBag();
     }
 
-    /// <summary>Goes from the launch to the stage screen, as a player would.</summary>
+    /// <summary>Goes from the launch to the stage screen, as a player would, and closes what greets them there.</summary>
     public void EnterMain()
     {
         ReachTitle();
@@ -59,6 +59,8 @@ public sealed partial class Player
             CloseFirstRedBag();
             PressStart();
         }
+
+        CloseLaunchPopups();
     }
 
     public void PressStart()

@@ -24,3 +24,6 @@ CREATE TABLE IF NOT EXISTS steps (
     TakenAt  INTEGER NOT NULL,
     PRIMARY KEY (PlayerId, Step)
 );
+
+-- The invite tree is walked by master.
+CREATE INDEX IF NOT EXISTS players_by_master ON players (MasterCode);

@@ -1,6 +1,6 @@
 namespace Gorvindle.Sandbox;
 
-/// <summary>Draws the wheel's prizes, each slot as likely as any other.</summary>
+/// <summary>Draws the prizes of the wheel and of the surprise box, each slot as likely as any other.</summary>
 internal static class DrawRoutes
 {
     public static void Map(SdkRoutes routes) => routes.Signed("cj", Spin);

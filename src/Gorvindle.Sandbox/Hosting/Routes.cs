@@ -15,6 +15,7 @@ internal static class Routes
         DrawRoutes.Map(sdk);
         ReportRoutes.Map(sdk);
         PayoutRoutes.Map(sdk);
+        InviteRoutes.Map(sdk);
 
         var game = new GameRoutes(app, backend);
         GameTaskRoutes.Map(game);

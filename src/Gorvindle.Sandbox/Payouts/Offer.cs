@@ -23,8 +23,13 @@ internal sealed record Offer(string ActId, string AwardId, long Fen, Recurrence 
         where fen > 0
         select new Offer(cells[5], cells[6], fen, cells[0] == DailySurprise ? Recurrence.Daily : Recurrence.Once);
 
-    /// <summary>Set for the prize of a draw, which can be won again and is paid once for each token.</summary>
+    /// <summary>
+    /// Set for what can be paid again, once for each token: the prize of a draw, or a tier of the piggy bank.
+    /// </summary>
     public string? DrawToken { get; init; }
+
+    /// <summary>Paid out of the player's piggy bank, which must hold the amount.</summary>
+    public bool IsFromPiggyBank { get; init; }
 
     /// <summary>The same for any two requests of a player of which only one may be paid.</summary>
     public string ClaimOn(string day) =>

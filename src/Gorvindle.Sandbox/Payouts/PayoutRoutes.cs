@@ -40,6 +40,11 @@ internal static class PayoutRoutes
             throw new Refusal(DailyLimitReached, "Today's payments are used up");
         }
 
+        if (offer.IsFromPiggyBank)
+        {
+            PiggyBank.Take(call, offer);
+        }
+
         ledger.Pay(wid, offer);
         return [];
     }
@@ -63,6 +68,8 @@ internal static class PayoutRoutes
         return Offer.AllIn(call.Backend.Config)
             .Concat(SignInOffers.In(call.Backend.Config))
             .Concat(WheelSlot.OffersFor(call))
+            .Concat(HourlyOffers.For(call))
+            .Concat(PiggyBank.OffersFor(call))
             .Concat(LevelPassOffers.For(call))
             .FirstOrDefault(offer => (offer.ActId, offer.AwardId, offer.Fen / 100m) == (actId, awardId, yuan))
             ?? throw new Refusal(Refusal.BadRequest, "No such amount is offered under these ids");

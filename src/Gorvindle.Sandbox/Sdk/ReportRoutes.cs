@@ -9,7 +9,9 @@ internal static class ReportRoutes
     public static void Map(SdkRoutes routes)
     {
         routes.SignedTwice("event_report", call => Keep(call, "event", "counter", "complate", "Msg"));
-        routes.SignedTwice("statistics_report", call => Keep(call, "ad", "adType", "ecpm", "EcpmLevel", "errMsg"));
+        routes.SignedTwice(
+            "statistics_report",
+            call => PiggyBank.Credit(call, Keep(call, "ad", "adType", "ecpm", "EcpmLevel", "errMsg")));
         routes.SignedTwice("hutui_report", call => Keep(call, "promotion", "targetAppid", "showType", "isDownload"));
     }
 

@@ -88,6 +88,21 @@ public sealed class PayoutTests : IDisposable
         Assert.Equal((20, 600), Booked);
     }
 
+    [Fact]
+    public void AnHourlyTierIsPaidOnceForEachReservationAndNeverWithoutOne()
+    {
+        (string, string)[] tier = [("act_id", "hourly"), ("awards", "tier0")];
+        Assert.Equal(400, Result(Request(changes: tier)));
+
+        var first = Reserve();
+        Assert.Equal(0, Result(Request(changes: [.. tier, first])));
+        Assert.Equal(0, Result(Request(changes: [.. tier, first])));
+        Assert.Equal(0, Result(Request(changes: [.. tier, Reserve()])));
+        Assert.Equal((2, 60), Booked);
+
+        (string, string) Reserve() => ("ttoken", $"{Send(Request(changes: [.. tier, ("pre", "1")]))["ttoken"]}");
+    }
+
     private static TXMakeUrl.Ret Request(string rung = "rung1", int fen = 30, params (string, string)[] changes)
     {
         var param = TXMakeUrl.makeParam("ladder", rung, fen, null);

@@ -15,9 +15,12 @@ public class AudioTests
         using var player = AtTitle();
         Assert.Equal(0, Peak(player));
 
-        player.EnterMain();
+        // Before the launch popups, whose sounds would take the speakers over.
+        player.PressStart();
         Assert.Contains(Effects, effect => effect.Clip == ClipOf("Button"));
         Assert.True(Music is { IsPlaying: true, Loops: true });
+        player.CloseLaunchPopups();
+        player.Wait(1);
 
         EventMgr.ins.send(EVENT_KEY.PAUSE_BGM);
         Peak(player);

@@ -89,6 +89,8 @@ public sealed class LadderTests : LadderPlay
     [Fact]
     public void TaskButtonsMakeProgressUpToAHighRiskPlayersExtra()
     {
+        // While the wheel is open, the video task sends the player there instead.
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenDZP", 0);
         CorvaneSDK.Config!.ManuallySetConf("RedBagTasksConfigLowEcpm", "2,50,1,1,0,ladder,rung2,,0,1,0,2");
         Storage.setInt(LOCALKEY.ECPM_MAX, int.MaxValue);
         Storage.setInt(LOCALKEY.RED_TX_INDEX, 1);

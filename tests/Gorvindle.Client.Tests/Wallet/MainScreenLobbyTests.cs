@@ -9,6 +9,8 @@ public sealed class MainScreenLobbyTests
     {
         using var player = Player.StartPlaying();
         var bar = Scenes.Find<buttomBtn>()!;
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenDZP", 0);
+        DispathMethod.dispathEvent("refreshConfig");
         Assert.False(bar.serLukBtn.Node.Active);
 
         CorvaneSDK.Config!.ManuallySetConf("IsOpenDZP", 1);

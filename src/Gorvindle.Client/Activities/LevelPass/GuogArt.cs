@@ -10,5 +10,5 @@ internal static class GuogArt
     /// <summary>The tiers' pictures, which grow richer from the first to the fourth.</summary>
     public static Picture Tier(int key) => Art($"tier-{key + 1}");
 
-    private static Picture Art(string name) => Picture.Asset($"art/guog/{name}");
+    private static Picture Art(string name) => Picture.Asset($"art/guog/guog-{name}");
 }

@@ -27,7 +27,14 @@ public static partial class RuntimeData
             return;
         }
 
-        // Pending: Apprentice's "queryInvitRewards", with its answer passed to ReceiveInvitRewards
+        if (CorvaneSDK.Apprentice is not { } apprentice)
+        {
+            ReceiveInvitRewards(null, cb);
+            return;
+        }
+
+        apprentice.onCompleteQueryInvitRewards = data => ReceiveInvitRewards(data, cb);
+        apprentice.exe(ApprenticeCmd.queryInvitRewards);
     }
 
     /// <summary>A failed query empties the cache, so the next one asks again.</summary>
@@ -37,8 +44,19 @@ public static partial class RuntimeData
         cb?.Invoke(data);
     }
 
-    // Pending: ApprenticeQueryInvitChildren(query_id, cb), which runs Apprentice's "queryInvitChildren" and passes the
-    // answer to ReceiveInvitChildren, with UserInfo's userID as the own id
+    /// <summary>Lists a user's apprentices. A second query before the answer takes the first one's answer.</summary>
+    public static void ApprenticeQueryInvitChildren(string? query_id, Action<InvitChildrenData?>? cb = null)
+    {
+        var ownId = UserInfo.ins.userID;
+        if (CorvaneSDK.Apprentice is not { } apprentice)
+        {
+            ReceiveInvitChildren(query_id, ownId, null, cb);
+            return;
+        }
+
+        apprentice.onCompleteQueryInvitChildren = data => ReceiveInvitChildren(query_id, ownId, data, cb);
+        apprentice.exe(ApprenticeCmd.queryInvitChildren, query_id);
+    }
 
     /// <summary>Anyone's apprentices can be listed, but only the player's own are cached and counted.</summary>
     public static void ReceiveInvitChildren(

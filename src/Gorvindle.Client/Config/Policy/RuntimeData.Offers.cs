@@ -9,7 +9,7 @@ public static partial class RuntimeData
         Platform.UtcNow.ToUnixTimeSeconds() - Storage.getInt(LOCALKEY.NEW_USER) > SurpriseSeconds
         || CorvaneSDK.StepData is { SurpriseCount: > 2 };
 
-    /// <summary>Yes for a registration of today or yesterday; any other is removed.</summary>
+    /// <summary>Yes for a registration of today or yesterday; any other is removed, with the draws it bought.</summary>
     public static bool IsSurpriseBoxCanEnter()
     {
         var registered = Storage.getInt(LOCALKEY.SURPRISE_BOX_ENTER_TIME);
@@ -24,6 +24,7 @@ public static partial class RuntimeData
         }
 
         Storage.removeStorage(LOCALKEY.SURPRISE_BOX_ENTER_TIME);
+        Storage.removeStorage(LOCALKEY.SBOX_TX_ADDITIONAL_CT);
         return false;
     }
 

@@ -27,6 +27,14 @@ public static partial class RuntimeData
     /// <summary>A scanned apprentice code's id, which the next invite or sync request sends as its own.</summary>
     public static string? SpecifiedUID { get; set; }
 
+    /// <summary>The user whom the request being built is about: <see cref="SpecifiedUID"/>, used up, or the player.</summary>
+    public static string? TakeRequestUserId()
+    {
+        var id = string.IsNullOrEmpty(SpecifiedUID) ? UserInfo.ins.userID : SpecifiedUID;
+        SpecifiedUID = null;
+        return id;
+    }
+
     public static string? CurrentLoadABName { get; set; }
 
     public static float CurrentRootScale { get; set; } = 1;

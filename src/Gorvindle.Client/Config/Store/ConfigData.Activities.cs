@@ -17,13 +17,13 @@ public sealed partial class ConfigData
     /// <summary>The surprise box.</summary>
     public bool IsOpenMH => IsOn("IsOpenMH");
 
-    /// <summary>The money tree, for every player.</summary>
+    /// <summary>The piggy bank, for every player.</summary>
     public bool IsOpenCQG => IsOn("IsOpenCQG");
 
-    /// <summary>The money tree, for players who have an inviter.</summary>
+    /// <summary>The piggy bank, for players who have an inviter.</summary>
     public bool IsOpenCQGForChildren => IsOn("IsOpenCQGForChildren");
 
-    /// <summary>The money tree, for players who have invitees.</summary>
+    /// <summary>The piggy bank, for players who have invitees.</summary>
     public bool IsOpenCQGForParent => IsOn("IsOpenCQGForParent");
 
     /// <summary>The shaking red bag.</summary>
@@ -76,7 +76,7 @@ public sealed partial class ConfigData
     /// <summary>Least and most seconds of the shaking red bag's countdown.</summary>
     public string[]? DDHBCDTimer => _getStrAryByCache("DDHB_CDTimer", ",");
 
-    /// <summary>Least and most seconds of the money tree's countdown.</summary>
+    /// <summary>Least and most seconds that the piggy bank's video button rests.</summary>
     public int[]? WDBShowLimit => _getIntAryByCache("wdb_pop_showLimit", ",");
 
     public OrderedDictionary<int, string[]>? WDBPop => TableByPosition("wdb_pop");

@@ -28,4 +28,5 @@ public enum ESDKLanguage
     TIPS_101, TIPS_102, TIPS_103, Shop_Tips5, Sign_Tips7, Shop_Tips8, Shop_Tips9, Shop_Tips10, Shop_Tips11, Shop_Tips12,
     Shop_Tips13, Shop_Tips14, Shop_Tips15, TIPS_104, TIPS_105, TIPS_106, TIPS_107, TIPS_108, TIPS_109, TIPS_110,
     TIPS_111, TIPS_112, TIPS_113,
+    CQG_POP_1, CQG_POP_2, CQG_POP_3, CQG_POP_4,
 }

@@ -45,4 +45,5 @@ public static class EVENT_KEY
     public const string REQUEST_PERSSION = "REQUEST_PERSSION";
     public const string UPDATE_MAIN_UIBTN = "UPDATE_MAIN_UIBTN";
     public const string UPDATE_TASK_PROGRESS = "UPDATE_TASK_PROGRESS";
+    public const string ShowEnterView = "ShowEnterView";
 }

@@ -18,6 +18,8 @@ internal static class MainTemplate
         DressShopTemplate.AddEntry(entries);
         ShopBtnCompt.AddTo(entries).At(209, 0);
         JitterBtnTemplate.AddTo(entries).At(13, 0);
+        CqgBtnCompt.AddTo(entries).At(111, 0);
+        SurpriseBtnTemplate.AddTo(entries).At(-85, 0);
         BalanceButtonTemplate.AddTo(entries, new RedBagBtnCompt());
         PropBar(root.Child("PropBar").Scaled(Theme.SheetScale).At(0, PropBarY), main);
         BottomBarTemplate.Build(root.Child("BottomBar").Sized(Screen.Width, 200).Pinned(Align.Bottom));

@@ -18,8 +18,7 @@ public static class SyncMakeUrl
     /// <summary>Uses up <see cref="RuntimeData.SpecifiedUID"/>. The common parameters supply the rest.</summary>
     public static ParamMap makeParam(string command)
     {
-        var id = string.IsNullOrEmpty(RuntimeData.SpecifiedUID) ? UserInfo.ins.userID : RuntimeData.SpecifiedUID;
-        RuntimeData.SpecifiedUID = null;
+        var id = RuntimeData.TakeRequestUserId();
         return new ParamMap
         {
             ["msg_id"] = $"{CommFun.nextSid()}",

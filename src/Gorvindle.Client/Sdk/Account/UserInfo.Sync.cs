@@ -96,6 +96,9 @@ public sealed partial class UserInfo
             ["pid"] = Filled(reply, "pid") ?? "",
             ["qqq"] = Filled(reply, "qqq") ?? "",
         }));
+
+        // The record brought the piggy bank's balance, which an open piggy bank shows at once.
+        EventMgr.ins.send(EVENT_KEY.UPDATE_CQG);
         CorvaneSDK.InitStepData();
         Storage.setInt(LOCALKEY.REMOTE_REG_TIME_MS, (int)(CommFun.Str2Int64(Filled(reply, "regTime")) / 1000));
     }

@@ -123,7 +123,7 @@ public sealed partial class CorvaneSDK
         _execVerified();
         _execAntiAddiction();
 
-        // Pending: RuntimeData.ApprenticeQueryInvitChildren with the player's userID
+        RuntimeData.ApprenticeQueryInvitChildren(UserInfo.ins.userID);
     }
 
     /// <summary>A player who was invited gets cash mode, where the configuration allows it.</summary>

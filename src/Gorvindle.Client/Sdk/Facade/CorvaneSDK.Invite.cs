@@ -2,6 +2,9 @@ namespace Gorvindle.Client.Sdk;
 
 public sealed partial class CorvaneSDK
 {
+    /// <summary>The invite tree's requests; null until the modules are built.</summary>
+    public static Apprentice? Apprentice { get; private set; }
+
     /// <summary>The player's invite code; empty until the server has given one.</summary>
     public static string Ic => Storage.getString(LOCALKEY.IC);
 

@@ -62,7 +62,9 @@ public sealed partial class CorvaneSDK : Component
         IOSBridge.Ins.Init();
         SafeCtrl.Listen();
 
-        // Pending: Apprentice, InviteTxModule, PushGameMgr and RankData
+        Apprentice = new Apprentice();
+
+        // Pending: InviteTxModule, PushGameMgr and RankData
         _acquireConfig = new AcquireConfig();
         _isReadingLocalConfig = true;
         _acquireConfig.execLocal();

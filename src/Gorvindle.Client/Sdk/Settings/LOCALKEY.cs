@@ -74,4 +74,6 @@ public static class LOCALKEY
     public const string NEW_SHOP_VIDEO_TIMES = "NEW_SHOP_VIDEO_TIMES";
     public const string NEW_SHOP_FIRST_BUY = "NEW_SHOP_FIRST_BUY";
     public const string DRESS_SHOP_WATCH_VIDEO = "DRESS_SHOP_WATCH_VIDEO";
+    public const string CQG_SHOWED_AD = "CQG_SHOWED_AD";
+    public const string WDBShowCt = "WDBShowCt";
 }

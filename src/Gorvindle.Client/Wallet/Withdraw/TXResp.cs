@@ -10,4 +10,13 @@ public sealed record TXResp(string? err = null, int errCode = -1, string? token 
     public const int NotBound = 100;
 
     public static TXResp Declined { get; } = new($"{NotBound}", NotBound);
+
+    /// <summary>
+    /// The server could not be reached or gave no readable answer. Nothing is known to have been booked, so an activity
+    /// spends no try on it.
+    /// </summary>
+    public bool IsUnanswered { get; init; }
+
+    /// <summary>What a request that got no readable answer gives.</summary>
+    public static TXResp Unanswered(string err) => new(err) { IsUnanswered = true };
 }

@@ -31,7 +31,7 @@ public sealed class TxModule
         if (err is not null)
         {
             CommFun.Log("通信错误：" + err);
-            return new TXResp("通信错误：" + err);
+            return TXResp.Unanswered("通信错误：" + err);
         }
 
         if (data is not null)
@@ -47,6 +47,6 @@ public sealed class TxModule
         CommFun.Log("sb失败。");
         return int.TryParse(data?["result"]?.ToString(), out var result)
             ? new TXResp($"{result}", result)
-            : new TXResp("无回应");
+            : TXResp.Unanswered("无回应");
     }
 }

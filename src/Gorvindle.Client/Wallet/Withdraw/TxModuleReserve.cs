@@ -19,7 +19,7 @@ public sealed class TxModuleReserve
             if (data is null)
             {
                 CommFun.Log("通信错误：" + err);
-                answer?.Invoke(new TXResp(err ?? "无回应"));
+                answer?.Invoke(TXResp.Unanswered(err ?? "无回应"));
                 return;
             }
 

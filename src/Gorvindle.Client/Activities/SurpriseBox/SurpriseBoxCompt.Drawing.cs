@@ -1,0 +1,176 @@
+namespace Gorvindle.Client.Activities;
+
+// Signing up, buying draws, and a draw from the video to its payout.
+public sealed partial class SurpriseBoxCompt
+{
+    /// <summary>How the withdrawal of a lottery's prize tells this activity from the wheel.</summary>
+    private const int PayoutType = 1;
+
+    /// <summary>The numbers are reported.</summary>
+    private enum Outcome
+    {
+        RedBag = -1,
+        NoDrawsLeft = 1,
+        VideoRefused = 2,
+        NoDraw = 3,
+    }
+
+    /// <summary>From the press of the draw button until the prize is handed over; no other draw can start.</summary>
+    public bool IsDrawing { get; private set; }
+
+    public void onEnterClick()
+    {
+        CommFun.PlaySound(Sound.BUTTON_CLICK);
+        CorvaneSDK.Report.SubmitEvent(REPORT_PB_EVENT.CLICK_SURPRISE_ENTER);
+        AfterVideo(AD_FROM.SURPRISE_ENTER, () =>
+        {
+            SurpriseAppointment.Register();
+            Refresh(() =>
+            {
+                _showBtns();
+                _updateRemainCount(isAnim: false);
+            });
+        });
+    }
+
+    public void onAddClick()
+    {
+        CommFun.PlaySound(Sound.BUTTON_CLICK);
+        AfterVideo(AD_FROM.SUPRICEBOX_ADD_CT, () =>
+        {
+            SurpriseAppointment.BuyDraw();
+            Refresh(() => _updateRemainCount(isAnim: true));
+        });
+    }
+
+    public void onOpen()
+    {
+        CommFun.PlaySound(Sound.BUTTON_CLICK);
+        if (IsDrawing)
+        {
+            UIMgr.ins.ShowToastTip(Language.G_TIPS_12);
+            return;
+        }
+
+        // The box shuts at midnight, which the stopped countdown does not notice.
+        if (!SurpriseAppointment.IsDrawOpen)
+        {
+            _initView();
+            return;
+        }
+
+        if (SurpriseAppointment.RemainingDraws <= 0)
+        {
+            Report(Outcome.NoDrawsLeft);
+            UIMgr.ins.ShowToastTip(Locale.Pick("次数不够,请明天再来!", "No draws left. Come back tomorrow!"));
+            return;
+        }
+
+        IsDrawing = true;
+        CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.SURPRISE_START, isDue =>
+        {
+            if (!isDue)
+            {
+                IsDrawing = false;
+                Report(Outcome.VideoRefused);
+                return;
+            }
+
+            IsShowVideo = true;
+            CorvaneSDK.SurpriseStart(OnDrawn);
+        });
+    }
+
+    private static void Report(Outcome outcome) =>
+        CorvaneSDK.Report.SubmitEvent(REPORT_PB_EVENT.CLICK_SURPRISE_GET, "Rst", (int)outcome);
+
+    private static void AfterVideo(AD_FROM placement, Action reward) =>
+        CorvaneSDK.AdsMgr.ShowRewardVideo(null, placement, isDue =>
+        {
+            if (isDue)
+            {
+                reward();
+            }
+        });
+
+    /// <summary>Every answered draw counts, and is counted before anything is paid.</summary>
+    private void OnDrawn(LotteryData? draw)
+    {
+        var prize = draw is { awards: not 0 } ? (DzpRewardType)draw.objId : DzpRewardType.None;
+        var giveBack = SurpriseAppointment.CountDraw();
+        var opening = Box.Play(SurpriseBoxRig.Opening);
+        Timers.After(opening, () => PayOut(draw, prize, giveBack), unscaled: true);
+    }
+
+    private void PayOut(LotteryData? draw, DzpRewardType prize, Action giveBack)
+    {
+        switch (prize)
+        {
+            case DzpRewardType.RedbagDraw:
+                CommFun.GiveOutTX(
+                    PayoutType, draw!.ttoken, draw.tx_act_id, draw.tx_award_id, draw.tx_amount, err =>
+                    {
+                        // A player who would not log in keeps the draw for another go.
+                        if (err == TXResp.Declined.err)
+                        {
+                            giveBack();
+                        }
+
+                        _afterDraw();
+                    });
+                return;
+            case DzpRewardType.RedbagAdd:
+                Report(Outcome.RedBag);
+                _giveOutRedBag(draw!.Hundredths);
+                break;
+            case DzpRewardType.None:
+                Report(Outcome.NoDraw);
+                _giveOutRedBag(CorvaneSDK.RedBag.getAmount());
+                break;
+        }
+
+        _afterDraw();
+    }
+
+    /// <summary>Counts a draw that came to nothing, and says so.</summary>
+    private void _drawFail()
+    {
+        _drawOver();
+        UIMgr.ins.ShowPromptDialog(Locale.Pick("手速慢了噢,请再接再厉!", "Too slow this time. Better luck next time!"));
+    }
+
+    private void _drawOver()
+    {
+        SurpriseAppointment.CountDraw();
+        _afterDraw();
+    }
+
+    /// <summary>The view of what is left: a new time from the server, the countdown, buttons and labels.</summary>
+    private void _afterDraw()
+    {
+        IsDrawing = false;
+        Refresh(() =>
+        {
+            _initView();
+            CommFun.SetLabel(Lb_DrawBtn, Language.G_SURPRISE_FULL, SurpriseAppointment.RemainingDraws);
+        });
+    }
+
+    private void _giveOutRedBag(int amount)
+    {
+        CommFun.Log(FormattableString.Invariant($"添加活动余额：{CommFun.ConvertToYuan(amount)}yuan"));
+        UIMgr.ins.showUI<RewardRedBagCompt>(
+            PanelDefined.RewardRedBagPanel,
+            bag => bag.setAmount(amount, isHideAddBalance: true),
+            onHide: TakeHideCallback());
+    }
+
+    /// <summary>Changes the view only while the panel is open; the next open draws it afresh anyway.</summary>
+    private void Refresh(Action change)
+    {
+        if (IsOpen)
+        {
+            change();
+        }
+    }
+}

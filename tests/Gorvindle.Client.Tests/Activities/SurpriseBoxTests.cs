@@ -1,0 +1,256 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Gorvindle.Client.Tests;
+
+public sealed class SurpriseBoxTests : LadderPlay
+{
+    private static readonly TimeSpan China = TimeSpan.FromHours(8);
+
+    private static SurpriseBtnCompt Entry => Scenes.Find<SurpriseBtnCompt>()!;
+
+    private static SurpriseBoxCompt Box => UIMgr.ins.getExistUI<SurpriseBoxCompt>(PanelDefined.SurpriseBox)!;
+
+    [Fact]
+    public void ASignUpOnAMonthsLastDayKeepsItsBoughtDrawsAndPaysEveryKindOfDrawOnTheFirst()
+    {
+        LogIn();
+        MoveClockTo(3, 31, 10, 0);
+        SwitchOn();
+        Player.Tap(Entry);
+        var box = Player.AwaitPanel<SurpriseBoxCompt>(PanelDefined.SurpriseBox);
+        Assert.Equal((true, false), (box.Btn_Enter.Active, box.Btn_AddCt.Active));
+        Assert.EndsWith("34:00:00", box.Lb_CountDown.Text);
+
+        Player.Tap(box.Btn_Enter);
+        Player.CloseVideoEarly();
+        Player.Wait(1);
+        Assert.Equal(0, SurpriseAppointment.EnterTime);
+        Player.Tap(box.Btn_Enter);
+        Player.WatchVideo();
+        Player.WaitUntil(() => box.Btn_AddCt.Active);
+        Player.Tap(box.Btn_AddCt);
+        Player.WatchVideo();
+        Player.WaitUntil(() => SurpriseAppointment.BoughtDraws == 1);
+        Assert.Equal((true, true, 4), (box.Btn_State.Active, box.Lb_TxCt.Node.Active, SurpriseAppointment.RemainingDraws));
+        Close(PanelDefined.SurpriseBox);
+
+        MoveClockTo(4, 1, 0, 0, 5);
+        Player.Wait(1);
+        Player.CloseLaunchPopups();
+        Assert.Equal((true, 4), (SurpriseAppointment.IsRegistered, SurpriseAppointment.RemainingDraws));
+        MoveClockTo(4, 1, 19, 59, 50);
+        Player.Tap(Entry);
+        Player.AwaitPanel<SurpriseBoxCompt>(PanelDefined.SurpriseBox);
+        Assert.Equal((true, false), (box.Btn_State.Active, Entry.RedPoint!.Active));
+        Player.Wait(9);
+        Assert.True(box.Btn_State.Active);
+        Player.WaitUntil(() => box.Btn_Draw.Active, timeoutSeconds: 2);
+        Assert.Equal("开宝箱（剩4次）", box.Lb_DrawBtn.Text);
+        Player.Wait(5);
+        Assert.True(Entry.RedPoint.Active);
+
+        var balance = CorvaneSDK.RedBag.Balance;
+        Only(kind: 4, yuan: 0.58m);
+        Draw();
+        TakeRedBag();
+        Assert.Equal(balance + 58, CorvaneSDK.RedBag.Balance);
+
+        Only(kind: 6, yuan: 1);
+        Draw();
+        Close(PanelDefined.TxOK);
+        Assert.Equal((1, 100), Booked);
+
+        // An unreadable result, and then a dead server, each pay a consolation bag.
+        Player.Phone.Sandbox.Backend.Tamper = (path, reply) =>
+        {
+            if (path == "cj")
+            {
+                reply["result"] = "abc";
+            }
+        };
+        balance = CorvaneSDK.RedBag.Balance;
+        Draw();
+        TakeRedBag();
+        Assert.True(CorvaneSDK.RedBag.Balance > balance);
+        IsServerDead = true;
+        Draw();
+        TakeRedBag();
+        IsServerDead = false;
+
+        Player.WaitUntil(() => box.Btn_Enter.Active);
+        Assert.Equal((0, 0, 1), (SurpriseAppointment.EnterTime, SurpriseAppointment.BoughtDraws, Booked.Rows));
+        Player.Phone.Log.TakeErrors();
+    }
+
+    /// <summary>Each row signs up on a day of March at 10:00, or not at all, and opens the box on the 11th.</summary>
+    [Theory]
+    [InlineData(0, "15:00:00", "Enter", "29:00:00", "Enter", "28:59:20")]
+    [InlineData(11, "15:00:00", "State", "29:00:00", "State", "28:59:20")]
+    [InlineData(10, "19:59:30", "State", "00:00:30", "Draw", "00:00:00")]
+    [InlineData(10, "20:30:00", "Draw", "00:00:00", "Draw", "00:00:00")]
+    [InlineData(9, "15:00:00", "Enter", "29:00:00", "Enter", "28:59:20")]
+    public void TheCountdownOnlyReadsTheServersTimeAndTheBoxOpensOnlyTheDayAfterTheSignUpFrom20(
+        int signUpDay, string now, string first, string firstLeft, string later, string laterLeft)
+    {
+        var time = TimeSpan.Parse(now, CultureInfo.InvariantCulture);
+        MoveClockTo(3, 11, time.Hours, time.Minutes, time.Seconds);
+        if (signUpDay != 0)
+        {
+            var signUp = new DateTimeOffset(2026, 3, signUpDay, 10, 0, 0, China);
+            Storage.setInt(LOCALKEY.SURPRISE_BOX_ENTER_TIME, (int)signUp.ToUnixTimeSeconds());
+        }
+
+        var box = OpenBox();
+        var before = DataTimeHelper.ServerTime;
+        Assert.Equal((first, firstLeft), (Shown(box), Left(box)));
+        Assert.Equal(first == "Enter", SurpriseAppointment.EnterTime == 0);
+
+        Player.Wait(40.5f);
+        Assert.Equal(later, Shown(box));
+        Assert.InRange(Seconds(Left(box)) - Seconds(laterLeft), 0, 1);
+        Assert.Equal(40, DataTimeHelper.ServerTime - before);
+    }
+
+    [Fact]
+    public void RefusedVideosAndADeclinedLoginCostNoDrawAndLeaveThePanelUsable()
+    {
+        LogIn();
+        SignUpYesterdayAndOpenAt20();
+        CorvaneSDK.Config!.ManuallySetConf("surprise_dailycount_limit", 1);
+        Only(kind: 6, yuan: 1);
+        var box = OpenBox();
+
+        Player.Tap(box.Btn_Draw);
+        Player.CloseVideoEarly();
+        Player.WaitUntil(() => !box.IsDrawing);
+        Assert.Equal(1, SurpriseAppointment.RemainingDraws);
+
+        UserInfo.ins.vuveID = null;
+        Player.Tap(box.Btn_Draw);
+        Player.WatchVideo();
+        ReachLoginAndAnswer(accept: false);
+        DismissPrompts();
+        Assert.Equal((1, false, (0, 0)), (SurpriseAppointment.RemainingDraws, box.IsDrawing, Booked));
+
+        Player.Tap(box.Btn_Draw);
+        Player.WatchVideo();
+        ReachLoginAndAnswer(accept: true);
+        Close(PanelDefined.TxOK);
+        Assert.Equal(((1, 100), true), (Booked, box.Btn_Enter.Active));
+
+        // With none left, a draw plays no video.
+        Storage.setInt(LOCALKEY.SURPRISE_BOX_ENTER_TIME, (int)Player.Phone.Clock.Now.AddDays(-1).ToUnixTimeSeconds());
+        Close(PanelDefined.SurpriseBox);
+        Player.Tap(OpenBox().Btn_Draw);
+        Player.Wait(0.5f);
+        Assert.True(Player.Sees("次数不够"));
+        Player.Wait(2);
+        Assert.False(Player.SeesVideo);
+    }
+
+    [Fact]
+    public void TheSandboxDrawsFromTheBoxsOwnTableWhoseTopPrizeIsTheOneShown()
+    {
+        LogIn();
+        var awards = (JsonArray)Player.Phone.Sandbox.Backend.Config["surprise_act_awards"]!;
+        var slots = awards.Select(award => ((int)award!["id"]!, (int)award["kind"]!, (int)((decimal)award["amount"]! * 100)))
+            .ToHashSet();
+        Assert.Equal(CorvaneSDK.Config!.MHAmount * 100, slots.Max(slot => slot.Item3));
+
+        var drawn = new HashSet<(int, int, int)>();
+        for (var draws = 0; draws < 60; draws++)
+        {
+            LotteryData? draw = null;
+            CorvaneSDK.SurpriseStart(answer => draw = answer);
+            Player.WaitUntil(() => draw is not null);
+            drawn.Add((draw!.awards, draw.objId, draw.Hundredths));
+            Assert.Equal(draw.objId == (int)DzpRewardType.RedbagDraw, draw.ttoken is { Length: > 0 });
+        }
+
+        Assert.Equal(slots, drawn);
+    }
+
+    [Fact]
+    public void TheEntryButtonTicksEveryFiveSecondsFromTheEndOfTheStartUpWhileItExists()
+    {
+        var ticks = 0;
+        EventMgr.ins.register(EVENT_KEY.TIMER_TRIGGER, _ => ticks++, this);
+        SignUpYesterdayAndOpenAt20();
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenMH", 1);
+        EventMgr.ins.send(EVENT_KEY.INIT_OVER, new EventParam(1));
+        var entry = Entry;
+        Player.Wait(6);
+        Assert.Equal((true, 0, false), (entry.Node.Active, ticks, entry.RedPoint!.Active));
+
+        EventMgr.ins.send(EVENT_KEY.INIT_OVER);
+        EventMgr.ins.send(EVENT_KEY.INIT_OVER);
+        CorvaneSDK.Config.ManuallySetConf("IsOpenMH", 0);
+        EventMgr.ins.send(EVENT_KEY.INIT_OVER, new EventParam(1));
+        Player.Wait(10.1f);
+        Assert.Equal((false, 2, true), (entry.Node.Active, ticks, entry.RedPoint.Active));
+    }
+
+    private static string Shown(SurpriseBoxCompt box) =>
+        new[] { box.Btn_Enter, box.Btn_State, box.Btn_Draw }.Single(button => button.Active).Name;
+
+    private static string Left(SurpriseBoxCompt box) => box.Lb_CountDown.Text[^8..];
+
+    /// <summary>The ticks come a frame late, so a countdown may still show the second before.</summary>
+    private static int Seconds(string left) =>
+        left.Split(':').Select(part => int.Parse(part, CultureInfo.InvariantCulture)).Aggregate((sum, part) => sum * 60 + part);
+
+    private void MoveClockTo(int month, int day, int hour, int minute, int second = 0) =>
+        Player.Phone.Clock.Now = new DateTimeOffset(2026, month, day, hour, minute, second, China);
+
+    private void SignUpYesterdayAndOpenAt20()
+    {
+        var now = Player.Phone.Clock.Now;
+        MoveClockTo(now.Month, now.Day, 20, 30);
+        Storage.setInt(LOCALKEY.SURPRISE_BOX_ENTER_TIME, (int)Player.Phone.Clock.Now.AddDays(-1).ToUnixTimeSeconds());
+    }
+
+    private static void SwitchOn()
+    {
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenMH", 1);
+        EventMgr.ins.send(EVENT_KEY.INIT_OVER);
+    }
+
+    private SurpriseBoxCompt OpenBox()
+    {
+        SwitchOn();
+        CorvaneSDK.OpenSurpriseBox();
+        return Player.AwaitPanel<SurpriseBoxCompt>(PanelDefined.SurpriseBox);
+    }
+
+    /// <summary>Leaves the sandbox a single award to draw.</summary>
+    private void Only(int kind, decimal yuan) => Player.Phone.Sandbox.Backend.Config["surprise_act_awards"] =
+        new JsonArray(new JsonObject { ["id"] = 1, ["kind"] = kind, ["amount"] = yuan });
+
+    private void Draw()
+    {
+        Player.WaitUntil(() => Box.Btn_Draw.Active && !Box.IsDrawing);
+        Player.Tap(Box.Btn_Draw);
+        Player.WatchVideo();
+    }
+
+    /// <summary>Closes the failure prompt, and the one about a video that may follow it.</summary>
+    private void DismissPrompts()
+    {
+        for (var prompts = 0; prompts < 2; prompts++)
+        {
+            Player.Wait(0.5f);
+            if (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
+            {
+                Close(PanelDefined.PromptPanel);
+            }
+        }
+    }
+
+    private void TakeRedBag()
+    {
+        var bag = Player.AwaitPanel<RewardRedBagCompt>(PanelDefined.RewardRedBagPanel);
+        Player.Tap(bag.Btn_ContinueBtn);
+        Player.AwaitClosed(PanelDefined.RewardRedBagPanel);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Text.Json.Nodes;
+using Dapper;
+using Gorvindle.Sandbox;
+
+namespace Gorvindle.Client.Tests;
+
+public sealed class PiggyBankRouteTests : IDisposable
+{
+    private readonly Player _player = Player.StartPlaying();
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+
+    private Database Database => _player.Phone.Sandbox.Backend.Database;
+
+    private (int Rows, int Fen) Booked =>
+        Database.Transact(db => db.QuerySingle<(int, int)>("SELECT count(*), coalesce(sum(Fen), 0) FROM payouts"));
+
+    private long Saved => Database.Transact(db => Accounts.Find(db, UserInfo.ins.userID!)!.PiggyBank);
+
+    public void Dispose()
+    {
+        _http.Dispose();
+        _player.Dispose();
+    }
+
+    [Fact]
+    public void OnlyTheCallersRewardedVideosSave()
+    {
+        var before = Saved;
+        CorvaneSDK.Report.SubmitAD(AD_TYPE.VIDEO, "rv_ad_show");
+        CorvaneSDK.Report.SubmitAD(AD_TYPE.BANNER, "rv_ad_reward");
+        CorvaneSDK.Report.SubmitAD(AD_TYPE.VIDEO, "rv_ad_reward");
+        _player.WaitUntil(() => UserInfo.ins.wdb > 0);
+        _player.Wait(1);
+        Assert.Equal((before + 5, CommFun.ConvertToYuan((int)before + 5)), (Saved, UserInfo.ins.wdb));
+    }
+
+    [Fact]
+    public void ATierIsPaidOnceForEachTokenAndOnlyWhileTheBankHoldsIt()
+    {
+        Database.Transact(db => Accounts.Save(db, Accounts.Find(db, UserInfo.ins.userID!)! with { PiggyBank = 100 }));
+        Assert.Equal(400, Result(Request("tier1", 30)));
+
+        var paid = Request("tier1", 30, ("ttoken", Reserve("tier1", 30)), ("wid", "once"));
+        Assert.Equal((0, 0), (Result(paid), Result(paid)));
+        Assert.Equal(((1, 30), 70L), (Booked, Saved));
+
+        Assert.Equal(-104, Result(Request("tier3", 300, ("ttoken", Reserve("tier3", 300)))));
+        Assert.Equal(((1, 30), 70L), (Booked, Saved));
+    }
+
+    private static TXMakeUrl.Ret Request(string tier, int fen, params (string, string)[] changes)
+    {
+        var param = TXMakeUrl.makeParam("piggy", tier, fen, null);
+        param["VuveId"] = "payee";
+        foreach (var (key, value) in changes)
+        {
+            param[key] = value;
+        }
+
+        var signed = ParamMaker.make(param);
+        return new TXMakeUrl.Ret(CommFun.GetHost("tx") + signed.urlParam, signed.sb);
+    }
+
+    private string Reserve(string tier, int fen) => $"{Send(Request(tier, fen, ("pre", "1")))["ttoken"]}";
+
+    private int Result(TXMakeUrl.Ret request) => (int)Send(request)["result"]!;
+
+    private JsonNode Send(TXMakeUrl.Ret request)
+    {
+        using var message = new HttpRequestMessage(HttpMethod.Get, request.url) { Headers = { { "sb", request.sb } } };
+        using var reply = _http.Send(message);
+        return JsonNode.Parse(reply.Content.ReadAsStream())!;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Gorvindle.Headless;
+
+/// <summary>The hourly draw: its registration before and after signing up, and the open draw, in both modes.</summary>
+public sealed class HourlyShots : IShotSource
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        new(PanelDefined.HourlyKillEnterPanel, player => Open(player)),
+        new($"{PanelDefined.HourlyKillEnterPanel}-registered", player =>
+        {
+            HourlyCycle.Register();
+            Open(player);
+        }),
+        new($"{PanelDefined.HourlyKillEnterPanel}-points", player =>
+        {
+            PointsMode.Enter();
+            Open(player);
+        }),
+        new(PanelDefined.HourlyKillPanel, player => Open(player, isDue: true)),
+        new($"{PanelDefined.HourlyKillPanel}-points", player =>
+        {
+            PointsMode.Enter();
+            Open(player, isDue: true);
+        }),
+    ];
+
+    private static void Open(Player player, bool isDue = false)
+    {
+        if (isDue)
+        {
+            HourlyCycle.Register();
+            HourlyCycle.MarkOpen(true);
+        }
+
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenMS", 1);
+        CorvaneSDK.OpenHourlyKillView();
+        player.AwaitPanel<Panel>(isDue ? PanelDefined.HourlyKillPanel : PanelDefined.HourlyKillEnterPanel);
+    }
+}
