@@ -176,6 +176,7 @@ public sealed class LevelPassTests : LadderPlay
     [InlineData("refused video", "pb_qt_q_cl 4 100")]
     [InlineData("declined login", null)]
     [InlineData("dead server", "pb_qt_q_cl 2 100")]
+    [InlineData("server gone after the video", "pb_qt_q_cl 3 100")]
     public void AFailedAttemptKeepsTheRegistrationAndThePanelUsable(string failure, string? report)
     {
         if (failure != "declined login")
@@ -199,6 +200,12 @@ public sealed class LevelPassTests : LadderPlay
             case "declined login":
                 ReachLoginAndAnswer(accept: false);
                 Player.WaitUntil(() => Player.Sees(CommFun.FillWords(Language.G_TIPS_107)));
+                break;
+            case "server gone after the video":
+                Player.WaitUntil(() => Player.SeesVideo);
+                IsServerDead = true;
+                Player.WatchVideo();
+                Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
                 break;
             default:
                 Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);

@@ -1,6 +1,8 @@
 namespace Gorvindle.Client.Activities;
 
-// A withdrawal: reservation, video, request. Every way out of it clears the busy guard.
+// A withdrawal: reservation, video, request. Every way out of it clears the busy guard. An attempt that the server
+// answered ends the registration, paid or not; one that stopped at the player's video or login, or at a server that
+// did not answer, keeps it.
 public sealed partial class GuogKillTxCompt
 {
     private const int VideoFailed = -110;
@@ -72,30 +74,36 @@ public sealed partial class GuogKillTxCompt
     private void Reserve(GuogTier tier) =>
         CorvaneSDK.WithTxReserve(tier.ActId, tier.RewardId, tier.Fen, reservation =>
         {
-            if (reservation == TXResp.Declined)
+            if (reservation is { errCode: TXResp.NotBound })
             {
                 UIMgr.ins.ShowToastTip(Language.G_TIPS_107);
                 _isTxing = false;
             }
-            else if (string.IsNullOrEmpty(reservation.token))
+            else if (reservation.IsUnanswered)
             {
-                // Nothing can be paid without a token, so the registration and the video are kept for a retry.
+                // No video for a server that is not there, and nothing can have been paid: the registration stays.
                 _isTxing = false;
-                Report(Outcome.NotReserved, tier);
                 UIMgr.ins.ShowTXFail(reservation.errCode, PanelDefined.GuogKillTxPanel);
+                Report(Outcome.NotReserved, tier);
             }
             else
             {
                 CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.GUOG_TX, isRewarded =>
                 {
-                    if (isRewarded)
+                    if (!isRewarded)
                     {
-                        _txByToken(tier, reservation.token);
-                        return;
+                        _isTxing = false;
+                        Report(Outcome.VideoNotWatched, tier);
                     }
-
-                    _isTxing = false;
-                    Report(Outcome.VideoNotWatched, tier);
+                    else if (reservation.token is not { Length: > 0 } token)
+                    {
+                        _txFail(reservation.errCode);
+                        Report(Outcome.NotReserved, tier);
+                    }
+                    else
+                    {
+                        _txByToken(tier, token);
+                    }
                 });
             }
         });
@@ -120,6 +128,13 @@ public sealed partial class GuogKillTxCompt
             else if (answer == TXResp.Declined)
             {
                 _isTxing = false;
+            }
+            else if (answer.IsUnanswered)
+            {
+                // Nothing is known to have been paid, so the registration stays for another try.
+                _isTxing = false;
+                UIMgr.ins.ShowTXFail(answer.errCode, PanelDefined.GuogKillTxPanel);
+                Report(Outcome.Refused, tier);
             }
             else
             {
