@@ -61,6 +61,23 @@ public sealed class PayoutTests : IDisposable
     }
 
     [Fact]
+    public void ALevelPassTierIsReservedFirstAndPaidOnceForEachReservation()
+    {
+        var tier = ("act_id", "guog");
+        Assert.Equal(400, Result(Request("tier1", 30, tier)));
+        Assert.Equal(400, Result(Request("tier1", 50, tier, ("pre", "1"))));
+
+        foreach (var _ in new[] { 1, 2 })
+        {
+            var token = ("ttoken", $"{Send(Request("tier1", 30, tier, ("pre", "1")))["ttoken"]}");
+            Assert.Equal(0, Result(Request("tier1", 30, tier, token)));
+            Assert.Equal(0, Result(Request("tier1", 30, tier, token)));
+        }
+
+        Assert.Equal((2, 60), Booked);
+    }
+
+    [Fact]
     public void ADayHasALimitOfPayments()
     {
         var rungs = Enumerable.Range(1, 21).ToList();

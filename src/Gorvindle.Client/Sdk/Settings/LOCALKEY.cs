@@ -40,6 +40,7 @@ public static class LOCALKEY
     public const string MAX_LEVEL = "MAX_LEVEL";
     public const string GUOG_KILL_COUNT = "GUOG_KILL_COUNT";
     public const string GUOG_KILL_ENTER_TIME = "GUOG_KILL_ENTER_TIME";
+    public const string GUOG_OPEN = "GuogOpen";
     public const string HOURLY_KILL_COUNT = "HOURLY_KILL_COUNT";
     public const string HOURLY_KILL_ENTER_TIME = "HOURLY_KILL_ENTER_TIME";
     public const string IS_FIRST_ENTER_SIGN = "IS_FIRST_ENTER_SIGN";

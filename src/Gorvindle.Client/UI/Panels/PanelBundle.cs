@@ -33,6 +33,9 @@ public static class PanelBundle
         new(PanelDefined.SurpriseBox, SurpriseBoxTemplate.Build),
         new(PanelDefined.PushInternal, PushInternalTemplate.Build),
         new(PanelDefined.StepCountPanel, StepCountTemplate.Build),
+        new(PanelDefined.GuogKill, GuogKillTemplate.Build),
+        new(PanelDefined.GuogKillEnter, GuogKillEnterTemplate.Build),
+        new(PanelDefined.GuogKillTxPanel, GuogKillTxTemplate.Build),
     ];
 
     public static void Define()

@@ -35,7 +35,7 @@ public sealed partial class RedBag
     /// <summary>Null until a complete configuration text has been read.</summary>
     public BaseConfig? Config => _isReady() ? _baseConfig : null;
 
-    public string RemainActivityTime => "2 天";
+    public string RemainActivityTime => Locale.Pick("2 天", "2 days");
 
     public void init(string? data) => _baseConfig = new BaseConfig(data);
 

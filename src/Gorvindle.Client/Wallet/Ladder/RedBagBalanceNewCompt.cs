@@ -3,7 +3,6 @@ namespace Gorvindle.Client.Wallet;
 /// <summary>The balance panel that also shows the way to the wallet's target, and cashes that out.</summary>
 public sealed partial class RedBagBalanceNewCompt : BalancePanel
 {
-    private const string GuogOpenKey = "GuogOpen";
     private const float PopSeconds = 0.3f;
     private const float PopStagger = 0.2f;
 
@@ -59,10 +58,7 @@ public sealed partial class RedBagBalanceNewCompt : BalancePanel
             return;
         }
 
-        var entered = Storage.getInt(LOCALKEY.GUOG_KILL_ENTER_TIME);
-        var isOpen = entered != 0 && (Storage.getBool(GuogOpenKey) || CommFun.isHourly(entered));
-        UIMgr.ins.showUI<Panel>(isOpen ? PanelDefined.GuogKillTxPanel : PanelDefined.GuogKillEnter);
-        Storage.setBool(GuogOpenKey, isOpen);
+        GuogKillState.OpenNext();
     }
 
     protected override void onInit()
