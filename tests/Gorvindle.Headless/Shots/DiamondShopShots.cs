@@ -9,5 +9,10 @@ public sealed class DiamondShopShots : IShotSource
         new("ShopNewPanel-diamonds", _ => CorvaneSDK.OpenShopDiamond(isSlide: true)),
         new("ShopDiamondPanel", _ => UIMgr.ins.showUI<Panel>(PanelDefined.ShopDiamondPanel)),
         new("ShopGoldPanel", _ => UIMgr.ins.showUI<Panel>(PanelDefined.ShopGoldPanel)),
+        new("ShopGoldPanel-confirm", player =>
+        {
+            UIMgr.ins.showUI<Panel>(PanelDefined.ShopGoldPanel);
+            player.AwaitPanel<ShopGoldComp>(PanelDefined.ShopGoldPanel).OnItemClick(0);
+        }),
     ];
 }
