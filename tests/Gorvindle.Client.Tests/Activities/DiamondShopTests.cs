@@ -28,6 +28,20 @@ public sealed class DiamondShopTests : IDisposable
     }
 
     [Fact]
+    public void What_was_used_up_today_is_offered_again_when_a_shop_opens_after_midnight()
+    {
+        RingStorage.day.setInt(LOCALKEY.NEW_SHOP_VIDEO_TIMES + 4, 3);
+        RingStorage.day.setBool(LOCALKEY.DIAMOND_SHOP_TODAY_SPECIAL + 0, true);
+        Assert.Equal((false, false), LookAtBothShops());
+
+        var today = _player.Phone.Clock.Now;
+        _player.Phone.Clock.Now = new DateTimeOffset(today.Date.AddDays(1).AddSeconds(-1), today.Offset);
+        _player.Wait(2);
+        Assert.Equal((true, true), LookAtBothShops());
+        Assert.Equal("3", Open().listModifyActive[1].Find("ImagYuan/Amount")!.Require<Label>().Text);
+    }
+
+    [Fact]
     public void Only_the_first_purchase_is_doubled_and_a_free_row_brings_no_red_bag()
     {
         CorvaneSDK.Config!.ManuallySetConf("shopNewCfg", ";;;;;2:100.1:0,1,0");
@@ -93,6 +107,21 @@ public sealed class DiamondShopTests : IDisposable
         }
 
         Assert.Equal(before + 7, Saver.GetPropNum(4));
+    }
+
+    /// <summary>Whether the diamonds' video row and the first special can be had, each seen on its open shop.</summary>
+    private (bool VideoRow, bool Special) LookAtBothShops()
+    {
+        var shop = Open();
+        var videoRow = shop.listModifyActive[1].IsActiveInTree;
+        shop.hide();
+        _player.AwaitClosed(PanelDefined.ShopNewPanel);
+        UIMgr.ins.showUI<Panel>(PanelDefined.ShopDiamondPanel);
+        var diamonds = _player.AwaitPanel<ShopDiamondComp>(PanelDefined.ShopDiamondPanel);
+        var special = diamonds.listTodaySpecial[0]!.Interactable;
+        diamonds.hide();
+        _player.AwaitClosed(PanelDefined.ShopDiamondPanel);
+        return (videoRow, special);
     }
 
     private ShopNewComp Open()

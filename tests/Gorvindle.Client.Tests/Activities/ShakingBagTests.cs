@@ -48,6 +48,40 @@ public sealed class ShakingBagTests
         player.WaitUntil(() => RouletteCompt.SpinsLeft(3) == 0);
     }
 
+    [Theory]
+    [InlineData(false, 58)]
+    [InlineData(true, 20)]
+    public void NearTheTargetTheBagWaitsForMidnightToSpinTheWheelWhichPaysEvenWithoutAServer(bool isDead, int fen)
+    {
+        using var player = Player.StartPlaying();
+        player.Phone.Sandbox.Backend.Tamper = (path, reply) =>
+        {
+            if (path == "cj")
+            {
+                (reply["awards"], reply["objId"], reply["objCount"]) = (7, 4, 0.58);
+            }
+        };
+        var bag = Scenes.Find<JitterBtnCompt>()!;
+        CorvaneSDK.Config!.ManuallySetConf("DzpDailyMaxContLimit", 1);
+        CorvaneSDK.RedBag.AddBalance(CorvaneSDK.RedBag.Config!.CriticalAmount - CorvaneSDK.RedBag.Balance);
+        RingStorage.day.setInt(LOCALKEY.DZP_LVREWARD_USETIMES, 1);
+        var today = player.Phone.Clock.Now;
+        player.Phone.Clock.Now = new DateTimeOffset(today.Date.AddDays(1).AddSeconds(-3), today.Offset);
+        player.Tap(bag);
+        player.Wait(3);
+        Assert.False(player.SeesVideo);
+
+        ((ScriptedNetwork)player.Phone.Network!).Holds = _ => isDead;
+        var before = CorvaneSDK.RedBag.Balance;
+        player.Tap(bag);
+        player.WatchVideo();
+        player.Tap(player.AwaitPanel<RewardRedBagCompt>(PanelDefined.RewardRedBagPanel).Btn_ContinueBtn);
+        player.AwaitClosed(PanelDefined.RewardRedBagPanel);
+        Assert.Equal((before + fen, 0), (CorvaneSDK.RedBag.Balance, RouletteCompt.SpinsLeft(3)));
+        Assert.True(bag.Lb_CountDown.Node.Active);
+        Assert.False(UIMgr.ins.IsOpened(PanelDefined.RoulettePanel));
+    }
+
     [Fact]
     public void TheShopsCopyOutlastsTheSwitchAndARepeatedStartUpEvent()
     {

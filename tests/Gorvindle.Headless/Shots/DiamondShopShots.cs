@@ -7,7 +7,18 @@ public sealed class DiamondShopShots : IShotSource
     [
         new("ShopNewPanel", _ => CorvaneSDK.OpenShopDiamond(isSlide: false)),
         new("ShopNewPanel-diamonds", _ => CorvaneSDK.OpenShopDiamond(isSlide: true)),
+        new("ShopNewPanel-box", player =>
+        {
+            CorvaneSDK.OpenShopDiamond(isSlide: false);
+            player.AwaitPanel<ShopNewComp>(PanelDefined.ShopNewPanel).ShowBoxTrell(isBigBox: true, () => { });
+            player.Wait(0.1f);
+        }),
         new("ShopDiamondPanel", _ => UIMgr.ins.showUI<Panel>(PanelDefined.ShopDiamondPanel)),
         new("ShopGoldPanel", _ => UIMgr.ins.showUI<Panel>(PanelDefined.ShopGoldPanel)),
+        new("ShopGoldPanel-confirm", player =>
+        {
+            UIMgr.ins.showUI<Panel>(PanelDefined.ShopGoldPanel);
+            player.AwaitPanel<ShopGoldComp>(PanelDefined.ShopGoldPanel).OnItemClick(0);
+        }),
     ];
 }

@@ -2,6 +2,9 @@ namespace Gorvindle.Client.Activities;
 
 public sealed partial class DressShopComp
 {
+    private static string ShortOfBalance =>
+        Locale.Pick("余额不够,努力游戏去获取余额吧!!", "Not enough balance. Play on to earn some!");
+
     public void onBtnBuy()
     {
         CommFun.PlaySound(Sound.BUTTON_CLICK);
@@ -62,7 +65,7 @@ public sealed partial class DressShopComp
             }
             else if (urgesToEarn)
             {
-                UIMgr.ins.ShowToastTip("余额不够,努力游戏去获取余额吧!!");
+                UIMgr.ins.ShowToastTip(ShortOfBalance);
             }
         });
     }
