@@ -108,6 +108,26 @@ public sealed class WheelSpinTests : LadderPlay
         Assert.Equal(9, RouletteCompt.SpinsLeft(1));
     }
 
+    [Fact]
+    public void AWinsVideoSpinsTheWheelAtOnceAndNoVideoIsPlayedForSpentSpins()
+    {
+        CorvaneSDK.Config!.ManuallySetConf("LevelRewardUseDaZhuanPanRate", "100");
+        var served = Player.Phone.Sandbox.Backend.Config;
+        served["dzp_act_awards"] = new JsonArray(served["dzp_act_awards"]![1]!.DeepClone());
+        CorvaneSDK.LevelReward(from: 1);
+        Player.WatchVideo();
+        var wheel = Player.AwaitPanel<RouletteCompt>(PanelDefined.RoulettePanel);
+        Player.WaitUntil(() => !wheel.IsRouletting);
+        var shown = (Player.SeesVideo, wheel.IsShowVideo, wheel.remainTimes, RouletteCompt.SpinsLeft(1));
+        Assert.Equal((false, false, 9, 10), shown);
+        Close(PanelDefined.RoulettePanel);
+
+        RingStorage.day.setInt(LOCALKEY.DZP_LVREWARD_USETIMES, CorvaneSDK.Config.DzpDailyMaxContLimit);
+        CorvaneSDK.LevelReward(from: 1);
+        Player.Wait(1);
+        Assert.Equal((false, true), (Player.SeesVideo, UIMgr.ins.IsOpened(PanelDefined.CloseRedBagPanel)));
+    }
+
     private RouletteCompt OpenFromTheBar()
     {
         Player.Tap(Scenes.Find<buttomBtn>()!.serLukBtn);
