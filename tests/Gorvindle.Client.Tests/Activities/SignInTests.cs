@@ -52,6 +52,122 @@ public sealed class SignInTests : LadderPlay
         Assert.True(panel.ItemMap[30].HadRewardInToday);
     }
 
+    [Fact]
+    public void ThirtyDaysFromTheBottomBarArePaidOnceEachThroughMidnightsAndAMonthsEnd()
+    {
+        LogIn();
+        var (balance, start) = (CorvaneSDK.RedBag.Balance, Player.Phone.Clock.Now.Date);
+        var (bags, cash) = (0, 0);
+        for (var day = 1; day <= SignInCompt.maxItemNum + 1; day++)
+        {
+            // An odd day is signed just before midnight and the next just after it; the walk ends in April.
+            var time = day % 2 == 1 ? new TimeSpan(23, 58, 0) : new TimeSpan(0, 0, 30);
+            Player.Phone.Clock.Now = new DateTimeOffset(start.AddDays(day) + time, TimeSpan.FromHours(8));
+            var panel = OpenFromTheBar();
+            if (day > SignInCompt.maxItemNum)
+            {
+                Assert.Equal((30, false), (panel.TodayInfo!.day, panel.adSignInBtn.Interactable));
+                break;
+            }
+
+            Assert.Equal((day, $"{day - 1}"), (panel.TodayInfo!.day, Digits(panel.totalSignInTimesLabel)));
+            for (var videos = 1; !panel.HadSignInToday; videos++)
+            {
+                Assert.True(videos <= (day == 1 ? 2 : 3));
+                Player.Tap(panel.adSignInBtn);
+                Player.WatchVideo();
+                Player.WaitUntil(() => panel.progress.Text.StartsWith($"{videos}/", StringComparison.Ordinal));
+            }
+
+            var info = panel.TodayInfo;
+            Player.Tap(panel.adSignInBtn);
+            if (info.awardType == SignInInfo.CashAward)
+            {
+                if (day > 1)
+                {
+                    Player.WatchVideo();
+                }
+
+                Close(PanelDefined.TxOK);
+                cash += info.awardCount;
+            }
+            else
+            {
+                Player.WatchVideo();
+                Close(PanelDefined.RewardRedBagPanel);
+                bags += info.awardCount;
+            }
+
+            Assert.Equal((day, false), (panel.TodayInfo.day, panel.adSignInBtn.Interactable));
+            Close(PanelDefined.SignInPanel);
+            Assert.Equal(Player.Phone.Clock.Now.Date, start.AddDays(day));
+        }
+
+        Assert.Equal((balance + bags, (6, cash)), (CorvaneSDK.RedBag.Balance, Booked));
+        Assert.Equal(31, Storage.getInt(LOCALKEY.CONTINUOUS_SIGN_COUNT));
+    }
+
+    [Theory]
+    [InlineData("refused video")]
+    [InlineData("declined login")]
+    [InlineData("dead server")]
+    [InlineData("server dies during the video")]
+    public void ACashDayLosesNothingToAFailureAndIsPaidOnceOnTheNextTry(string failure)
+    {
+        if (failure != "declined login")
+        {
+            LogIn();
+        }
+
+        var panel = OpenOn(day: 3, videos: 3);
+        Assert.Equal((3, SignInInfo.CashAward), (panel.TodayInfo!.day, panel.TodayInfo.awardType));
+        IsServerDead = failure == "dead server";
+        Player.Tap(panel.adSignInBtn);
+        switch (failure)
+        {
+            case "refused video":
+                Player.CloseVideoEarly();
+                break;
+            case "declined login":
+                ReachLoginAndAnswer(accept: false);
+                Player.Wait(2);
+                Assert.False(Player.SeesVideo);
+                break;
+            default:
+                Player.WaitUntil(() => Player.SeesVideo);
+                IsServerDead = true;
+                Player.WatchVideo();
+                break;
+        }
+
+        Player.Wait(3);
+        while (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
+        {
+            Close(PanelDefined.PromptPanel);
+        }
+
+        Assert.Equal((false, true, (0, 0)), (panel.HadRewardInToday, panel.adSignInBtn.Interactable, Booked));
+
+        IsServerDead = false;
+        Player.Tap(panel.adSignInBtn);
+        if (failure == "declined login")
+        {
+            ReachLoginAndAnswer(accept: true);
+        }
+
+        Player.WatchVideo();
+        Close(PanelDefined.TxOK);
+        Assert.Equal((true, (1, 30)), (panel.HadRewardInToday, Booked));
+    }
+
+    private static string Digits(Label label) => string.Concat(label.PlainText.Where(char.IsAsciiDigit));
+
+    private SignInCompt OpenFromTheBar()
+    {
+        Player.Tap(Scenes.Find<buttomBtn>()!.serSignBtn);
+        return Player.AwaitPanel<SignInCompt>(PanelDefined.SignInPanel);
+    }
+
     private SignInCompt OpenOn(int day, int videos)
     {
         Storage.setInt(LOCALKEY.CONTINUOUS_SIGN_COUNT, day);

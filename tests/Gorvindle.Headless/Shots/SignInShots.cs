@@ -1,12 +1,13 @@
 namespace Gorvindle.Headless;
 
-/// <summary>The sign-in calendar, on its first day and along the way.</summary>
+/// <summary>The sign-in calendar, on its first day, along the way and once every day is paid.</summary>
 public sealed class SignInShots : IShotSource
 {
     public IEnumerable<Shot> Shots() =>
     [
         new("SignInPanel", player => Open(player, day: 1, videos: 1)),
         new("SignInPanel-signed", player => Open(player, day: 12, videos: 3)),
+        new("SignInPanel-collected", player => Open(player, day: 31, videos: 3)),
     ];
 
     private static void Open(Player player, int day, int videos)

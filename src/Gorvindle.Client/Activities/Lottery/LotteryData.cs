@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Gorvindle.Client.Activities;
 
 /// <summary>The outcome of one draw.</summary>
@@ -10,13 +12,13 @@ public sealed class LotteryData(bool isV2, JsonObject? data)
     public string? rewardType => Text("rewardType");
 
     /// <summary>The slot that was won; for the surprise box 0 is no prize.</summary>
-    public int awards => (_data?["awards"]).ToInt();
+    public int awards => Number("awards", Json.ToInt);
 
     /// <summary>A <see cref="DzpRewardType"/>.</summary>
-    public int objId => (_data?["objId"]).ToInt();
+    public int objId => Number("objId", Json.ToInt);
 
     /// <summary>Yuan, or whole diamonds, gold or props.</summary>
-    public double objCount => (_data?["objCount"]).ToReal();
+    public double objCount => Number("objCount", Json.ToReal);
 
     /// <summary>The amount as the wallet counts it: in fen, or in hundredths of a diamond or of gold.</summary>
     public int Hundredths => (int)Math.Round(objCount * 100);
@@ -56,6 +58,20 @@ public sealed class LotteryData(bool isV2, JsonObject? data)
     }
 
     private string? Text(string key) => _data?[key]?.ToString();
+
+    // The server may leave a number out, or send one that cannot be read: either counts as 0.
+    private T Number<T>(string key, Func<JsonNode?, T> read)
+        where T : struct
+    {
+        try
+        {
+            return read(_data?[key]);
+        }
+        catch (JsonException)
+        {
+            return default;
+        }
+    }
 
     private string TextOr(string key, double fallback) =>
         Text(key) is { Length: > 0 } text and not "0" ? text : FormattableString.Invariant($"{fallback}");

@@ -138,7 +138,8 @@ public sealed partial class RouletteCompt : Panel, IForcedVideo
 
     private void ShowProgress() => (progressBar.FillAmount, progressLabel.Text) = (progress, $"{Thousandths}/1000");
 
-    private void ShowSpinsLeft() => CommFun.SetLabel(remainTimesLabel, "今日剩余次数：%s", remainTimes);
+    private void ShowSpinsLeft() =>
+        CommFun.SetLabel(remainTimesLabel, Locale.Pick("今日剩余次数：%s", "Spins left today: %s"), remainTimes);
 
     private void ShowTip()
     {

@@ -1,0 +1,136 @@
+namespace Gorvindle.Client.Tests;
+
+public sealed class WheelSpinTests : LadderPlay
+{
+    private static RouletteCompt Wheel => UIMgr.ins.getExistUI<RouletteCompt>(PanelDefined.RoulettePanel)!;
+
+    private static (int Gold, int Diamonds, int Bombs, int Saws) Stock =>
+        (CorvaneSDK.RedBag.Gold, CorvaneSDK.RedBag.Diamond, Saver.GetPropNum(1), Saver.GetPropNum(4));
+
+    // The slot that the sandbox is left to draw, and what it adds: gold and diamonds in hundredths, props, fen.
+    [Theory]
+    [InlineData(2, 5000, 0, 0, 0, 0)]
+    [InlineData(6, 0, 500, 0, 0, 0)]
+    [InlineData(1, 0, 0, 1, 0, 0)]
+    [InlineData(5, 0, 0, 0, 1, 0)]
+    [InlineData(3, 0, 0, 0, 0, 30)]
+    public void EachKindOfPrizeIsPaidAsItsSlotReads(int slot, int gold, int diamonds, int bombs, int saws, int fen)
+    {
+        LogIn();
+        var served = Player.Phone.Sandbox.Backend.Config;
+        served["dzp_act_awards"] = new JsonArray(served["dzp_act_awards"]![slot]!.DeepClone());
+        var before = Stock;
+        var wheel = OpenFromTheBar();
+        var label = wheel.content.Children[slot].Find("Label")!.Require<Label>().PlainText;
+
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        Player.WaitUntil(() => !wheel.Rouletting);
+        Assert.Equal(-2160 - 45 * slot, wheel.roule.LocalRotation, 0.01);
+        if (fen > 0)
+        {
+            Close(PanelDefined.TxOK);
+        }
+
+        var isProp = bombs + saws > 0;
+        if (isProp)
+        {
+            Player.Wait(1);
+            Assert.Equal((true, false, 9), (wheel.IsShown, wheel.IsRouletting, wheel.remainTimes));
+            Close(PanelDefined.RoulettePanel);
+        }
+
+        Player.AwaitClosed(PanelDefined.RoulettePanel);
+        var paid = (Stock.Gold - before.Gold, Stock.Diamonds - before.Diamonds, Stock.Bombs - before.Bombs,
+            Stock.Saws - before.Saws);
+        Assert.Equal(((gold, diamonds, bombs, saws), (fen > 0 ? 1 : 0, fen)), (paid, Booked));
+        var shown = isProp ? bombs + saws : CommFun.ConvertToYuan(gold + diamonds + fen);
+        Assert.Contains(FormattableString.Invariant($"{shown}"), label, StringComparison.Ordinal);
+    }
+
+    // Without a prize from the server a spin pays slot 0; a success that names none pays nothing.
+    [Theory]
+    [InlineData("dead server", 20)]
+    [InlineData("bare success", 0)]
+    [InlineData("unreadable numbers", 0)]
+    public void ASpinWithoutAPrizeLosesNothingAndLeavesTheWheelUsable(string failure, int fen)
+    {
+        IsServerDead = failure == "dead server";
+        Player.Phone.Sandbox.Backend.Tamper = (path, reply) =>
+        {
+            if (path == "cj" && failure != "dead server")
+            {
+                reply.Clear();
+                reply["result"] = 0;
+                if (failure == "unreadable numbers")
+                {
+                    (reply["awards"], reply["objId"], reply["objCount"]) = ("five", "", "a lot");
+                }
+            }
+        };
+        var (balance, wheel) = (CorvaneSDK.RedBag.Balance, OpenFromTheBar());
+
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        Player.WaitUntil(() => !wheel.Rouletting);
+        Assert.Equal(-2160, wheel.roule.LocalRotation, 0.01);
+        Close(fen > 0 ? PanelDefined.RewardRedBagPanel : PanelDefined.RoulettePanel);
+        Player.AwaitClosed(PanelDefined.RoulettePanel);
+        Assert.Equal((balance + fen, 9), (CorvaneSDK.RedBag.Balance, RouletteCompt.SpinsLeft(1)));
+
+        (IsServerDead, Player.Phone.Sandbox.Backend.Tamper) = (false, null);
+        wheel = OpenFromTheBar();
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        Player.WaitUntil(() => !wheel.IsRouletting);
+        Assert.Equal(8, RouletteCompt.SpinsLeft(1));
+    }
+
+    [Fact]
+    public void TheDaysSpinsComeBackAtMidnight()
+    {
+        Player.Phone.Clock.Now = new DateTimeOffset(Player.Phone.Clock.Now.Date.AddHours(23.99), TimeSpan.FromHours(8));
+        RingStorage.day.setInt(LOCALKEY.DZP_USETIMES, CorvaneSDK.Config!.DzpDailyMaxContLimit);
+        RuntimeData.IsAutoStartRoulette = true;
+        var wheel = OpenFromTheBar();
+        Player.Wait(1);
+        Assert.Equal((0, false, false), (wheel.remainTimes, RuntimeData.IsAutoStartRoulette, Player.SeesVideo));
+        Assert.True(Player.Sees(Language.G_TOAST_TIPS7));
+
+        Player.Tap(wheel.adStartBtn);
+        Player.Wait(1);
+        Assert.False(Player.SeesVideo);
+
+        Player.WaitUntil(() => Player.Phone.Clock.Now.Hour == 0, timeoutSeconds: 60);
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        Player.WaitUntil(() => !Wheel.IsRouletting);
+        Assert.Equal(9, RouletteCompt.SpinsLeft(1));
+    }
+
+    [Fact]
+    public void AWinsVideoSpinsTheWheelAtOnceAndNoVideoIsPlayedForSpentSpins()
+    {
+        CorvaneSDK.Config!.ManuallySetConf("LevelRewardUseDaZhuanPanRate", "100");
+        var served = Player.Phone.Sandbox.Backend.Config;
+        served["dzp_act_awards"] = new JsonArray(served["dzp_act_awards"]![1]!.DeepClone());
+        CorvaneSDK.LevelReward(from: 1);
+        Player.WatchVideo();
+        var wheel = Player.AwaitPanel<RouletteCompt>(PanelDefined.RoulettePanel);
+        Player.WaitUntil(() => !wheel.IsRouletting);
+        var shown = (Player.SeesVideo, wheel.IsShowVideo, wheel.remainTimes, RouletteCompt.SpinsLeft(1));
+        Assert.Equal((false, false, 9, 10), shown);
+        Close(PanelDefined.RoulettePanel);
+
+        RingStorage.day.setInt(LOCALKEY.DZP_LVREWARD_USETIMES, CorvaneSDK.Config.DzpDailyMaxContLimit);
+        CorvaneSDK.LevelReward(from: 1);
+        Player.Wait(1);
+        Assert.Equal((false, true), (Player.SeesVideo, UIMgr.ins.IsOpened(PanelDefined.CloseRedBagPanel)));
+    }
+
+    private RouletteCompt OpenFromTheBar()
+    {
+        Player.Tap(Scenes.Find<buttomBtn>()!.serLukBtn);
+        return Player.AwaitPanel<RouletteCompt>(PanelDefined.RoulettePanel);
+    }
+}
