@@ -2,8 +2,17 @@ namespace Gorvindle.Headless;
 
 public sealed partial class Player
 {
+    // A red bag that closes may invite the player to the hourly draw or the surprise box, once a day each.
+    private static readonly string[] Invitations = [PanelDefined.HourlyKillEnterPanel, PanelDefined.SurpriseBox];
+
+    // Declared after what it takes in, since static fields are set in order.
     private static readonly string[] Offers =
-        [PanelDefined.CloseRedBagPanel, PanelDefined.RedBagBalancePanel, PanelDefined.RoulettePanel];
+    [
+        PanelDefined.CloseRedBagPanel,
+        PanelDefined.RedBagBalancePanel,
+        PanelDefined.RoulettePanel,
+        .. Invitations,
+    ];
 
     private static readonly string[] LaunchPopups =
     [
@@ -13,8 +22,15 @@ public sealed partial class Player
         PanelDefined.SignInPanel,
     ];
 
-    /// <summary>Closes the closed bag, the balance panel and the wheel, which a win brings up, and takes nothing.</summary>
+    /// <summary>Closes what a win or a red bag brings up, and takes nothing.</summary>
     public void DeclineOffers() => CloseAll(Offers);
+
+    /// <summary>Closes the activity that a red bag may open by itself when it closes.</summary>
+    public void DeclineInvitations()
+    {
+        Step();
+        CloseAll(Invitations);
+    }
 
     /// <summary>Closes the activities that the stage screen opens by itself when it is entered.</summary>
     public void CloseLaunchPopups()

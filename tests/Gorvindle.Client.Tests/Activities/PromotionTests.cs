@@ -10,7 +10,14 @@ public sealed class PromotionTests : IDisposable
 
     private readonly Player _player = Player.StartPlaying();
 
-    public PromotionTests() => _player.SwitchOnPromotion();
+    public PromotionTests()
+    {
+        _player.SwitchOnPromotion();
+
+        // The surprise box's button ticks every five seconds; these tests send the banner their own ticks.
+        Scenes.Find<SurpriseBtnCompt>()!.Node.Destroy();
+        _player.Step();
+    }
 
     private static StandInHostApp App => (StandInHostApp)Handset.Current.App;
 

@@ -177,16 +177,18 @@ public sealed class SurpriseBoxTests : LadderPlay
         var ticks = 0;
         EventMgr.ins.register(EVENT_KEY.TIMER_TRIGGER, _ => ticks++, this);
         SignUpYesterdayAndOpenAt20();
-        CorvaneSDK.Config!.ManuallySetConf("IsOpenMH", 1);
-        EventMgr.ins.send(EVENT_KEY.INIT_OVER, new EventParam(1));
         var entry = Entry;
-        Player.Wait(6);
-        Assert.Equal((true, 0, false), (entry.Node.Active, ticks, entry.RedPoint!.Active));
 
+        // The end of the start-up began the loop, which also lights the red point.
+        Player.Wait(5.1f);
+        Assert.Equal((true, 1, true), (entry.Node.Active, ticks, entry.RedPoint!.Active));
+
+        // Another end of the start-up replaces the loop rather than doubling it, and one with a payload only hides.
         EventMgr.ins.send(EVENT_KEY.INIT_OVER);
         EventMgr.ins.send(EVENT_KEY.INIT_OVER);
-        CorvaneSDK.Config.ManuallySetConf("IsOpenMH", 0);
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenMH", 0);
         EventMgr.ins.send(EVENT_KEY.INIT_OVER, new EventParam(1));
+        ticks = 0;
         Player.Wait(10.1f);
         Assert.Equal((false, 2, true), (entry.Node.Active, ticks, entry.RedPoint.Active));
     }

@@ -12,6 +12,9 @@ public abstract class LadderPlay : IDisposable
         phone.Network = Network = new ScriptedNetwork((request, cancel) =>
             IsServerDead ? throw new HttpRequestException("The server is down.") : wire.SendAsync(request, cancel));
         Player = Player.StartPlaying(phone);
+
+        // The promotion that may follow a withdrawal has tests of its own.
+        CorvaneSDK.Config!.ManuallySetConf("PushADLimit", 0);
     }
 
     protected Player Player { get; }
@@ -43,6 +46,10 @@ public abstract class LadderPlay : IDisposable
     {
         Player.AwaitPanel<Panel>(name).OnCloseClick();
         Player.AwaitClosed(name);
+        if (name == PanelDefined.RewardRedBagPanel)
+        {
+            Player.DeclineInvitations();
+        }
     }
 
     protected void TapWithdraw() => Player.Tap(Ladder.Lb_BtnText.Node.GetInParents<Button>()!);

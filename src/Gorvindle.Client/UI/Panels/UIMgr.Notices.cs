@@ -44,7 +44,9 @@ public sealed partial class UIMgr
     /// <param name="from">Which of the configured least counts of watched videos applies.</param>
     public void ShowPushGameInternal(int from)
     {
-        if (RuntimeData.IsCanShowPushInsert(from)
+        // One still open from an earlier withdrawal is enough, and must not use up another of the day's showings.
+        if (!IsOpened(PanelDefined.PushInternal)
+            && RuntimeData.IsCanShowPushInsert(from)
             && RingStorage.day.getInt(LOCALKEY.PUSH_TIMES) < CorvaneSDK.Config?.PushADLimit
             && RuntimeData.GetPushDataFromWeight() is { } game)
         {
