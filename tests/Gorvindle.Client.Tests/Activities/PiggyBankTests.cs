@@ -11,7 +11,7 @@ public sealed class PiggyBankTests : LadderPlay
         CorvaneSDK.Config.ManuallySetConf("wdb_pop_showLimit", "1,1");
     }
 
-    private static CqgBtnCompt Entry => Scenes.Find("EntryRow")!.Find(BtnDefined.CQGBtn)!.Require<CqgBtnCompt>();
+    private static CqgBtnCompt Entry => Scenes.Find("EntryRow")!.Find($"Activities/{BtnDefined.CQGBtn}")!.Require<CqgBtnCompt>();
 
     private long Saved => Player.Phone.Sandbox.Backend.Database.Transact(
         db => Accounts.Find(db, UserInfo.ins.userID!)!.PiggyBank);

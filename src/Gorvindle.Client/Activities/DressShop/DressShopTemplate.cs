@@ -35,8 +35,7 @@ internal static class DressShopTemplate
     public static void AddEntry(Node row)
     {
         var entry = new DressShopBtnCompt();
-        row.EntryButton(EntryIcon, Pick("萌宠", "Pets"), entry.onBtnClick).Named(BtnDefined.DressShopBtn)
-            .At(307, 0).Node.Add(entry);
+        row.EntryButton(EntryIcon, Pick("萌宠", "Pets"), entry.onBtnClick).Named(BtnDefined.DressShopBtn).Node.Add(entry);
     }
 
     private static void BuildPetCell(Node root)

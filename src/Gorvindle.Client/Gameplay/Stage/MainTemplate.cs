@@ -15,12 +15,16 @@ internal static class MainTemplate
         root.Sheet().Sky();
         BoardTemplate.Build(root, main);
         var entries = root.Child("EntryRow").Sized(Theme.SheetWidth, 86).Scaled(Theme.SheetScale).At(0, EntryRowY);
-        DressShopTemplate.AddEntry(entries);
-        ShopBtnCompt.AddTo(entries).At(209, 0);
-        JitterBtnTemplate.AddTo(entries).At(13, 0);
-        CqgBtnCompt.AddTo(entries).At(111, 0);
-        SurpriseBtnTemplate.AddTo(entries).At(-85, 0);
         BalanceButtonTemplate.AddTo(entries, new RedBagBtnCompt());
+
+        // Right-aligned, so that a feature that is switched off or not yet due leaves no gap.
+        var activities = entries.Child("Activities").Stretched();
+        activities.Add(new RowLayout { Spacing = 10, Align = Align.Right, Padding = new Insets(0, 0, 9, 0) });
+        SurpriseBtnTemplate.AddTo(activities);
+        JitterBtnTemplate.AddTo(activities);
+        CqgBtnCompt.AddTo(activities);
+        ShopBtnCompt.AddTo(activities);
+        DressShopTemplate.AddEntry(activities);
         PropBar(root.Child("PropBar").Scaled(Theme.SheetScale).At(0, PropBarY), main);
         BottomBarTemplate.Build(root.Child("BottomBar").Sized(Screen.Width, 200).Pinned(Align.Bottom));
         TopBar(root.Child("topbar").Sized(Screen.Width, TopBarHeight), main);
