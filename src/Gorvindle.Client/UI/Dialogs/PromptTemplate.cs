@@ -19,8 +19,8 @@ internal static class PromptTemplate
 
         var buttons = card.Child("Buttons").Sized(Theme.ContentWidth, 96);
         buttons.Add(new RowLayout { Spacing = Theme.Margin, Align = Align.Bottom });
-        var cancel = buttons.SideButton("取消", prompt.onCloseClick).Named("Cancel").Hidden();
-        var confirm = buttons.SideButton("确认", prompt.onConfirmClick, Theme.Go).Named("Confirm");
+        var cancel = buttons.SideButton(Locale.Pick("取消", "Cancel"), prompt.onCloseClick).Named("Cancel").Hidden();
+        var confirm = buttons.SideButton(Locale.Pick("确认", "OK"), prompt.onConfirmClick, Theme.Go).Named("Confirm");
         (prompt.Obj_CloseBtn, prompt.Lb_Close) = (cancel.Node, cancel.Face.Caption!);
         (prompt.Obj_ConfirmBtn, prompt.Lb_Confirm) = (confirm.Node, confirm.Face.Caption!);
     }
