@@ -133,6 +133,10 @@ public sealed class SignInTests : LadderPlay
                 Player.Wait(2);
                 Assert.False(Player.SeesVideo);
                 break;
+            case "dead server":
+                Player.Wait(2);
+                Assert.False(Player.SeesVideo);
+                break;
             default:
                 Player.WaitUntil(() => Player.SeesVideo);
                 IsServerDead = true;

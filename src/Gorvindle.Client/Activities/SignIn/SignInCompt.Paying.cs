@@ -88,6 +88,13 @@ public sealed partial class SignInCompt
                 return;
             }
 
+            // No video for a server that is not there.
+            if (reservation.IsUnanswered)
+            {
+                _txFail(reservation.errCode, info);
+                return;
+            }
+
             CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.SIGN_TX, isRewarded =>
             {
                 if (isRewarded && !string.IsNullOrEmpty(reservation.token))
