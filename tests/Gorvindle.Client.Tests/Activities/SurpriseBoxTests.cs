@@ -61,14 +61,8 @@ public sealed class SurpriseBoxTests : LadderPlay
         Close(PanelDefined.TxOK);
         Assert.Equal((1, 100), Booked);
 
-        // An unreadable result, and then a dead server, each pay a consolation bag.
-        Player.Phone.Sandbox.Backend.Tamper = (path, reply) =>
-        {
-            if (path == "cj")
-            {
-                reply["result"] = "abc";
-            }
-        };
+        // An unreadable result, and then a dead server, each pay a consolation bag and cost no draw.
+        AnswerDrawsWith("abc");
         balance = CorvaneSDK.RedBag.Balance;
         Draw();
         TakeRedBag();
@@ -77,10 +71,25 @@ public sealed class SurpriseBoxTests : LadderPlay
         Draw();
         TakeRedBag();
         IsServerDead = false;
+        Player.WaitUntil(() => !box.IsDrawing);
+        Assert.Equal(2, SurpriseAppointment.RemainingDraws);
+        Player.Phone.Log.TakeErrors();
+
+        // A refusal pays a consolation bag, and a prize of a kind that the box does not pay pays nothing; both count.
+        AnswerDrawsWith(1);
+        balance = CorvaneSDK.RedBag.Balance;
+        Draw();
+        TakeRedBag();
+        Assert.True(CorvaneSDK.RedBag.Balance > balance);
+        Player.Phone.Sandbox.Backend.Tamper = null;
+        Only(kind: (int)DzpRewardType.Diamond, yuan: 5);
+        balance = CorvaneSDK.RedBag.Balance;
+        Draw();
 
         Player.WaitUntil(() => box.Btn_Enter.Active);
         Assert.Equal((0, 0, 1), (SurpriseAppointment.EnterTime, SurpriseAppointment.BoughtDraws, Booked.Rows));
-        Player.Phone.Log.TakeErrors();
+        Assert.Equal(balance, CorvaneSDK.RedBag.Balance);
+        Assert.False(UIMgr.ins.IsOpened(PanelDefined.RewardRedBagPanel));
     }
 
     /// <summary>Each row signs up on a day of March at 10:00, or not at all, and opens the box on the 11th.</summary>
@@ -224,6 +233,14 @@ public sealed class SurpriseBoxTests : LadderPlay
         CorvaneSDK.OpenSurpriseBox();
         return Player.AwaitPanel<SurpriseBoxCompt>(PanelDefined.SurpriseBox);
     }
+
+    private void AnswerDrawsWith(JsonNode result) => Player.Phone.Sandbox.Backend.Tamper = (path, reply) =>
+    {
+        if (path == "cj")
+        {
+            reply["result"] = result.DeepClone();
+        }
+    };
 
     /// <summary>Leaves the sandbox a single award to draw.</summary>
     private void Only(int kind, decimal yuan) => Player.Phone.Sandbox.Backend.Config["surprise_act_awards"] =

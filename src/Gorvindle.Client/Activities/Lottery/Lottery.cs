@@ -6,6 +6,12 @@ public sealed class Lottery
     /// <summary>For the next <see cref="exe"/>, which takes it along. Any failure gives it null.</summary>
     public Action<LotteryData?>? onComplete { get; set; }
 
+    /// <summary>
+    /// During the callback: the draw got no readable answer, from a server that could not be reached or whose result
+    /// could not be read, so nothing is known to have been drawn. A refusal is an answer.
+    /// </summary>
+    public bool WasUnanswered { get; private set; }
+
     /// <summary>Draws for the surprise box with <paramref name="isV2"/>, else for the wheel.</summary>
     public void exe(bool isV2)
     {
@@ -16,6 +22,7 @@ public sealed class Lottery
         CommHttpCom.ins.get(url, (err, resp) =>
         {
             var draw = onResp(isV2, err, resp);
+            WasUnanswered = err is not null || !int.TryParse(resp?["result"]?.ToString(), out _);
             answer?.Invoke(draw);
         });
     }

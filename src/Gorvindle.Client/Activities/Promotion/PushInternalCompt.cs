@@ -55,7 +55,6 @@ public sealed class PushInternalCompt : Panel
 
     protected override void onInit()
     {
-        (IsShowBanner, IsAutoOpenRedBag) = (false, false);
         _currentData = null;
         EventMgr.ins.register(EVENT_KEY.APP_DOWNLOAD_PROGRESS, OnDownloadProgress, this);
     }

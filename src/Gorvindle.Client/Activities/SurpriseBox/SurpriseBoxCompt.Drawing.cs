@@ -93,11 +93,14 @@ public sealed partial class SurpriseBoxCompt
             }
         });
 
-    /// <summary>Every answered draw counts, and is counted before anything is paid.</summary>
+    /// <summary>
+    /// Every answered draw counts, and is counted before anything is paid. One that the server never answered costs no
+    /// draw, and still pays the consolation bag.
+    /// </summary>
     private void OnDrawn(LotteryData? draw)
     {
         var prize = draw is { awards: not 0 } ? (DzpRewardType)draw.objId : DzpRewardType.None;
-        var giveBack = SurpriseAppointment.CountDraw();
+        var giveBack = CorvaneSDK.IsDrawUnanswered ? () => { } : SurpriseAppointment.CountDraw();
         var opening = Box.Play(SurpriseBoxRig.Opening);
         Timers.After(opening, () => PayOut(draw, prize, giveBack), unscaled: true);
     }

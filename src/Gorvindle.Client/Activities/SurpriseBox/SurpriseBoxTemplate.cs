@@ -11,16 +11,17 @@ internal static class SurpriseBoxTemplate
         var card = root.PanelBody(panel).Dialog(Pick("惊喜宝箱", "Surprise Box"), 880, panel.OnCloseClick).At(0, 30);
         card.PlayMoneyNote();
 
-        panel.Lb_UpTips = card.Body("", height: 36).Named("UpTips").Inked(Theme.SoftInk).At(0, 350);
-        panel.Lb_AmountTips = card.Heading("").Named("AmountTips").Inked(Theme.RedInk).At(0, 298);
-        panel.Lb_AmountTips.FontSize = Theme.TitleSize;
-
+        // The box's rays reach up behind the texts above it, which are laid over them.
         var stage = card.Child("Stage").Sized(SurpriseBoxRig.Size, SurpriseBoxRig.Size).At(0, 100);
         panel.Box = stage.Child("Figure").Stretched()
             .Add(new ClipPlayer { Rig = SurpriseBoxRig.Rig, StartingClip = SurpriseBoxRig.Waiting, IsUnscaled = true });
         var tag = stage.Surface("Tag", Surfaces.Badge(Theme.Gold)).Sized(150, 64).At(150, 128).Node;
         tag.Turned(12);
         panel.Lb_AmountTitle = tag.Outlined("", Theme.HeadingSize, Theme.Gold, 130).Named("Amount").At(0, 2);
+
+        panel.Lb_UpTips = card.Body("", height: 36).Named("UpTips").Inked(Theme.SoftInk).At(0, 350);
+        panel.Lb_AmountTips = card.Heading("").Named("AmountTips").Inked(Theme.RedInk).At(0, 298);
+        panel.Lb_AmountTips.FontSize = Theme.TitleSize;
 
         var clock = card.Well(420, 60, Theme.Night).Named("CountDown").At(0, -96);
         panel.Lb_CountDown = clock.Outlined("", Theme.HeadingSize, Theme.Royal, 390).Inked(Theme.GoldInk);

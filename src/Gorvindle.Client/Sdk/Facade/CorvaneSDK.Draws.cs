@@ -9,6 +9,9 @@ public sealed partial class CorvaneSDK
 
     public static void SurpriseStart(Action<LotteryData?>? callback) => Draw(isV2: true, callback);
 
+    /// <summary>Read in a draw's callback: the server gave no readable answer to it.</summary>
+    public static bool IsDrawUnanswered => _lottery.WasUnanswered;
+
     /// <summary>Flies a prop that was won from the open wheel, which then hides.</summary>
     public static void ShowReceivePropAni(int propType, int count, Vector2 target, Action? callback = null)
     {
