@@ -61,18 +61,18 @@ public sealed class SurpriseBoxTests : LadderPlay
         Close(PanelDefined.TxOK);
         Assert.Equal((1, 100), Booked);
 
-        // An unreadable result, and then a dead server, each pay a consolation bag and cost no draw.
+        // An unreadable result, and then a dead server, neither pay nor cost a draw.
         AnswerDrawsWith("abc");
         balance = CorvaneSDK.RedBag.Balance;
         Draw();
-        TakeRedBag();
-        Assert.True(CorvaneSDK.RedBag.Balance > balance);
+        Player.WaitUntil(() => !box.IsDrawing);
         IsServerDead = true;
         Draw();
-        TakeRedBag();
-        IsServerDead = false;
         Player.WaitUntil(() => !box.IsDrawing);
-        Assert.Equal(2, SurpriseAppointment.RemainingDraws);
+        IsServerDead = false;
+        Player.Wait(2);
+        Assert.Equal((2, balance), (SurpriseAppointment.RemainingDraws, CorvaneSDK.RedBag.Balance));
+        Assert.False(UIMgr.ins.IsOpened(PanelDefined.RewardRedBagPanel));
         Player.Phone.Log.TakeErrors();
 
         // A refusal pays a consolation bag, and a prize of a kind that the box does not pay pays nothing; both count.

@@ -95,12 +95,20 @@ public sealed partial class SurpriseBoxCompt
 
     /// <summary>
     /// Every answered draw counts, and is counted before anything is paid. One that the server never answered costs no
-    /// draw, and still pays the consolation bag.
+    /// draw and pays nothing, or a box without its server would pay a consolation bag for every video.
     /// </summary>
     private void OnDrawn(LotteryData? draw)
     {
+        if (CorvaneSDK.IsDrawUnanswered)
+        {
+            IsDrawing = false;
+            Report(Outcome.NoDraw);
+            UIMgr.ins.ShowToastTip(Locale.Pick("网络异常,请稍后再试!", "No connection. Please try again later!"));
+            return;
+        }
+
         var prize = draw is { awards: not 0 } ? (DzpRewardType)draw.objId : DzpRewardType.None;
-        var giveBack = CorvaneSDK.IsDrawUnanswered ? () => { } : SurpriseAppointment.CountDraw();
+        var giveBack = SurpriseAppointment.CountDraw();
         var opening = Box.Play(SurpriseBoxRig.Opening);
         Timers.After(opening, () => PayOut(draw, prize, giveBack), unscaled: true);
     }
