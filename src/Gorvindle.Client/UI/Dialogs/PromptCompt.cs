@@ -33,8 +33,8 @@ public sealed class PromptCompt : Panel
     {
         setFontSize();
         setAlignment();
-        setConfirmText("确认");
-        setCloseText("取消");
+        setConfirmText(Locale.Pick("确认", "OK"));
+        setCloseText(Locale.Pick("取消", "Cancel"));
         showClose(false);
         showCloseBtnIcon(false);
         showConfirm(true);
