@@ -31,7 +31,7 @@ public sealed class HourlyTests : LadderPlay
         Storage.setInt(LOCALKEY.CONTINUOUS_SIGN_COUNT, 2);
         SetClock(0, hour, 59, 40);
         var enter = OpenDraw<HourlyEnterCompt>(Enter);
-        Assert.Equal(("距离开抢 00:00:20", "最高可提现2.0元"), (enter.Lb_CountDown.Text, enter.Lb_AmountTips.Text));
+        Assert.Equal(("距离开抢 00:00:20", "最高可提现2元"), (enter.Lb_CountDown.Text, enter.Lb_AmountTips.Text));
 
         Player.Tap(enter.Btn_Enter.Require<Button>());
         Player.WatchVideo();
@@ -40,7 +40,7 @@ public sealed class HourlyTests : LadderPlay
         var draw = Player.AwaitPanel<HourlyKillCompt>(Draw);
         Assert.Equal(((hour + 1) % 24, false), (Platform.LocalNow.Hour, UIMgr.ins.IsOpened(Enter)));
         Assert.Equal(["签到第1天", "签到第3天", "签到第7天"], draw.Lbs_taskTarget.Select(label => label.Text));
-        Assert.Equal(["0.3元", "1.0元", "2.0元"], draw.Lbs_rewardCount.Select(label => label.Text));
+        Assert.Equal(["0.3元", "1元", "2元"], draw.Lbs_rewardCount.Select(label => label.Text));
 
         Grab(0);
         Player.WatchVideo();
@@ -87,8 +87,17 @@ public sealed class HourlyTests : LadderPlay
             Player.WaitUntil(() => enter.Lb_CountDown.Text == "距离开抢 00:59:59");
             Assert.True(Storage.getBool(HourlyCycle.OpenKey));
             Close(Enter);
-            OpenDraw<Panel>(Enter);
+            enter = OpenDraw<HourlyEnterCompt>(Enter);
             Assert.False(Storage.getBool(HourlyCycle.OpenKey));
+
+            // Signing up just after such an hour still waits for the next one.
+            SetClock(0, Hour(now) + 1, 59, 58);
+            Player.WaitUntil(() => enter.Lb_CountDown.Text == "距离开抢 00:59:59");
+            Player.Tap(enter.Btn_Enter.Require<Button>());
+            Player.WatchVideo();
+            Player.WaitUntil(() => HourlyCycle.IsRegistered);
+            Close(Enter);
+            OpenDraw<HourlyEnterCompt>(Enter);
         }
         else
         {

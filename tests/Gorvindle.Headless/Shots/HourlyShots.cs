@@ -1,6 +1,9 @@
 namespace Gorvindle.Headless;
 
-/// <summary>The hourly draw: its registration before and after signing up, and the open draw, in both modes.</summary>
+/// <summary>
+/// The hourly draw: its registration before and after signing up, and the open draw, in both modes; and the prompt
+/// of a tier that asks for more sign-ins.
+/// </summary>
 public sealed class HourlyShots : IShotSource
 {
     public IEnumerable<Shot> Shots() =>
@@ -17,6 +20,13 @@ public sealed class HourlyShots : IShotSource
             Open(player);
         }),
         new(PanelDefined.HourlyKillPanel, player => Open(player, isDue: true)),
+        new($"{PanelDefined.HourlyKillPanel}-sign-in", player =>
+        {
+            Open(player, isDue: true);
+            var draw = UIMgr.ins.getExistUI<HourlyKillCompt>(PanelDefined.HourlyKillPanel)!;
+            player.Tap(draw.Cards[1].Find("Grab")!.Require<Button>());
+            player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
+        }),
         new($"{PanelDefined.HourlyKillPanel}-points", player =>
         {
             PointsMode.Enter();

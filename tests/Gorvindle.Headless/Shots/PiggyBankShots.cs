@@ -1,7 +1,8 @@
 namespace Gorvindle.Headless;
 
 /// <summary>
-/// The piggy bank empty, part way, with a tier to withdraw and resting after a video; and its main-screen button.
+/// The piggy bank empty, part way, with a tier to withdraw, asking before a video and resting after one; and its
+/// main-screen button.
 /// </summary>
 public sealed class PiggyBankShots : IShotSource
 {
@@ -16,6 +17,11 @@ public sealed class PiggyBankShots : IShotSource
             player.Tap(Open(player, videos: 2, fen: 10).Btn_ShowADBtn);
             player.WatchVideo();
             player.WaitUntil(() => UIMgr.ins.getExistUI<CqgCompt>(PanelDefined.CQGPanel)!.Lbs_CD.Node.Active);
+        }),
+        new($"{PanelDefined.CQGPanel}-prompt", player =>
+        {
+            player.Tap(Open(player, videos: 2, fen: 10).Btn_ShowADBtn);
+            player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
         }),
         new("mainScene_UIMain-piggy", player =>
         {

@@ -28,7 +28,15 @@ public static class HourlyCycle
     /// <summary>The sign-in calendar's counter: 0 before the first sign-in, then the next day to sign.</summary>
     public static int SignCount => Storage.getInt(LOCALKEY.CONTINUOUS_SIGN_COUNT);
 
-    public static void Register() => Storage.setInt(LOCALKEY.HOURLY_KILL_ENTER_TIME, DataTimeHelper.getTimestamp());
+    /// <summary>
+    /// Starts a cycle that waits for the next full hour. The open mark is cleared too: a countdown that passed an hour
+    /// before anyone was registered leaves it set, and it would open the draw at once.
+    /// </summary>
+    public static void Register()
+    {
+        Storage.setInt(LOCALKEY.HOURLY_KILL_ENTER_TIME, DataTimeHelper.getTimestamp());
+        MarkOpen(false);
+    }
 
     public static void AddTry() => Storage.addInt(LOCALKEY.HOURLY_TX_ADDITIONAL_CT);
 

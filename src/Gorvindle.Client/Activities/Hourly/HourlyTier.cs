@@ -23,8 +23,8 @@ public sealed record HourlyTier(int Key, string Requirement, int Fen, string Act
     /// <summary>The largest amount on offer, 0 without tiers.</summary>
     public static int MostFen() => All.Aggregate(0, (most, tier) => Math.Max(most, tier.Fen));
 
-    /// <summary>Fen as yuan, with one decimal at least: "0.3", "1.0", "1.88".</summary>
-    public static string Yuan(int fen) => (fen / 100m).ToString("0.0#", CultureInfo.InvariantCulture);
+    /// <summary>Fen as yuan with no more decimals than it needs: "0.3", "1", "1.88".</summary>
+    public static string Yuan(int fen) => (fen / 100m).ToString("0.##", CultureInfo.InvariantCulture);
 
     private static HourlyTier? Read(string[] row) => row.Length < Cells
         ? null

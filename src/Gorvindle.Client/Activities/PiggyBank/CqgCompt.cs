@@ -49,7 +49,7 @@ public sealed partial class CqgCompt : Panel
 
     public void onClick3() => _tx(2);
 
-    /// <summary>Asks for the money-making hub; nothing calls it yet.</summary>
+    /// <summary>Sends "ShowEnterView", on which an open hourly draw gives way to its registration; nothing calls it.</summary>
     public void _showEnterView() => EventMgr.ins.send(EVENT_KEY.ShowEnterView);
 
     protected override void onInit()
