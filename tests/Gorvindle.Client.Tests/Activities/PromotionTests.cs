@@ -250,7 +250,13 @@ public sealed class PromotionTests : IDisposable
     }
 
     /// <summary>What the sandbox kept of each report of that kind, oldest first.</summary>
-    private List<string> Reports(string eventId) => _player.Phone.Sandbox.Backend.Database.Transact(db => db
-        .Query<string>("SELECT detail FROM reports WHERE kind = 'promotion' AND event = @eventId ORDER BY id", new { eventId })
-        .ToList());
+    /// <summary>The reports that the sandbox holds, once the last frame's requests have arrived there.</summary>
+    private List<string> Reports(string eventId)
+    {
+        _player.Step();
+        return _player.Phone.Sandbox.Backend.Database.Transact(db => db
+            .Query<string>(
+                "SELECT detail FROM reports WHERE kind = 'promotion' AND event = @eventId ORDER BY id", new { eventId })
+            .ToList());
+    }
 }
