@@ -92,6 +92,12 @@ public sealed class LevelPassTests : LadderPlay
         FillWallet(stage: 60);
         UIMgr.ins.showUI<Panel>(PanelDefined.GuogKillEnter);
         var enter = Player.AwaitPanel<GuogKillEnterCompt>(PanelDefined.GuogKillEnter);
+
+        // The countdown goes on past the ticks of its first timer.
+        Player.Wait(45);
+        Assert.Equal(SecondsToTheHour(), enter.RemainSeconds, tolerance: 1);
+        Assert.Equal($"00:{enter.RemainSeconds / 60:00}:{enter.RemainSeconds % 60:00}", enter.Lb_CountDown.Text);
+
         Player.Phone.Clock.Advance(TimeSpan.FromMinutes(40));
         Player.Wait(1.1f);
         Assert.True(enter.IsShown);
@@ -229,6 +235,26 @@ public sealed class LevelPassTests : LadderPlay
         Player.WatchVideo();
         Close(PanelDefined.TxOK);
         Assert.Equal(((1, 100), 1), (Booked, AttemptsToday));
+    }
+
+    [Fact]
+    public void ATapWhileAWithdrawalIsUnderWayIsTurnedAwayWithAToast()
+    {
+        LogIn();
+        var tiers = OpenTiers(stage: 60);
+        var held = 0;
+        Network.Holds = request => request.RequestUri!.AbsolutePath.EndsWith("/tx") && ++held > 0;
+        Player.Tap(tiers.TierButtons[1].Button);
+        Player.WaitUntil(() => held == 1);
+        Player.Tap(tiers.TierButtons[0].Button);
+        Player.WaitUntil(() => Player.Sees(CommFun.FillWords(Language.G_TIPS_12)));
+
+        Network.Release();
+        Player.WatchVideo();
+        Close(PanelDefined.TxOK);
+        Player.AwaitPanel<GuogKillEnterCompt>(PanelDefined.GuogKillEnter);
+        Assert.Equal((1, ((1, 100), 1)), (held, (Booked, AttemptsToday)));
+        Assert.Equal(["pb_qt_q_cl 0 100"], _reports.Where(IsWithdrawals));
     }
 
     [Fact]
