@@ -68,9 +68,7 @@ internal static class PayoutRoutes
         return Offer.AllIn(call.Backend.Config)
             .Concat(SignInOffers.In(call.Backend.Config))
             .Concat(WheelSlot.OffersFor(call))
-            .Concat(HourlyOffers.For(call))
-            .Concat(PiggyBank.OffersFor(call))
-            .Concat(LevelPassOffers.For(call))
+            .Concat(ReservedTiers.For(call))
             .FirstOrDefault(offer => (offer.ActId, offer.AwardId, offer.Fen / 100m) == (actId, awardId, yuan))
             ?? throw new Refusal(Refusal.BadRequest, "No such amount is offered under these ids");
     }

@@ -28,19 +28,6 @@ internal static class PiggyBank
         return reply;
     }
 
-    /// <summary>The tiers. Each reservation's token withdraws one once; without a token they cannot be withdrawn.</summary>
-    public static IEnumerable<Offer> OffersFor(SdkCall call) =>
-        from row in $"{call.Backend.Config["wdb_content"]}".Split(';')
-        let cells = row.Split(',')
-        where cells.Length > 3 && (call["pre"] == "1" || call["ttoken"] != "")
-        let fen = long.TryParse(cells[1], out var amount) ? amount : 0
-        where fen > 0
-        select new Offer(cells[2], cells[3], fen, Recurrence.Once)
-        {
-            DrawToken = call["ttoken"],
-            IsFromPiggyBank = true,
-        };
-
     /// <summary>Takes a tier's amount out of the caller's bank, or refuses the withdrawal if it holds less.</summary>
     public static void Take(SdkCall call, Offer offer)
     {

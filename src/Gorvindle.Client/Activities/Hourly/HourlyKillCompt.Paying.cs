@@ -58,24 +58,7 @@ public sealed partial class HourlyKillCompt
         RingStorage.day.setBool(LOCALKEY.IS_HOURLY_TX, true);
         EventMgr.ins.send(EVENT_KEY.HOURLY_TX_CLICK);
         _isTxing = true;
-        if (CorvaneSDK.AdsMgr.IsRewardVideoReady())
-        {
-            Reserve(tier);
-            return;
-        }
-
-        // The pool answers every load, so the guard is released however it ends.
-        CorvaneSDK.AdsMgr.RewardVideo.Load(null, isLoaded =>
-        {
-            if (isLoaded)
-            {
-                Reserve(tier);
-                return;
-            }
-
-            UIMgr.ins.ShowToastTip("广告加载失败,请稍后再试!");
-            _isTxing = false;
-        });
+        VideoGate.WhenLoaded(() => Reserve(tier), () => _isTxing = false);
     }
 
     private void Reserve(HourlyTier tier) =>

@@ -47,24 +47,9 @@ public sealed partial class GuogKillTxCompt
         {
             _showScoreRewardView(tier.Fen);
         }
-        else if (CorvaneSDK.AdsMgr.IsRewardVideoReady())
-        {
-            Reserve(tier);
-        }
         else
         {
-            // The ad layer always has its video module, which answers a load that cannot succeed with false.
-            CorvaneSDK.AdsMgr.RewardVideo.Load(null, isLoaded =>
-            {
-                if (isLoaded)
-                {
-                    Reserve(tier);
-                    return;
-                }
-
-                UIMgr.ins.ShowToastTip("广告加载失败,请稍后再试!");
-                _isTxing = false;
-            });
+            VideoGate.WhenLoaded(() => Reserve(tier), () => _isTxing = false);
         }
     }
 

@@ -59,23 +59,9 @@ public sealed partial class SignInCompt
         {
             _tx(null, info);
         }
-        else if (CorvaneSDK.AdsMgr.IsRewardVideoReady())
-        {
-            Reserve(info);
-        }
         else
         {
-            CorvaneSDK.AdsMgr.RewardVideo.Load(null, isLoaded =>
-            {
-                if (isLoaded)
-                {
-                    Reserve(info);
-                    return;
-                }
-
-                _isTxing = false;
-                UIMgr.ins.ShowToastTip("广告加载失败,请稍后再试!");
-            });
+            VideoGate.WhenLoaded(() => Reserve(info), () => _isTxing = false);
         }
     }
 
