@@ -67,11 +67,7 @@ public sealed partial class ApprenticeTxCompt : Panel
             }
 
             CommFun.SetLabel(Lbs_rewardCount[key], Language.G_HOURLY_APPRENTICE_REWARD, tier.Yuan, "F2");
-            if (button is not null)
-            {
-                CommFun.SetLabel(button.Node.Require<ButtonFace>().Caption, "%t");
-                button.isGray = !tier.IsCovered;
-            }
+            button?.isGray = !tier.IsCovered;
         }
 
         CommFun.SetLabel(balanceLabel, Language.G_BALANCE2, balance, "F2");
