@@ -31,8 +31,7 @@ internal static class InviteRoutes
         var earned = shares.Sum(share => share.EarnedFen(call.Backend.Config));
         return new JsonObject
         {
-            // Nothing withdraws the invite balance yet, so all that was earned is still there.
-            ["invitBalance"] = Yuan(earned),
+            ["invitBalance"] = Yuan(InviteBalance.Of(call, id, earned)),
             ["invitRewards"] = Yuan(earned),
             ["fcount"] = player is null ? 0 : ApprenticesOf(call, player).Count,
             ["pid"] = master?.Id ?? "",

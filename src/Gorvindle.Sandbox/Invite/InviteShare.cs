@@ -6,23 +6,32 @@ namespace Gorvindle.Sandbox;
 /// </summary>
 internal sealed record InviteShare
 {
-    /// <summary>Every payment to an invitee, paired with the master and the grand-master whom it earns a share.</summary>
+    /// <summary>
+    /// Every payment to an invitee, paired with the master and the grand-master whom it earns a share. What an invitee
+    /// takes out of his own invite balance was earned by others already, and earns nobody a share.
+    /// </summary>
     private const string Shares =
-        """
+        $"""
         WITH shares AS (
             SELECT master.Id AS EarnerId, 1 AS Type, invitee.Id AS InviteeId, paid.Fen, paid.PaidAt, paid.rowid AS Seq
             FROM payouts paid
             JOIN players invitee ON invitee.Id = paid.PlayerId
             JOIN players master ON master.InviteCode = invitee.MasterCode
+            WHERE {NotFromInviteBalance}
             UNION ALL
             SELECT grand.Id, 2, invitee.Id, paid.Fen, paid.PaidAt, paid.rowid
             FROM payouts paid
             JOIN players invitee ON invitee.Id = paid.PlayerId
             JOIN players master ON master.InviteCode = invitee.MasterCode
             JOIN players grand ON grand.InviteCode = master.MasterCode
+            WHERE {NotFromInviteBalance}
         )
         SELECT EarnerId, Type, InviteeId, Fen, PaidAt FROM shares
         """;
+
+    private const string NotFromInviteBalance =
+        "NOT EXISTS (SELECT 1 FROM invite_withdrawals taken WHERE taken.PlayerId = paid.PlayerId "
+        + "AND taken.Wid = paid.Wid)";
 
     private const string Newest = "ORDER BY PaidAt DESC, Seq DESC, Type";
 

@@ -5,9 +5,9 @@ namespace Gorvindle.Sandbox;
 /// <summary>Reserves withdrawals, and pays them into the ledger.</summary>
 internal static class PayoutRoutes
 {
-    private const int DailyLimitReached = -102;
-    private const int NoPayee = -103;
-    private const int PaymentsPerDay = 20;
+    internal const int DailyLimitReached = -102;
+    internal const int NoPayee = -103;
+    internal const int PaymentsPerDay = 20;
 
     public static void Map(SdkRoutes routes) =>
         routes.SignedTwice("tx", call => call["pre"] == "1" ? Reserve(call) : Withdraw(call));

@@ -86,8 +86,6 @@ public sealed partial class CorvaneSDK
         });
     }
 
-    // Pending: InviteTx, which passes CheckWxLogin (declined: code 100 with err set) and runs InviteTxModule.exe
-
     /// <summary>Asks for the permissions and, if need be, for an account; answers whether one is bound.</summary>
     public static void CheckWxLogin(int amount, Action<bool> callback) => _checkPermission(() =>
     {

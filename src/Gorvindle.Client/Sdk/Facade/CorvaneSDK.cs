@@ -67,8 +67,9 @@ public sealed partial class CorvaneSDK : Component
 
         Apprentice = new Apprentice();
         _pushGameMgr = new PushGameMgr();
+        InviteTxModule = new InviteTxModule();
 
-        // Pending: InviteTxModule and RankData
+        // Pending: RankData
         _acquireConfig = new AcquireConfig();
         _isReadingLocalConfig = true;
         _acquireConfig.execLocal();

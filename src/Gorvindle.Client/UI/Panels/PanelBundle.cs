@@ -36,6 +36,7 @@ public static class PanelBundle
         new(PanelDefined.GuogKill, GuogKillTemplate.Build),
         new(PanelDefined.GuogKillEnter, GuogKillEnterTemplate.Build),
         new(PanelDefined.GuogKillTxPanel, GuogKillTxTemplate.Build),
+        new(PanelDefined.ApprenticeTxPanel, ApprenticeTxTemplate.Build),
     ];
 
     public static void Define()

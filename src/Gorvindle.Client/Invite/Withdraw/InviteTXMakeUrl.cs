@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Gorvindle.Client.Invite;
+
+/// <summary>Builds the requests that withdraw from the invite balance. Amounts are in fen.</summary>
+public static class InviteTXMakeUrl
+{
+    public const string Path = "iv_tx";
+
+    private const int WidLength = 25;
+
+    /// <summary>Cleared before every build: the invite balance is withdrawn without a reservation.</summary>
+    public static bool isReserve { get; set; }
+
+    public static TXMakeUrl.Ret exe(string? actId, string? rewardId, int amount, string? token)
+    {
+        var signed = ParamMaker.make(makeParam(actId, rewardId, amount, token));
+        return new TXMakeUrl.Ret(CommFun.GetHost(Path) + signed.urlParam, signed.sb);
+    }
+
+    /// <summary>Always the player's own id: the balance is paid to the one who asks for it.</summary>
+    public static ParamMap makeParam(string? actId, string? rewardId, int amount, string? token)
+    {
+        var user = UserInfo.ins;
+        var param = new ParamMap
+        {
+            ["id"] = user.userID,
+            ["appid"] = Constants.AppID,
+            ["act_id"] = actId,
+            ["awards"] = rewardId,
+            ["amount"] = CommFun.ConvertToYuan(amount).ToString("G7", CultureInfo.InvariantCulture),
+            ["cmd"] = "tx",
+            ["chanel"] = CvAppConfig.Ins.Channel,
+            ["version"] = CorvaneSDK.GameVersion,
+            ["wid"] = wid(),
+            ["msg_id"] = $"{CommFun.nextSid()}",
+            ["redbag_id"] = $"{user.userID}-{DataTimeHelper.getTimestamp()}",
+            ["VuveId"] = user.vuveID,
+            ["pre"] = isReserve ? "1" : "0",
+            ["mobile"] = "",
+            ["ds"] = $"{RingStorage.day.getInt(LOCALKEY.CV_DAILY_SHOW_AD_CT)}",
+        };
+        if (!string.IsNullOrEmpty(token))
+        {
+            param["ttoken"] = token;
+        }
+
+        return param;
+    }
+
+    /// <summary>A fresh withdrawal id: the second of the minute and two random numbers, at most 25 characters.</summary>
+    public static string wid()
+    {
+        var text = FormattableString.Invariant($"{Platform.LocalNow.Second:D10}{Chance.Game.Next():D10}{Chance.Game.Next()}");
+        return text.Length > WidLength ? text[..WidLength] : text;
+    }
+}

@@ -1,0 +1,89 @@
+using System.Text.Json.Nodes;
+using Dapper;
+
+namespace Gorvindle.Client.Tests;
+
+/// <summary>"iv_tx" for a player whose apprentice has withdrawn 2 yuan, of which he has earned 1.</summary>
+public sealed class InviteWithdrawRouteTests : IDisposable
+{
+    private readonly Player _player = Player.StartPlaying();
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+
+    public InviteWithdrawRouteTests()
+    {
+        _player.WaitUntil(() => CorvaneSDK.Ic != "");
+        Backend.Database.Transact(db => db.Execute(
+            """
+            INSERT INTO players (Id, InviteCode, RegisteredAt, MasterCode) VALUES ('first', '900002', 1, @Ic);
+            INSERT INTO payouts VALUES ('first', 'w1', 'ladder', 'rung', 200, 'w1', '2026-03-11', 100);
+            """,
+            new { CorvaneSDK.Ic }));
+    }
+
+    private Sandbox.Backend Backend => _player.Phone.Sandbox.Backend;
+
+    private (int Rows, int Fen) Withdrawn => Backend.Database.Transact(db => db.QuerySingle<(int, int)>(
+        "SELECT count(*), coalesce(sum(Fen), 0) FROM payouts JOIN invite_withdrawals USING (PlayerId, Wid)"));
+
+    public void Dispose()
+    {
+        _http.Dispose();
+        _player.Dispose();
+    }
+
+    [Fact]
+    public void RacingWithdrawalsNeverTakeTheBalanceBelowZeroAndARepeatPaysNothing()
+    {
+        var first = Request(changes: ("wid", "same"));
+        Assert.Equal(0.7m, (decimal)Send(first)["invitBalance"]!);
+        var racing = Enumerable.Range(0, 10).Select(index => index % 2 == 0 ? first : Request()).ToList();
+        var results = racing.AsParallel().Select(Result).ToList();
+
+        // 100 fen cover three tiers of 30, and repeats of the paid id succeed without paying again.
+        Assert.Equal((3, 90), Withdrawn);
+        Assert.Equal((7, 3), (results.Count(result => result == 0), results.Count(result => result == -104)));
+        Assert.Equal(0.1m, (decimal)Send(first)["invitBalance"]!);
+        Assert.Equal(-104, Result(Request()));
+        Assert.Equal((3, 90), Withdrawn);
+    }
+
+    [Fact]
+    public void WrongRequestsAreRefusedAndAnEmptyOneBooksNothing()
+    {
+        Assert.Equal(401, Result(Request() with { sb = "forged" }));
+        Assert.Equal(400, Result(Request(fen: 50)));
+        Assert.Equal(400, Result(Request("ladder", 30)));
+        Assert.Equal(400, Result(Request(changes: ("pre", "1"))));
+        Assert.Equal(400, Result(Request(changes: ("cmd", "push"))));
+        Assert.Equal(400, Result(Request(changes: ("id", "first"))));
+        Assert.Equal(-104, Result(Request(changes: [("id", "first"), ("ht_uid", "first")])));
+        Assert.Equal(-103, Result(Request(changes: ("VuveId", ""))));
+        Assert.Equal(-104, Result(Request("tier2", 300)));
+
+        var empty = Send(Request("", 0, ("act_id", "")));
+        Assert.Equal((0, 1m), ((int)empty["result"]!, (decimal)empty["invitBalance"]!));
+        Assert.Equal((0, 0), Withdrawn);
+    }
+
+    private TXMakeUrl.Ret Request(string tier = "tier0", int fen = 30, params (string, string)[] changes)
+    {
+        var param = InviteTXMakeUrl.makeParam("invite", tier, fen, null);
+        param["VuveId"] = "payee";
+        foreach (var (key, value) in changes)
+        {
+            param[key] = value;
+        }
+
+        var signed = ParamMaker.make(param);
+        return new TXMakeUrl.Ret(CommFun.GetHost(InviteTXMakeUrl.Path) + signed.urlParam, signed.sb);
+    }
+
+    private int Result(TXMakeUrl.Ret request) => (int)Send(request)["result"]!;
+
+    private JsonNode Send(TXMakeUrl.Ret request)
+    {
+        using var message = new HttpRequestMessage(HttpMethod.Get, request.url) { Headers = { { "sb", request.sb } } };
+        using var reply = _http.Send(message);
+        return JsonNode.Parse(reply.Content.ReadAsStream())!;
+    }
+}
