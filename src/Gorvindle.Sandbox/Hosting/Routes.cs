@@ -16,6 +16,7 @@ internal static class Routes
         ReportRoutes.Map(sdk);
         PayoutRoutes.Map(sdk);
         InviteRoutes.Map(sdk);
+        RankRoutes.Map(sdk);
 
         var game = new GameRoutes(app, backend);
         GameTaskRoutes.Map(game);

@@ -68,7 +68,8 @@ public sealed partial class CorvaneSDK : Component
         Apprentice = new Apprentice();
         _pushGameMgr = new PushGameMgr();
 
-        // Pending: InviteTxModule and RankData
+        // Pending: InviteTxModule
+        Rank = new RankData();
         _acquireConfig = new AcquireConfig();
         _isReadingLocalConfig = true;
         _acquireConfig.execLocal();
