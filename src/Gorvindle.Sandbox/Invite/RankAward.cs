@@ -31,7 +31,9 @@ internal sealed record RankAward(int Begin, int End, int ObjId, long Fen, string
     public bool Covers(long rank) => Begin <= rank && rank <= End;
 
     private static decimal Number(JsonObject award, string key) =>
-        decimal.TryParse($"{award[key]}", NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;
+        decimal.TryParse($"{award[key]}", NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : 0;
 }
 
 /// <summary>A row of the rank_rewards table.</summary>

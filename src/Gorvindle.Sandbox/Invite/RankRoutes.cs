@@ -63,7 +63,10 @@ internal static class RankRoutes
             count = Math.Clamp(call.Number("count", MostRewardsListed), 0, MostRewardsListed),
         };
         var rewards = call.Db.Query<RankReward>(
-            $"SELECT * FROM rank_rewards WHERE PlayerId = @caller {filter} ORDER BY Day DESC LIMIT @count OFFSET @offset",
+            $"""
+            SELECT * FROM rank_rewards WHERE PlayerId = @caller {filter}
+            ORDER BY Day DESC LIMIT @count OFFSET @offset
+            """,
             page);
         var name = Accounts.Find(call.Db, caller)?.Name ?? "";
         return new JsonObject
@@ -117,7 +120,7 @@ internal static class RankRoutes
             ["myRank"] = own + 1,
             ["myScore"] = own < 0 ? 0 : Yuan(standings[own].Fen),
             ["datas"] = new JsonArray(
-                [.. standings.Take(RowsShown).Select((standing, index) => (JsonNode)Row(call, standing, index + 1, fields))]),
+                [.. standings.Take(RowsShown).Select((standing, at) => (JsonNode)Row(call, standing, at + 1, fields))]),
         };
     }
 

@@ -40,7 +40,7 @@ public sealed partial class RankData
     /// <summary>When the server made the ranks, as the number yyyyMMddHHmmss.</summary>
     public long last_updatetime { get; private set; }
 
-    /// <summary>How much later than <see cref="last_updatetime"/>, in the same digits, the ranks are asked for again.</summary>
+    /// <summary>How much after <see cref="last_updatetime"/>, in the same digits, the ranks are asked for again.</summary>
     public int cache_time { get; private set; }
 
     /// <summary>Yuan.</summary>

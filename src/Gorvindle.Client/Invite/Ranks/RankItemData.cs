@@ -1,6 +1,6 @@
 namespace Gorvindle.Client.Invite;
 
-/// <summary>One row of a rank of invite earnings: who the player is, in which app he plays, and what he earned.</summary>
+/// <summary>One row of a rank of invite earnings: who the player is, where he plays, and what he earned.</summary>
 public sealed class RankItemData
 {
     private const char IdSeparator = '@';

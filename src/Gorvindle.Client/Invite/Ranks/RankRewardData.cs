@@ -3,7 +3,7 @@ namespace Gorvindle.Client.Invite;
 /// <summary>A reward that the player won by his rank, and whether he has claimed it.</summary>
 public sealed class RankRewardData
 {
-    /// <summary><see cref="AwardState"/> of a reward that was won and not claimed; only such a one can be claimed.</summary>
+    /// <summary><see cref="AwardState"/> of a reward that was won and not yet claimed, the only one to claim.</summary>
     public const int Unclaimed = 0;
 
     /// <summary><see cref="AwardState"/> after a successful claim.</summary>
