@@ -17,6 +17,7 @@ internal static class Routes
         PayoutRoutes.Map(sdk);
         InviteRoutes.Map(sdk);
         InviteWithdrawRoutes.Map(sdk);
+        RankRoutes.Map(sdk);
 
         var game = new GameRoutes(app, backend);
         GameTaskRoutes.Map(game);

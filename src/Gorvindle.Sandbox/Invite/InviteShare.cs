@@ -51,6 +51,8 @@ internal sealed record InviteShare
     public static List<InviteShare> Of(SdkCall call, string earnerId) =>
         [.. call.Db.Query<InviteShare>($"{Shares} WHERE EarnerId = @earnerId {Newest}", new { earnerId })];
 
+    public static List<InviteShare> All(SdkCall call) => [.. call.Db.Query<InviteShare>(Shares)];
+
     public static List<InviteShare> Latest(SdkCall call, int count) =>
         [.. call.Db.Query<InviteShare>($"{Shares} {Newest} LIMIT @count", new { count })];
 

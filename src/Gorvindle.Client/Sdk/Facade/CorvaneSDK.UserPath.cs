@@ -63,7 +63,7 @@ public sealed partial class CorvaneSDK
             SyncIns.requestIC(null);
         }
 
-        // Pending: RankData's three requests
+        RequestRanks();
         AdsMgr.Init();
         AdsMgr.Splash.Init();
         PreloadAdsUnlessDeferred();
@@ -136,7 +136,7 @@ public sealed partial class CorvaneSDK
 
         if (!IsLoaded)
         {
-            // Pending: RankData's three requests
+            RequestRanks();
             EndUserPath();
         }
 

@@ -68,8 +68,8 @@ public sealed partial class CorvaneSDK : Component
         Apprentice = new Apprentice();
         _pushGameMgr = new PushGameMgr();
         InviteTxModule = new InviteTxModule();
+        Rank = new RankData();
 
-        // Pending: RankData
         _acquireConfig = new AcquireConfig();
         _isReadingLocalConfig = true;
         _acquireConfig.execLocal();
