@@ -69,6 +69,7 @@ internal static class PayoutRoutes
             .Concat(SignInOffers.In(call.Backend.Config))
             .Concat(WheelSlot.OffersFor(call))
             .Concat(ReservedTiers.For(call))
+            .Concat(TaskOffers.For(call))
             .FirstOrDefault(offer => (offer.ActId, offer.AwardId, offer.Fen / 100m) == (actId, awardId, yuan))
             ?? throw new Refusal(Refusal.BadRequest, "No such amount is offered under these ids");
     }

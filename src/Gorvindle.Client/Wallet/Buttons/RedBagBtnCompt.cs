@@ -23,8 +23,8 @@ public sealed class RedBagBtnCompt() : BalanceButton(PanelDefined.RedBagBalanceP
 
     private static bool OpenInviteHub(string? hiddenPanel)
     {
-        // Pending: only while TaskMgr.IsHavaTaskNoCompletd
-        if (RingStorage.day.getInt(InvitesTodayKey) >= CorvaneSDK.Config!.AutoPopSTDayLimit
+        if (!TaskMgr.Ins.IsHavaTaskNoCompletd()
+            || RingStorage.day.getInt(InvitesTodayKey) >= CorvaneSDK.Config!.AutoPopSTDayLimit
             || NoInviteAfter.Contains(hiddenPanel))
         {
             return false;
