@@ -69,7 +69,8 @@ public sealed partial class TaskItem
                 return;
             }
 
-            UIMgr.ins.ShowToastTip(Locale.Pick("广告加载失败,请稍后再试!", "The video did not load. Please try again later."));
+            UIMgr.ins.ShowToastTip(
+                Locale.Pick("广告加载失败,请稍后再试!", "The video did not load. Please try again later."));
             _isTxing = false;
         });
     }

@@ -84,7 +84,7 @@ public sealed partial class TaskItem : Component
         UpdateProgress(null);
     }
 
-    /// <summary>Reads the stored state and progress again, completes a task whose milestone is reached, and shows it.</summary>
+    /// <summary>Reads the stored state and progress again, completes a reached milestone, and shows the row.</summary>
     public void UpdateProgress(EventParam? p)
     {
         if (config.Length == 0)
