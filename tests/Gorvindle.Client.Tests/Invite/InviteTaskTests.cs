@@ -6,8 +6,9 @@ namespace Gorvindle.Client.Tests.Invite;
 public sealed class InviteTaskTests : LadderPlay
 {
     // "id,kind,count,yuan,activity,reward,name[,condition]"; 0.5 yuan is paid at once, 3 yuan after a reservation.
+    // 0.59 yuan is 59 fen: read as a float and truncated, it would be 58.
     private const string Table =
-        "1,1,1,0.5,invite_task,master,Master;2,2,1,0.5,invite_task,first,%s apprentice,Condition;"
+        "1,1,1,0.5,invite_task,master,Master;2,2,1,0.59,invite_task,first,%s apprentice,Condition;"
         + "3,2,3,3,invite_task,three,%s apprentices;4,2,5,5,invite_task,five,%s apprentices;"
         + "9,3,0,1,invite_task,other,Other;2,2,7,9,invite_task,shadowed,Shadowed";
 
@@ -44,7 +45,7 @@ public sealed class InviteTaskTests : LadderPlay
         Assert.Equal(
             [
                 ("Master", "0.5元", true, true, false, false),
-                ("1 apprentice", "0.5元", false, false, true, true),
+                ("1 apprentice", "0.59元", false, false, true, true),
                 ("3 apprentices", "3元", false, false, true, true),
                 ("5 apprentices", "5元", false, false, true, false),
             ],
@@ -111,15 +112,15 @@ public sealed class InviteTaskTests : LadderPlay
         Player.Tap(rows[1].GoBtn);
         Player.WatchVideo();
         Player.AwaitPanel<Panel>(PanelDefined.TxOK);
-        Assert.Equal((TaskState.Geted, (1, 50), 0), (StateOf("2"), Booked, reservations));
+        Assert.Equal((TaskState.Geted, (1, 59), 0), (StateOf("2"), Booked, reservations));
         Close(PanelDefined.TxOK);
         Assert.Equal((true, false), (rows[1].CompletedIcon.Active, rows[1].GoBtn.Active));
 
         Player.Tap(rows[2].GoBtn);
         Player.WatchVideo();
         Close(PanelDefined.TxOK);
-        Assert.Equal((TaskState.Geted, (2, 350), 1), (StateOf("3"), Booked, reservations));
-        Assert.Equal(["0 0.5", "0 3"], _reports);
+        Assert.Equal((TaskState.Geted, (2, 359), 1), (StateOf("3"), Booked, reservations));
+        Assert.Equal(["0 0.59", "0 3"], _reports);
     }
 
     [Fact]
@@ -144,8 +145,8 @@ public sealed class InviteTaskTests : LadderPlay
         CloseFailurePrompts(awaitsOne: true);
         Network.Release();
         Close(PanelDefined.TxOK);
-        Assert.Equal((TaskState.Geted, (1, 50), 1), (StateOf("2"), Booked, withdrawals));
-        Assert.Equal(["1 0.5", "0 0.5"], _reports);
+        Assert.Equal((TaskState.Geted, (1, 59), 1), (StateOf("2"), Booked, withdrawals));
+        Assert.Equal(["1 0.59", "0 0.59"], _reports);
     }
 
     [Theory]
