@@ -21,7 +21,8 @@ internal static class VideoGate
                 return;
             }
 
-            UIMgr.ins.ShowToastTip("广告加载失败,请稍后再试!");
+            UIMgr.ins.ShowToastTip(
+                Locale.Pick("广告加载失败,请稍后再试!", "The video did not load. Please try again later."));
             failed();
         });
     }

@@ -54,25 +54,12 @@ public sealed partial class TaskItem
         _isTxing = true;
         _safeTimer?.Cancel();
         _safeTimer = Timers.After(SafeSeconds, () => (_safeTimer, _isTxing) = (null, false), unscaled: true);
-        if (CorvaneSDK.AdsMgr.IsRewardVideoReady())
+        if (!CorvaneSDK.AdsMgr.IsRewardVideoReady())
         {
-            Tx();
-            return;
+            UIMgr.ins.ShowToastTip(Locale.Pick("广告加载中,请稍后...", "Loading the video. One moment..."));
         }
 
-        UIMgr.ins.ShowToastTip(Locale.Pick("广告加载中,请稍后...", "Loading the video. One moment..."));
-        CorvaneSDK.AdsMgr.RewardVideo.Load(null, isLoaded =>
-        {
-            if (isLoaded)
-            {
-                Tx();
-                return;
-            }
-
-            UIMgr.ins.ShowToastTip(
-                Locale.Pick("广告加载失败,请稍后再试!", "The video did not load. Please try again later."));
-            _isTxing = false;
-        });
+        VideoGate.WhenLoaded(Tx, () => _isTxing = false);
     }
 
     private void Tx()
