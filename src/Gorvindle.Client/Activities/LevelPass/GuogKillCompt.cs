@@ -65,8 +65,7 @@ public sealed partial class GuogKillCompt : Panel
         else
         {
             CorvaneSDK.Report.SubmitEvent(REPORT_PB_EVENT.CLICK_GUOGKILL_INVITE);
-
-            // Pending: open PanelDefined.ScanCodePanel through UIMgr.showUI
+            UIMgr.ins.showUI<ScanCodeCompt>(PanelDefined.ScanCodePanel);
         }
     }
 

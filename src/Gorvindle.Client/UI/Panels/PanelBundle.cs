@@ -37,6 +37,9 @@ public static class PanelBundle
         new(PanelDefined.GuogKillEnter, GuogKillEnterTemplate.Build),
         new(PanelDefined.GuogKillTxPanel, GuogKillTxTemplate.Build),
         new(PanelDefined.ApprenticeTxPanel, ApprenticeTxTemplate.Build),
+        new(PanelDefined.WxSTSharePanel, WxShoutuShareTemplate.BuildLink),
+        new(PanelDefined.BSSharePanel, WxShoutuShareTemplate.BuildCode),
+        new(PanelDefined.ScanCodePanel, ScanCodeTemplate.Build),
     ];
 
     public static void Define()

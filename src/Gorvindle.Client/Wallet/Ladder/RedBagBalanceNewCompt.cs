@@ -43,9 +43,7 @@ public sealed partial class RedBagBalanceNewCompt : BalancePanel
         else
         {
             CorvaneSDK.Report.SubmitEvent(REPORT_PB_EVENT.CLICK_GUOGKILL_INVITE);
-
-            // Pending: the invitation code's panel, without which this opening only reports that it is missing
-            UIMgr.ins.showUI<Panel>(PanelDefined.ScanCodePanel);
+            UIMgr.ins.showUI<ScanCodeCompt>(PanelDefined.ScanCodePanel);
         }
     }
 

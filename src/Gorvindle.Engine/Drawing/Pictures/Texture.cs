@@ -38,6 +38,13 @@ public sealed class Texture : Picture
         return new Texture(SKImage.FromBitmap(bitmap), new SKSamplingOptions(SKFilterMode.Nearest));
     }
 
+    /// <summary>Rows of pixels, top row first.</summary>
+    public Color[] ReadPixels()
+    {
+        using var bitmap = SKBitmap.FromImage(_image);
+        return [.. bitmap.Pixels.Select(pixel => new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f, pixel.Alpha / 255f))];
+    }
+
     public byte[] EncodePng()
     {
         using var data = _image.Encode(SKEncodedImageFormat.Png, 100);
