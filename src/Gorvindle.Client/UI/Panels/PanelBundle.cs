@@ -37,6 +37,8 @@ public static class PanelBundle
         new(PanelDefined.GuogKillEnter, GuogKillEnterTemplate.Build),
         new(PanelDefined.GuogKillTxPanel, GuogKillTxTemplate.Build),
         new(PanelDefined.ApprenticeTxPanel, ApprenticeTxTemplate.Build),
+        new(PanelDefined.BaishiShoutuPanel, BaishiShoutuTemplate.Build),
+        new(PanelDefined.WxTipPanel, WxTipTemplate.Build),
     ];
 
     public static void Define()
