@@ -28,7 +28,7 @@ internal static class BaishiShoutuTemplate
         var code = card.Well(Theme.ContentWidth, 84).Named("Code").At(0, 282);
         panel.MyBSCode = code.Body("", 370, 60).Named("MyBSCode").Aligned(Align.Left).Pinned(Align.Left, 18);
         code.SmallButton(Pick("复制", "Copy"), panel.onCopyBSCode, Theme.Gold, Glyphs.Copy)
-            .Named("CopyCode").Pinned(Align.Right, 12);
+            .Named("CopyCode").Pinned(Align.Right, -12);
 
         card.Heading(Pick("官方QQ群", "Official groups")).Named("GFTitle").At(0, 200);
         (panel.GFObjs, panel.GFEmpty) = GroupList(card, "GF", 62);
@@ -53,7 +53,7 @@ internal static class BaishiShoutuTemplate
         var tile = row.Sized(RowWidth, 84).Tile(RowWidth, 84).Stretched();
         item.content = tile.Body("", RowWidth - 170, 60).Named("Content").Aligned(Align.Left).Pinned(Align.Left, 20);
         item.BtnCopy = tile.SmallButton(Pick("复制", "Copy"), item.OnCopyClick, Theme.Go, Glyphs.Copy)
-            .Named("Copy").Pinned(Align.Right, 12);
+            .Named("Copy").Pinned(Align.Right, -12);
     }
 
     /// <summary>Wide enough for the app's name and three numbers at the places that the row gives them.</summary>

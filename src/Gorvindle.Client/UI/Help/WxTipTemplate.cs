@@ -22,8 +22,8 @@ internal static class WxTipTemplate
             .At(0, 100);
 
         var account = card.Well(Theme.ContentWidth, 80).Named("Account").At(0, -36);
-        account.Body(Pick("公众号:", "Account:"), 170, 60).Named("Caption").Aligned(Align.Left).Pinned(Align.Left, 20);
-        panel.Lb_AppName = account.Body("", 330, 60).Named("AppName").Aligned(Align.Left).Pinned(Align.Left, 196);
+        account.Body(Pick("公众号:", "Account:"), 130, 60).Named("Caption").Aligned(Align.Left).Pinned(Align.Left, 20);
+        panel.Lb_AppName = account.Body("", 370, 60).Named("AppName").Aligned(Align.Left).Pinned(Align.Left, 150);
 
         var copies = card.Child("Copies").Sized(Theme.ContentWidth, 84).At(0, -148);
         copies.Add(new RowLayout { Spacing = Theme.Margin });
