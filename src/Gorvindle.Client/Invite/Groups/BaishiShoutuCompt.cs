@@ -63,11 +63,17 @@ public sealed class BaishiShoutuCompt : Panel
         empty?.Active = table.Count == 0;
     }
 
+    /// <summary>What the label shows of a code: the whole of a short one, the beginning of a long one.</summary>
+    public static string CodeText(string code)
+    {
+        var text = Locale.Pick("拜师码: ", "Code: ") + (code == "" ? Locale.Pick("暂无", "none yet") : code);
+        return text.Length > LongestCodeText ? text[..LongestCodeText] + "..." : text;
+    }
+
     private void _setBSCode()
     {
         // Without an invite code the code would name no one, and a master could not bind it.
         _myBSCode = CorvaneSDK.Ic == "" ? "" : CorvaneSDK.BSC;
-        var text = Locale.Pick("拜师码: ", "Code: ") + (_myBSCode == "" ? Locale.Pick("暂无", "none yet") : _myBSCode);
-        CommFun.SetLabel(MyBSCode, text.Length > LongestCodeText ? text[..LongestCodeText] + "..." : text);
+        CommFun.SetLabel(MyBSCode, CodeText(_myBSCode));
     }
 }
