@@ -23,7 +23,10 @@ public interface IHostApp
 
     bool IsInstalled(string package);
 
-    /// <summary>Brings another app to the front. False when it cannot be launched.</summary>
+    /// <summary>
+    /// Brings another app to the front, named by its package or by its address ("weixin://"). False when it cannot be
+    /// launched.
+    /// </summary>
     bool OpenApp(string package);
 
     void Download(string name, string package, string downloadUrl, string officialUrl);

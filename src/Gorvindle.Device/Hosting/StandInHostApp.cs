@@ -26,6 +26,9 @@ public sealed partial class StandInHostApp(string deviceId) : IHostApp
 
     public string? LastOpenedApp { get; private set; }
 
+    /// <summary>The last app address, such as "mqq://", that the game asked to open; the desktop has no such app.</summary>
+    public string? LastAskedAddress { get; private set; }
+
     /// <summary>The latest notices, oldest first. They go nowhere else.</summary>
     public IReadOnlyCollection<(HostNotice Notice, object?[] Values)> Notices => _notices;
 
@@ -49,6 +52,14 @@ public sealed partial class StandInHostApp(string deviceId) : IHostApp
 
     public bool OpenApp(string package)
     {
+        // A chat app's address would start that app on a phone; here it is only named, and never handed to the system.
+        if (package.EndsWith("://", StringComparison.Ordinal))
+        {
+            Log.Info($"Would open the app at {package}.");
+            LastAskedAddress = package;
+            return false;
+        }
+
         if (!IsInstalled(package))
         {
             return false;

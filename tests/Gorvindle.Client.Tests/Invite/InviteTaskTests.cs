@@ -232,6 +232,14 @@ public sealed class InviteTaskTests : LadderPlay
         Assert.Equal(1, RingStorage.day.getInt(Key));
     }
 
+    [Fact]
+    public void AnOpenMasterTaskLeadsToTheGroupsWhereMastersAreFound()
+    {
+        var master = ShowList()[0];
+        Player.Tap(master.GoBtn);
+        Player.AwaitPanel<BaishiShoutuCompt>(PanelDefined.BaishiShoutuPanel);
+    }
+
     private static IEnumerable<string> Captions(List<TaskItem> rows) =>
         rows.Take(4).Select(row => row.GoBtn.Active ? row.BtnText.Text : "");
 

@@ -54,7 +54,7 @@ public sealed partial class GuogKillEnterCompt : Panel
     {
         CommFun.PlaySound(Sound.BUTTON_CLICK);
 
-        // Pending: open PanelDefined.WxTipPanel through UIMgr.showUI
+        UIMgr.ins.showUI<WxTipPanel>(PanelDefined.WxTipPanel);
     }
 
     protected override void onInit()

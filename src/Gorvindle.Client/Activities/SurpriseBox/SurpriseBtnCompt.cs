@@ -41,7 +41,7 @@ public sealed class SurpriseBtnCompt : Component
     {
         CommFun.Log("打开小贴士");
 
-        // Pending: open PanelDefined.WxTipPanel through UIMgr.showUI
+        UIMgr.ins.showUI<WxTipPanel>(PanelDefined.WxTipPanel);
         CommFun.PlaySound(Sound.BUTTON_CLICK);
     }
 

@@ -77,9 +77,7 @@ public sealed partial class RouletteCompt : Panel, IForcedVideo
     public void onWxTipBtn()
     {
         CorvaneSDK.Report.SubmitEvent("pb_zp_pt_cl");
-
-        // Pending: the WeChat tip panel's template, without which this opening only reports that it is missing
-        UIMgr.ins.showUI<Panel>(PanelDefined.WxTipPanel);
+        UIMgr.ins.showUI<WxTipPanel>(PanelDefined.WxTipPanel);
         CommFun.PlaySound(Sound.BUTTON_CLICK);
     }
 

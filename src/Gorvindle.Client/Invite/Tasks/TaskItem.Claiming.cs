@@ -38,7 +38,7 @@ public sealed partial class TaskItem
                 // Pending: open PanelDefined.WxSTSharePanel through UIMgr.showUI
                 break;
             case TaskType.Master:
-                // Pending: open PanelDefined.BaishiShoutuPanel through UIMgr.showUI
+                UIMgr.ins.showUI<BaishiShoutuCompt>(PanelDefined.BaishiShoutuPanel);
                 break;
         }
     }

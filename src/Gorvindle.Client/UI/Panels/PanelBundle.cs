@@ -40,6 +40,8 @@ public static class PanelBundle
         new(PanelDefined.WxSTSharePanel, WxShoutuShareTemplate.BuildLink),
         new(PanelDefined.BSSharePanel, WxShoutuShareTemplate.BuildCode),
         new(PanelDefined.ScanCodePanel, ScanCodeTemplate.Build),
+        new(PanelDefined.BaishiShoutuPanel, BaishiShoutuTemplate.Build),
+        new(PanelDefined.WxTipPanel, WxTipTemplate.Build),
     ];
 
     public static void Define()

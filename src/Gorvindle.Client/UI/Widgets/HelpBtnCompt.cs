@@ -7,7 +7,7 @@ public sealed class HelpBtnCompt : Component
     {
         CommFun.Log("打开小贴士");
 
-        // Pending: open PanelDefined.WxTipPanel through UIMgr.showUI
+        UIMgr.ins.showUI<WxTipPanel>(PanelDefined.WxTipPanel);
         CommFun.PlaySound(Sound.BUTTON_CLICK);
     }
 
