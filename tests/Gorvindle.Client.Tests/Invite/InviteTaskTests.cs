@@ -232,12 +232,14 @@ public sealed class InviteTaskTests : LadderPlay
         Assert.Equal(1, RingStorage.day.getInt(Key));
     }
 
-    [Fact]
-    public void AnOpenMasterTaskLeadsToTheGroupsWhereMastersAreFound()
+    /// <summary>The master task to the groups where masters are found, an apprentice task to the invitation.</summary>
+    [Theory]
+    [InlineData(0, PanelDefined.BaishiShoutuPanel)]
+    [InlineData(1, PanelDefined.WxSTSharePanel)]
+    public void AnOpenTaskLeadsWhereItsMilestoneIsReached(int row, string panel)
     {
-        var master = ShowList()[0];
-        Player.Tap(master.GoBtn);
-        Player.AwaitPanel<BaishiShoutuCompt>(PanelDefined.BaishiShoutuPanel);
+        Player.Tap(ShowList()[row].GoBtn);
+        Player.AwaitPanel<Panel>(panel);
     }
 
     private static IEnumerable<string> Captions(List<TaskItem> rows) =>

@@ -28,7 +28,6 @@ public sealed class WxShoutuShareCompt : Panel
 
     public void onCopyBSCode() => InviteShare.CopyCode(_myBSCode);
 
-    // Pending: the help panel with the recommended groups is not built yet; until then this opening reports it missing.
     public void onOpenTuijianQQQ() => UIMgr.ins.showUI<Panel>(PanelDefined.BaishiShoutuPanel);
 
     public void openWX() => Timers.After(ChatDelay, () => InviteShare.OpenChat(InviteShare.WeChatScheme), unscaled: true);

@@ -35,7 +35,7 @@ public sealed partial class TaskItem
         switch (_taskType)
         {
             case TaskType.Disciple:
-                // Pending: open PanelDefined.WxSTSharePanel through UIMgr.showUI
+                UIMgr.ins.showUI<Panel>(PanelDefined.WxSTSharePanel);
                 break;
             case TaskType.Master:
                 UIMgr.ins.showUI<BaishiShoutuCompt>(PanelDefined.BaishiShoutuPanel);
