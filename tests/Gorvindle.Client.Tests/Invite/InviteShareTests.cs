@@ -74,7 +74,6 @@ public sealed class InviteShareTests : LadderPlay
     public void ASharedLinkGoesToTheShareServiceOrToTheChatAppNeverToTheBrowser(string name, string appId, bool isNative)
     {
         CvAppConfig.Ins.AppId = appId;
-        Host.InstalledPackages.Add(InviteShare.WeChatScheme);
         UIMgr.ins.showUI<Panel>(name);
         Player.AwaitPanel<Panel>(name);
         Player.Tap(Player.Find($"{name}/UI/Card/Friend").Require<Button>());
@@ -83,13 +82,13 @@ public sealed class InviteShareTests : LadderPlay
             Player.AnswerShare();
             var shared = ((SocialStandIn)Handset.Current.Social!).LastShared!;
             Assert.Equal((Link, CorvaneSDK.Config!.ShareFriendTips), (shared.Link, shared.Text));
-            Assert.Null(Host.LastOpenedApp);
+            Assert.Null(Host.LastAskedAddress);
         }
         else
         {
             Player.WaitUntil(() => Player.Sees(Language.G_COPY_URL_SUCCESS));
             Assert.Equal(Link, Player.Phone.Clipboard);
-            Player.WaitUntil(() => Host.LastOpenedApp == InviteShare.WeChatScheme);
+            Player.WaitUntil(() => Host.LastAskedAddress == InviteShare.WeChatScheme);
         }
 
         Assert.Empty(Player.Phone.OpenedAddresses);
