@@ -37,6 +37,7 @@ public static class PanelBundle
         new(PanelDefined.GuogKillEnter, GuogKillEnterTemplate.Build),
         new(PanelDefined.GuogKillTxPanel, GuogKillTxTemplate.Build),
         new(PanelDefined.ApprenticeTxPanel, ApprenticeTxTemplate.Build),
+        new(PanelDefined.ApprenticeDetailPanel, ApprenticeDetailTemplate.Build),
     ];
 
     public static void Define()
