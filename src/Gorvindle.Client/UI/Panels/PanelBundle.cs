@@ -42,6 +42,7 @@ public static class PanelBundle
         new(PanelDefined.ScanCodePanel, ScanCodeTemplate.Build),
         new(PanelDefined.BaishiShoutuPanel, BaishiShoutuTemplate.Build),
         new(PanelDefined.WxTipPanel, WxTipTemplate.Build),
+        new(PanelDefined.ApprenticeDetailPanel, ApprenticeDetailTemplate.Build),
     ];
 
     public static void Define()

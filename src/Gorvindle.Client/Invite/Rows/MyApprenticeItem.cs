@@ -1,0 +1,55 @@
+using static Gorvindle.Engine.Locale;
+
+namespace Gorvindle.Client.Invite;
+
+/// <summary>A row of the player's apprentices: who they invited, what they earned and their chat group to copy.</summary>
+public sealed class MyApprenticeItem : ApprenticeItem
+{
+    /// <summary>Reads no tags, since it shows the apprentice's own chat group.</summary>
+    public Label apprentice { get; set; } = null!;
+
+    /// <summary>Lists the apprentice's own apprentices; the template leaves it off while there is nowhere to show them.</summary>
+    public Button? checkBtn { get; set; }
+
+    /// <summary>Shown only for an apprentice with a chat group.</summary>
+    public Button copyBtn { get; set; } = null!;
+
+    public new MyApprenticeInfo? info { get; private set; }
+
+    public override void rush(ApprenticeInfo info)
+    {
+        copyBtn.Node.Active = false;
+        base.rush(info);
+        this.info = (MyApprenticeInfo)info;
+        apprentice.Text = ApprenticeRowText.ApprenticeLine(this.info);
+        copyBtn.Node.Active = !string.IsNullOrEmpty(this.info.qqq);
+    }
+
+    public void onCopyClick()
+    {
+        if (info?.qqq is { Length: > 0 } group)
+        {
+            Platform.Clipboard = group;
+            UIMgr.ins.ShowToastTip(Pick("复制成功!", "Copied!"), duration: 1);
+        }
+    }
+
+    public void onClickBtn()
+    {
+        CommFun.Log("查看他的徒弟");
+        checkBtn?.Interactable = false;
+        RuntimeData.ApprenticeQueryInvitChildren(info?.id, data =>
+        {
+            if (IsDestroyed)
+            {
+                return;
+            }
+
+            checkBtn?.Interactable = true;
+            if (data is not null)
+            {
+                // Pending: hand data.children to the apprentice panel's selectGrandsonToggle.
+            }
+        });
+    }
+}
