@@ -80,10 +80,7 @@ public sealed partial class RankData
 
             var dayRanks = data["dayRanks"];
             callback?.Invoke(dayRanks);
-            if (dayRanks is not null)
-            {
-                YestodayRanks = ReadRows(dayRanks as JsonObject, "datas", row => new RankItemData(row));
-            }
+            _parseYestodyRank(dayRanks);
         });
 
     /// <summary>Fetches the player's rank rewards, claimed ones too.</summary>
