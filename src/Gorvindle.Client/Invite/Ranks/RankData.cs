@@ -102,8 +102,11 @@ public sealed partial class RankData
         });
     }
 
-    /// <summary>Claims one reward. The action gets the answer, and runs only when the server paid.</summary>
-    public void requestMyRankTx(int UserAwardId, Action<JsonObject> action)
+    /// <summary>
+    /// Claims one reward. The action gets the answer, and runs only when the server paid; otherwise, also when no
+    /// answer came, <paramref name="whenFailed"/> runs.
+    /// </summary>
+    public void requestMyRankTx(int UserAwardId, Action<JsonObject> action, Action? whenFailed = null)
     {
         var param = new ParamMap
         {
@@ -116,6 +119,10 @@ public sealed partial class RankData
             if (answer is not null)
             {
                 action(answer);
+            }
+            else
+            {
+                whenFailed?.Invoke();
             }
         });
     }
