@@ -85,6 +85,45 @@ public sealed class RankListTests : IDisposable
     }
 
     [Fact]
+    public void ARowPutAwayBeforeItsAvatarCameFetchesItWhenShownAgain()
+    {
+        var row = Row<MainRankItem>(MainRankItemTemplate.Build);
+        _network.Holds = request => request.RequestUri!.AbsolutePath == "/pictures/coins.png";
+        row.Init(Record(4, "coins"));
+        _player.Wait(0.2f);
+        row.Node.Active = false;
+        _network.Release();
+        _player.Wait(0.5f);
+        row.Node.Active = true;
+        _player.WaitUntil(() => row.I_Icon.Texture is not null);
+
+        // Filled while put away, as a pooled row may be.
+        var coins = row.I_Icon.Texture;
+        row.Node.Active = false;
+        row.Init(Record(5, "gift"));
+        row.Node.Active = true;
+        _player.WaitUntil(() => row.I_Icon.Texture is not null && row.I_Icon.Texture != coins);
+    }
+
+    [Fact]
+    public void APromotedAppsNameOpensItsPageAndAReusedRowLosesTheLink()
+    {
+        var row = Row<DayRankItem>(DayRankItemTemplate.Build);
+        var record = Record(6, head: null);
+        record.appid = "sample-garden";
+        row.Init(record);
+        _player.Wait(0.1f);
+        Assert.True(row.GameLink!.Active);
+        _player.Tap(row.GameName.Node);
+        Assert.Equal("#sample-garden", Assert.Single(_phone.OpenedAddresses).Fragment);
+
+        row.Init(Record(7, head: null));
+        _player.Tap(row.GameName.Node);
+        Assert.False(row.GameLink.Active);
+        Assert.Single(_phone.OpenedAddresses);
+    }
+
+    [Fact]
     public void RowsRoundToTheFenAndShowOtherPlayersWordsAsPlainText()
     {
         (double Score, string Shown)[] cases = [(3.14159, "3.14元"), (0.295, "0.3元"), (12, "12元"), (0.004, "0元")];
@@ -138,6 +177,10 @@ public sealed class RankListTests : IDisposable
     {
         var button = WinAReward();
         var reward = Ranks.MyRankRewards![0];
+        var own = Row<DayRankItem>(DayRankItemTemplate.BuildOwn);
+        own.Init(new RankItemData());
+        _player.Wait(0.1f);
+        Assert.True(own.RedPoint!.Active);
 
         foreach (var failure in (ClaimReply[])[ClaimReply.Dead, ClaimReply.Lost])
         {
@@ -153,6 +196,8 @@ public sealed class RankListTests : IDisposable
         _player.Tap(button);
         _player.WaitUntil(() => reward.AwardState == RankRewardData.Claimed);
         Assert.Equal((false, true), (button.Interactable, button.Node.Get<UIGray>()!.isGray));
+        own.Init(new RankItemData());
+        Assert.False(own.RedPoint.Active);
 
         // A claimed reward sends nothing more.
         var sent = _claimsSent;

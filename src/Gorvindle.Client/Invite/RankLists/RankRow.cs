@@ -168,6 +168,13 @@ public abstract class RankRow : Component
             return;
         }
 
+        // A row put away cannot download; it fetches the avatar when it is shown again.
+        if (!IsRunning)
+        {
+            _head = null;
+            return;
+        }
+
         // A missing avatar is no concern of the player's: the default one stays. The download ends with the row.
         _isFetching = true;
         new AsyncDownload(this).SetAsyncImage(address.AbsoluteUri, I_Icon, () => _isFetching = false, () =>
@@ -177,12 +184,21 @@ public abstract class RankRow : Component
         });
     }
 
-    /// <summary>A pooled row put away mid-download lost it; it fetches the avatar again when it is next filled.</summary>
+    /// <summary>A row put away mid-download, with its pool or under a hidden tab, lost it; it fetches it again.</summary>
     protected override void WhenDisabled()
     {
         if (_isFetching)
         {
             (_isFetching, _head) = (false, null);
+        }
+    }
+
+    /// <summary>A row shown again catches up with the avatar that it could not fetch while it was put away.</summary>
+    protected override void WhenEnabled()
+    {
+        if (_isStarted && _data is { } data)
+        {
+            ShowAvatar(data.Head);
         }
     }
 }
