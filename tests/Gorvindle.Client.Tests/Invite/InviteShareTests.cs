@@ -44,6 +44,22 @@ public sealed class InviteShareTests : LadderPlay
     }
 
     [Fact]
+    public void ACodeCopiedBeforeTheInviteCodeCameIsReplacedByTheWholeOneWhenItComes()
+    {
+        var code = CorvaneSDK.Ic;
+        Storage.removeStorage(LOCALKEY.IC);
+        UIMgr.ins.showUI<WxShoutuShareCompt>(PanelDefined.BSSharePanel);
+        var panel = Player.AwaitPanel<WxShoutuShareCompt>(PanelDefined.BSSharePanel);
+        Player.WaitUntil(() => CorvaneSDK.Ic == code);
+        Player.Step();
+
+        Assert.Equal(panel._myBSCode, Player.Phone.Clipboard);
+        Assert.StartsWith(
+            $"{UserInfo.ins.userID}-{code}-", CommFun.DecodeStr(Player.Phone.Clipboard, CvAppConfig.Ins.ApprenticeCodeKey));
+        Assert.Equal(Link, panel.myInvitationUrlLabel.Text);
+    }
+
+    [Fact]
     public void OnlyThePanelWithTheCodeCopiesItAndAtEveryOpening()
     {
         UIMgr.ins.showUI<WxShoutuShareCompt>(PanelDefined.WxSTSharePanel);
@@ -68,15 +84,25 @@ public sealed class InviteShareTests : LadderPlay
     }
 
     [Theory]
-    [InlineData(PanelDefined.WxSTSharePanel, "gorvindle", false)]
-    [InlineData(PanelDefined.WxSTSharePanel, WxShoutuShareCompt.NativeSharingAppId, true)]
-    [InlineData(PanelDefined.ScanCodePanel, WxShoutuShareCompt.NativeSharingAppId, false)]
-    public void ASharedLinkGoesToTheShareServiceOrToTheChatAppNeverToTheBrowser(string name, string appId, bool isNative)
+    [InlineData(PanelDefined.WxSTSharePanel, "Friend", "gorvindle", false, false)]
+    [InlineData(PanelDefined.WxSTSharePanel, "Friend", WxShoutuShareCompt.NativeSharingAppId, false, true)]
+    [InlineData(PanelDefined.BSSharePanel, "Moments", WxShoutuShareCompt.NativeSharingAppId, false, true)]
+    [InlineData(PanelDefined.BSSharePanel, "Moments", "gorvindle", true, true)]
+    [InlineData(PanelDefined.WxSTSharePanel, "Friend", "gorvindle", true, true)]
+    [InlineData(PanelDefined.ScanCodePanel, "Moments", WxShoutuShareCompt.NativeSharingAppId, true, false)]
+    public void ASharedLinkGoesToTheShareServiceOrToTheChatAppNeverToTheBrowser(
+        string name, string button, string appId, bool isPointsMode, bool isNative)
     {
         CvAppConfig.Ins.AppId = appId;
+        if (isPointsMode)
+        {
+            CorvaneSDK.Config!.ManuallySetConf("IsOpenRedBag", 0);
+            CorvaneSDK.Config.ManuallySetConf("isScoreModel", 1);
+        }
+
         UIMgr.ins.showUI<Panel>(name);
         Player.AwaitPanel<Panel>(name);
-        Player.Tap(Player.Find($"{name}/UI/Card/Friend").Require<Button>());
+        Player.Tap(Player.Find($"{name}/UI/Card/{button}").Require<Button>());
         if (isNative)
         {
             Player.AnswerShare();

@@ -53,7 +53,7 @@ public sealed class InviteTaskTests : LadderPlay
                 row.TaskName.Text, row.RewardText.Text, row.CompletedIcon.Active, row.GrayMask.Active,
                 row.GoBtn.Active, row.Tips.Active)));
         Assert.Equal(["", "抢提", "抢提", "去完成"], Captions(rows));
-        Assert.Equal("3/3", rows[2].TaskProgress.Text);
+        Assert.Equal(["0/1", "3/1", "3/3", "3/5", "0/0"], rows.Select(row => row.TaskProgress.Text));
         Assert.True(rows[0].RewardIcon.Require<UIGray>().isGray);
         Assert.False(rows[1].RewardIcon.Require<UIGray>().isGray);
 
@@ -214,6 +214,28 @@ public sealed class InviteTaskTests : LadderPlay
             Close(PanelDefined.TxOK);
             Assert.Equal((TaskState.Geted, (1, 300)), (StateOf("3"), Booked));
         }
+    }
+
+    [Fact]
+    public void ALoginDeclinedAfterTheVideoOfASmallRewardNeitherExplainsNorCountsAFailure()
+    {
+        AddApprentices(1);
+        TaskMgr.Ins.SaveProgressByType(TaskType.Disciple, 1);
+        var row = ShowList()[1];
+        Player.Tap(row.GoBtn);
+        Player.WatchVideo();
+        ReachLoginAndAnswer(accept: false);
+        Player.Wait(1);
+        Assert.False(UIMgr.ins.IsOpened(PanelDefined.PromptPanel));
+        Assert.Equal((TaskState.Completed, (0, 0)), (StateOf("2"), Booked));
+        Assert.Empty(_reports);
+
+        Player.Tap(row.GoBtn);
+        Player.WatchVideo();
+        ReachLoginAndAnswer(accept: true);
+        Close(PanelDefined.TxOK);
+        Assert.Equal((TaskState.Geted, (1, 59)), (StateOf("2"), Booked));
+        Assert.Equal(["0 0.59"], _reports);
     }
 
     [Fact]

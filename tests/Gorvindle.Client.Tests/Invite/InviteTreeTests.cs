@@ -5,7 +5,6 @@ namespace Gorvindle.Client.Tests.Invite;
 
 public sealed class InviteTreeTests : IDisposable
 {
-    private const string Avatar = "https%3A%2F%2Fpictures.test%2Fhead.png";
 
     private readonly Phone _phone = new();
     private readonly Player _player;
@@ -73,7 +72,7 @@ public sealed class InviteTreeTests : IDisposable
         Assert.Equal(
             [("grandchild", 2, 25, 300L), ("second", 1, 25, 200L), ("first", 1, 15, 100L)],
             summary.myLogs.Select(log => (log.fid!, log.type, Fen(log.amount), log.time)));
-        Assert.Equal((Me, "grandchild", Avatar), (summary.myLogs[0].id, summary.myLogs[0].FName, summary.myLogs[0].FHead));
+        Assert.Equal((Me, "grandchild", InviteProfiles.Avatar), (summary.myLogs[0].id, summary.myLogs[0].FName, summary.myLogs[0].FHead));
 
         // Everyone's shares, newest first, and a grand-master's is the last: a quarter of 30 fen is 7.
         var me = Stored(Me).Name!;
@@ -87,7 +86,7 @@ public sealed class InviteTreeTests : IDisposable
 
         var children = Children(Me)!;
         Assert.Equal(
-            [("first", 1, 50, Avatar), ("second", 0, 0, Avatar)],
+            [("first", 1, 50, InviteProfiles.Avatar), ("second", 0, 0, InviteProfiles.Avatar)],
             children.children.Select(child => (child.id!, child.fcount, Fen(child.amount), child.Head!)));
         Assert.Equal((2, 2), (children.fcount, RuntimeData.ApprenticeCount));
         Assert.Equal(["grandchild"], Children("first")!.children.Select(child => child.id));
@@ -239,16 +238,10 @@ public sealed class InviteTreeTests : IDisposable
         return answer;
     }
 
-    private Account Stored(string id) => Backend.Database.Transact(db => Accounts.Find(db, id))!;
+    private Account Stored(string id) => Backend.Stored(id);
 
-    private void AddPlayer(string id, string code, string master = "") => Backend.Database.Transact(db => db.Execute(
-        """
-        INSERT INTO players (Id, InviteCode, RegisteredAt, Name, Head, MasterCode)
-        VALUES (@id, @code, (SELECT count(*) FROM players), @id, @Avatar, @master)
-        """,
-        new { id, code, Avatar, master }));
+    private void AddPlayer(string id, string code, string master = "") => Backend.AddPlayer(id, code, master);
 
-    private void AddPayout(string id, int fen, long paidAt) => Backend.Database.Transact(db => db.Execute(
-        "INSERT INTO payouts VALUES (@id, @wid, 'ladder', 'rung', @fen, @wid, '2026-03-11', @paidAt)",
-        new { id, wid = $"{id}-{paidAt}", fen, paidAt }));
+    private void AddPayout(string id, int fen, long paidAt) =>
+        Backend.AddPayout(id, $"{id}-{paidAt}", fen, paidAt, "2026-03-11");
 }

@@ -153,6 +153,33 @@ public sealed class InviteWithdrawTests : LadderPlay
     }
 
     [Fact]
+    public void WithRedBagsOffTheWatchedVideoAsksForNothingAndNothingIsTaken()
+    {
+        LogIn();
+        var panel = Open();
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenRedBag", 0);
+        var sent = new List<string>();
+        Network.Holds = request =>
+        {
+            if (request.RequestUri!.AbsolutePath.EndsWith(InviteTXMakeUrl.Path))
+            {
+                sent.Add(request.RequestUri.Query);
+            }
+
+            return false;
+        };
+
+        Player.Tap(panel.uiGraybuttons[1]);
+        Player.WatchVideo();
+        Close(PanelDefined.TxOK);
+        var query = Assert.Single(sent);
+        Assert.Contains("amount=0&", query);
+        Assert.Contains("act_id=&", query);
+        Assert.Contains("awards=&", query);
+        Assert.Equal(((0, 0), 100), (Withdrawn, CachedFen));
+    }
+
+    [Fact]
     public void TheRequestCarriesThePlayersOwnIdTheTierInYuanAndAFreshWithdrawalId()
     {
         RuntimeData.SpecifiedUID = "someone-else";

@@ -5,7 +5,6 @@ namespace Gorvindle.Client.Tests.Invite;
 
 public sealed class RankTests : IDisposable
 {
-    private const string Avatar = "https%3A%2F%2Fpictures.test%2Fhead.png";
 
     private readonly Phone _phone = new();
     private readonly Player _player;
@@ -300,16 +299,9 @@ public sealed class RankTests : IDisposable
             ORDER BY Day DESC, Rank
             """).Select(row => (row.Item1, (int)row.Item2, (int)row.Item3)).ToList());
 
-    private Account Stored(string id) => Backend.Database.Transact(db => Accounts.Find(db, id))!;
+    private Account Stored(string id) => Backend.Stored(id);
 
-    private void AddPlayer(string id, string code, string master = "") => Backend.Database.Transact(db => db.Execute(
-        """
-        INSERT INTO players (Id, InviteCode, RegisteredAt, Name, Head, MasterCode)
-        VALUES (@id, @code, (SELECT count(*) FROM players), @id, @Avatar, @master)
-        """,
-        new { id, code, Avatar, master }));
+    private void AddPlayer(string id, string code, string master = "") => Backend.AddPlayer(id, code, master);
 
-    private void AddPayout(string id, int fen, long paidAt) => Backend.Database.Transact(db => db.Execute(
-        "INSERT INTO payouts VALUES (@id, @wid, 'ladder', 'rung', @fen, @wid, '', @paidAt)",
-        new { id, wid = $"{id}-{++_payouts}", fen, paidAt }));
+    private void AddPayout(string id, int fen, long paidAt) => Backend.AddPayout(id, $"{id}-{++_payouts}", fen, paidAt);
 }

@@ -11,6 +11,9 @@ internal static class BaishiShoutuTemplate
     private const float RowWidth = Theme.ContentWidth - (2 * Theme.Gap);
     private const float ListHeight = 224;
 
+    /// <summary>The third number cell sits at 260 and is 128 wide, so it ends 324 from the middle.</summary>
+    private const float AppRowWidth = 660;
+
     private static readonly Picture Handshake = Picture.Asset("third_party/noto-emoji/handshake");
 
     public static readonly Template GroupRow = new("DQQQItem", BuildGroupRow);
@@ -61,7 +64,7 @@ internal static class BaishiShoutuTemplate
     {
         var item = new GFQItem { qqqItem = NumberCell };
         row.Add(item);
-        row.Sized(640, 84).Tile(640, 84).Stretched();
+        row.Sized(AppRowWidth, 84).Tile(AppRowWidth, 84).Stretched();
         item.appName = row.Body("", 180, 60).Named("AppName").Aligned(Align.Left).Pinned(Align.Left, 16);
     }
 

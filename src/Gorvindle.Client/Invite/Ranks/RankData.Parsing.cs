@@ -54,6 +54,15 @@ public sealed partial class RankData
         }
     }
 
+    /// <summary>Yesterday's rows from the answer's day rank; an answer without one leaves them as they were.</summary>
+    private void _parseYestodyRank(JsonNode? dayRanks)
+    {
+        if (dayRanks is not null)
+        {
+            YestodayRanks = ReadRows(dayRanks as JsonObject, "datas", row => new RankItemData(row));
+        }
+    }
+
     private void _parseRankReward(JsonObject answer)
     {
         try

@@ -80,10 +80,7 @@ public sealed partial class RankData
 
             var dayRanks = data["dayRanks"];
             callback?.Invoke(dayRanks);
-            if (dayRanks is not null)
-            {
-                YestodayRanks = ReadRows(dayRanks as JsonObject, "datas", row => new RankItemData(row));
-            }
+            _parseYestodyRank(dayRanks);
         });
 
     /// <summary>Fetches the player's rank rewards, claimed ones too.</summary>
@@ -105,8 +102,11 @@ public sealed partial class RankData
         });
     }
 
-    /// <summary>Claims one reward. The action gets the answer, and runs only when the server paid.</summary>
-    public void requestMyRankTx(int UserAwardId, Action<JsonObject> action)
+    /// <summary>
+    /// Claims one reward. The action gets the answer, and runs only when the server paid; otherwise, also when no
+    /// answer came, <paramref name="whenFailed"/> runs.
+    /// </summary>
+    public void requestMyRankTx(int UserAwardId, Action<JsonObject> action, Action? whenFailed = null)
     {
         var param = new ParamMap
         {
@@ -119,6 +119,10 @@ public sealed partial class RankData
             if (answer is not null)
             {
                 action(answer);
+            }
+            else
+            {
+                whenFailed?.Invoke();
             }
         });
     }

@@ -79,8 +79,15 @@ public sealed class WxShoutuShareCompt : Panel
         {
             if (this.IsAlive() && Node.Active)
             {
+                var copied = _myBSCode;
                 WriteLink();
                 _setBSCode();
+
+                // The code copied at the opening lacked the invite code; put the whole one in its place.
+                if (MyBSCode is not null && Platform.Clipboard == copied)
+                {
+                    onCopyBSCode();
+                }
             }
         });
     }

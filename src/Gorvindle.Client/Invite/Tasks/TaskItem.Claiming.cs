@@ -121,7 +121,12 @@ public sealed partial class TaskItem
 
         void OnAnswered(TXResp answer)
         {
-            if (answer.err is not null)
+            // A declined login sent nothing, so there is nothing to explain or count.
+            if (answer == TXResp.Declined)
+            {
+                _isTxing = false;
+            }
+            else if (answer.err is not null)
             {
                 Fail(answer.errCode);
             }

@@ -139,7 +139,7 @@ public sealed partial class TaskItem : Component
     {
         CommFun.SetLabel(TaskName, TextOf(_taskName), NeedCount);
         CommFun.SetLabel(RewardText, TaskReward.YuanText(_amount) + "%y");
-        TaskProgress.Text = $"{Math.Min(_progress, NeedCount)}/{NeedCount}";
+        TaskProgress.Text = $"{_progress}/{NeedCount}";
 
         Tips.Active = GoBtn.Active = CompletedIcon.Active = GrayMask.Active = false;
         SetGray(false);

@@ -19,34 +19,10 @@ public static class InviteTXMakeUrl
     }
 
     /// <summary>Always the player's own id: the balance is paid to the one who asks for it.</summary>
-    public static ParamMap makeParam(string? actId, string? rewardId, int amount, string? token)
-    {
-        var user = UserInfo.ins;
-        var param = new ParamMap
-        {
-            ["id"] = user.userID,
-            ["appid"] = Constants.AppID,
-            ["act_id"] = actId,
-            ["awards"] = rewardId,
-            ["amount"] = CommFun.ConvertToYuan(amount).ToString("G7", CultureInfo.InvariantCulture),
-            ["cmd"] = "tx",
-            ["chanel"] = CvAppConfig.Ins.Channel,
-            ["version"] = CorvaneSDK.GameVersion,
-            ["wid"] = wid(),
-            ["msg_id"] = $"{CommFun.nextSid()}",
-            ["redbag_id"] = $"{user.userID}-{DataTimeHelper.getTimestamp()}",
-            ["VuveId"] = user.vuveID,
-            ["pre"] = isReserve ? "1" : "0",
-            ["mobile"] = "",
-            ["ds"] = $"{RingStorage.day.getInt(LOCALKEY.CV_DAILY_SHOW_AD_CT)}",
-        };
-        if (!string.IsNullOrEmpty(token))
-        {
-            param["ttoken"] = token;
-        }
-
-        return param;
-    }
+    public static ParamMap makeParam(string? actId, string? rewardId, int amount, string? token) =>
+        TXMakeUrl.Signable(
+            "tx", actId, rewardId, CommFun.ConvertToYuan(amount).ToString("G7", CultureInfo.InvariantCulture),
+            wid(), isReserve, token);
 
     /// <summary>A fresh withdrawal id: the second of the minute and two random numbers, at most 25 characters.</summary>
     public static string wid()

@@ -45,6 +45,8 @@ public static class PanelBundle
         new(PanelDefined.ApprenticeDetailPanel, ApprenticeDetailTemplate.Build),
         new(PanelDefined.ApprenticePanel, ApprenticeTemplate.Build),
         new(PanelDefined.EnterPanel, ApprenticeTemplate.BuildHub),
+        new(PanelDefined.MyRankRewardPanel, RankPanelTemplate.BuildRewards),
+        new(PanelDefined.YestodayRewardPanel, RankPanelTemplate.BuildYesterday),
     ];
 
     public static void Define()

@@ -19,7 +19,15 @@ public static class TXMakeUrl
         return new Ret(CommFun.GetHost("tx") + signed.urlParam, signed.sb);
     }
 
-    public static ParamMap makeParam(string? actId, string? rewardId, int amount, string? token)
+    public static ParamMap makeParam(string? actId, string? rewardId, int amount, string? token) => Signable(
+        "push", actId, rewardId, FormattableString.Invariant($"{CommFun.ConvertToYuan(amount)}"), wid(), isReserve, token);
+
+    /// <summary>
+    /// The fields that every withdrawal request carries, for the player's own id: the cash and the invite balance
+    /// differ only in their command, their amount's text and their withdrawal ids.
+    /// </summary>
+    internal static ParamMap Signable(
+        string cmd, string? actId, string? rewardId, string amount, string wid, bool isReserve, string? token)
     {
         var user = UserInfo.ins;
         var param = new ParamMap
@@ -28,11 +36,11 @@ public static class TXMakeUrl
             ["appid"] = Constants.AppID,
             ["act_id"] = actId,
             ["awards"] = rewardId,
-            ["amount"] = FormattableString.Invariant($"{CommFun.ConvertToYuan(amount)}"),
-            ["cmd"] = "push",
+            ["amount"] = amount,
+            ["cmd"] = cmd,
             ["chanel"] = CvAppConfig.Ins.Channel,
             ["version"] = CorvaneSDK.GameVersion,
-            ["wid"] = wid(),
+            ["wid"] = wid,
             ["msg_id"] = $"{CommFun.nextSid()}",
             ["redbag_id"] = $"{user.userID}-{DataTimeHelper.getTimestamp()}",
             ["VuveId"] = user.vuveID,

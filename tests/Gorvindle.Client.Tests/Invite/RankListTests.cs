@@ -1,0 +1,238 @@
+using Dapper;
+using Gorvindle.Sandbox;
+
+namespace Gorvindle.Client.Tests.Invite;
+
+public sealed class RankListTests : IDisposable
+{
+    private readonly Phone _phone = new();
+    private readonly ScriptedNetwork _network;
+    private readonly Player _player;
+    private int _claimsSent;
+    private int _payouts;
+
+    public RankListTests()
+    {
+        var wire = new HttpMessageInvoker(_phone.Sandbox.NewNetwork());
+        _network = new ScriptedNetwork(async (request, cancel) =>
+        {
+            var isClaim = request.RequestUri!.Query.Contains("cmd=got", StringComparison.Ordinal);
+            if (isClaim)
+            {
+                Interlocked.Increment(ref _claimsSent);
+            }
+
+            if (isClaim && Claims == ClaimReply.Dead)
+            {
+                throw new HttpRequestException("The server is down.");
+            }
+
+            var reply = await wire.SendAsync(request, cancel);
+            return isClaim && Claims == ClaimReply.Lost ? throw new HttpRequestException("The reply was lost.") : reply;
+        });
+        _phone.Network = _network;
+        _player = Player.StartPlaying(_phone);
+        _player.WaitUntil(() => CorvaneSDK.Rank is { AwardsInfo: not null, MyRankRewards: not null });
+    }
+
+    private enum ClaimReply
+    {
+        Answered,
+        Dead,
+        Lost,
+    }
+
+    private static RankData Ranks => CorvaneSDK.Rank!;
+
+    private ClaimReply Claims { get; set; }
+
+    private Backend Backend => _phone.Sandbox.Backend;
+
+    private long Now => _phone.Clock.Now.ToUnixTimeSeconds();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void AReusedDayRowShowsOnlyItsNewRecordsMedalAwardAndAvatar()
+    {
+        var row = Row<DayRankItem>(DayRankItemTemplate.Build);
+        _network.Holds = request => request.RequestUri!.AbsolutePath == "/pictures/coins.png";
+        row.Init(Record(2, "coins", qqq: "123"));
+        _player.Wait(0.2f);
+        Assert.Equal(
+            (true, row.rankIconSprits[1], false, "3元", "Q群:123", true),
+            (row.RankIcon!.Node.Active, row.RankIcon.Picture, row.RankNum.Node.Active, row.Award.PlainText,
+                row.QQQ!.PlainText, row.CopyBtn!.Active));
+
+        // The next record's avatar arrives first; the former one's, released later, must not replace it.
+        row.Init(Record(5, "gift"));
+        _player.Wait(0.5f);
+        var gift = row.I_Icon.Texture;
+        Assert.NotNull(gift);
+        _network.Release();
+        _player.Wait(0.5f);
+        Assert.Same(gift, row.I_Icon.Texture);
+        Assert.Equal(
+            (false, true, "5", "1元", false, false),
+            (row.RankIcon.Node.Active, row.RankNum.Node.Active, row.RankNum.Text, row.Award.PlainText,
+                row.QQQ.Node.Active, row.CopyBtn.Active));
+
+        // Not ranked: no range covers it, and a row without an avatar shows the default one.
+        row.Init(Record(RankData.NotRanked, head: null));
+        Assert.Equal(("999", "", null), (row.RankNum.Text, row.Award.PlainText, row.I_Icon.Texture));
+        Assert.Equal(Icons.Avatar, row.I_Icon.Picture);
+        Assert.True(row._isNeedUpdate);
+    }
+
+    [Fact]
+    public void RowsRoundToTheFenAndShowOtherPlayersWordsAsPlainText()
+    {
+        (double Score, string Shown)[] cases = [(3.14159, "3.14元"), (0.295, "0.3元"), (12, "12元"), (0.004, "0元")];
+        var day = Row<DayRankItem>(DayRankItemTemplate.Build);
+        var main = Row<MainRankItem>(MainRankItemTemplate.Build);
+        _player.Wait(0.1f);
+        foreach (var (score, shown) in cases)
+        {
+            var record = Record(7, head: null, name: "<b>%t</b>", qqq: "%y<i>9</i>");
+            record.score = score;
+            day.Init(record);
+            main.Init(record);
+            Assert.Equal((shown, shown), (day.Amount.PlainText, main.Amount.PlainText));
+        }
+
+        Assert.Equal(("<b>%t</b>", "Q群:%y<i>9</i>"), (main.NickName.PlainText, main.QQQ!.PlainText));
+        Assert.False(main.NickName.ReadsTags || main.QQQ.ReadsTags);
+
+        _player.Tap(main.CopyBtn!);
+        Assert.Equal("%y<i>9</i>", _phone.Clipboard);
+    }
+
+    [Fact]
+    public void TheRewardPanelShowsTheFirstHundredAndKeepsThemForAnEmptyList()
+    {
+        var panel = OpenRewards([]);
+        Assert.True(panel.emptyState.Active);
+
+        var rewards = Enumerable.Range(0, 150).Select(i => new RankRewardData(new JsonObject
+        {
+            ["UserAwardId"] = i,
+            ["AwardState"] = i % 2,
+            ["ObjCount"] = 0.29,
+            ["AwardTime"] = Now,
+        })).ToList();
+        panel.SetData(rewards);
+        panel.SetData([]);
+        _player.Wait(0.1f);
+
+        var rows = RewardRows(panel);
+        Assert.Equal((100, 99), (rows.Count, rows[^1]._data!.UserAwardId));
+        Assert.False(panel.emptyState.Active);
+        Assert.Equal(
+            ("0.29元", true, false),
+            (rows[0].Amount.PlainText, rows[0].BtnTx.Interactable, rows[0].BtnTx.Node.Get<UIGray>()!.isGray));
+        Assert.Equal((false, true), (rows[1].BtnTx.Interactable, rows[1].BtnTx.Node.Get<UIGray>()!.isGray));
+    }
+
+    [Fact]
+    public void AClaimThatFailsOrLosesItsReplyStaysClaimableAndTheRewardIsPaidOnce()
+    {
+        var button = WinAReward();
+        var reward = Ranks.MyRankRewards![0];
+
+        foreach (var failure in (ClaimReply[])[ClaimReply.Dead, ClaimReply.Lost])
+        {
+            Claims = failure;
+            _player.Tap(button);
+            Assert.False(button.Interactable);
+            _player.WaitUntil(() => button.Interactable);
+            Assert.Equal(RankRewardData.Unclaimed, reward.AwardState);
+            _phone.Log.TakeErrors();
+        }
+
+        Claims = ClaimReply.Answered;
+        _player.Tap(button);
+        _player.WaitUntil(() => reward.AwardState == RankRewardData.Claimed);
+        Assert.Equal((false, true), (button.Interactable, button.Node.Get<UIGray>()!.isGray));
+
+        // A claimed reward sends nothing more.
+        var sent = _claimsSent;
+        _player.Tap(button);
+        _player.Wait(1);
+        Assert.Equal((3, sent), (sent, _claimsSent));
+        Assert.Equal([500L], PaidFen());
+    }
+
+    [Fact]
+    public void WithTheVideoSwitchOnAClaimWaitsForAWatchedVideo()
+    {
+        var button = WinAReward();
+        CorvaneSDK.Config!.ManuallySetConf("IsMyRankRewardShowAD", 1);
+
+        _player.Tap(button);
+        _player.CloseVideoEarly();
+        _player.WaitUntil(() => button.Interactable);
+        Assert.Equal(0, _claimsSent);
+
+        _player.Tap(button);
+        _player.WatchVideo();
+        _player.WaitUntil(() => Ranks.MyRankRewards![0].AwardState == RankRewardData.Claimed);
+        Assert.Equal(1, _claimsSent);
+        Assert.Equal([500L], PaidFen());
+    }
+
+    /// <summary>Closes a day on which the player earned the most, and opens his rewards with a bound account.</summary>
+    private Button WinAReward()
+    {
+        AddPlayer("first", "900002", master: CorvaneSDK.Ic);
+        AddPayout("first", 100, Now);
+        _player.World.Dispose();
+        _phone.Clock.Advance(TimeSpan.FromDays(1));
+        _player.Restart();
+        _player.EnterMain();
+        _player.WaitUntil(() => CorvaneSDK.Rank is { MyRankRewards.Count: > 0 });
+        _player.LogIn();
+        var rows = RewardRows(OpenRewards(Ranks.MyRankRewards));
+        return Assert.Single(rows).BtnTx;
+    }
+
+    private MyRankRewardCompt OpenRewards(List<RankRewardData>? rewards)
+    {
+        UIMgr.ins.showUI<MyRankRewardCompt>(PanelDefined.MyRankRewardPanel, panel => panel.SetData(rewards));
+        return _player.AwaitPanel<MyRankRewardCompt>(PanelDefined.MyRankRewardPanel);
+    }
+
+    private static List<MyRankRewardItem> RewardRows(MyRankRewardCompt panel) =>
+    [
+        .. panel.toggleObjs!.scrollView.Content.Children
+            .Where(row => row.IsAlive() && row.Active)
+            .Select(row => row.Require<MyRankRewardItem>()),
+    ];
+
+    private RankItemData Record(int rank, string? head, string name = "Lena", string qqq = "") => new(new JsonObject
+    {
+        ["rank"] = rank,
+        ["id"] = $"someone@{Constants.AppID}",
+        ["score"] = 1.5,
+        ["Name"] = name,
+        ["qqq"] = qqq,
+        ["Head"] = head is null ? null : Uri.EscapeDataString($"{_phone.Sandbox.Server.Address}/pictures/{head}.png"),
+    });
+
+    private List<long> PaidFen() => Backend.Database.Transact(db =>
+        db.Query<long>("SELECT Fen FROM payouts WHERE ActId = '63'").ToList());
+
+    private static T Row<T>(Action<Node> build)
+        where T : Component =>
+        new Template(typeof(T).Name, build).Instantiate(UIMgr.ins.root).Require<T>();
+
+    private void AddPlayer(string id, string code, string master) => Backend.Database.Transact(db => db.Execute(
+        """
+        INSERT INTO players (Id, InviteCode, RegisteredAt, Name, MasterCode)
+        VALUES (@id, @code, (SELECT count(*) FROM players), @id, @master)
+        """,
+        new { id, code, master }));
+
+    private void AddPayout(string id, int fen, long paidAt) => Backend.Database.Transact(db => db.Execute(
+        "INSERT INTO payouts VALUES (@id, @wid, 'ladder', 'rung', @fen, @wid, '', @paidAt)",
+        new { id, wid = $"{id}-{++_payouts}", fen, paidAt }));
+}
