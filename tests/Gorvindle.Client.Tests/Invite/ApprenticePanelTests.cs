@@ -166,6 +166,35 @@ public sealed class ApprenticePanelTests : LadderPlay
     }
 
     [Fact]
+    public void TheRankTabsListTheRanksUnderThePlayersOwnRow()
+    {
+        var panel = Open();
+        Choose(panel, 2);
+        Assert.Equal("999", SelfRow(panel).RankNum.Text);
+        Assert.True(panel.NoDataTips.Active);
+
+        // Half of what an apprentice withdraws today counts for his master.
+        Execute(
+            """
+            UPDATE players SET MasterCode = @Ic WHERE Id = @Other;
+            INSERT INTO players (Id, InviteCode, RegisteredAt, Name, MasterCode) VALUES ('first', '900003', 2, 'f', '900001');
+            INSERT INTO payouts VALUES (@Other, 'w1', 'ladder', 'rung', 100, 'w1', '2026-03-11', @Now);
+            INSERT INTO payouts VALUES ('first', 'w2', 'ladder', 'rung', 300, 'w2', '2026-03-11', @Now);
+            """);
+        Player.Restart();
+        Player.EnterMain();
+        panel = Open();
+        Player.WaitUntil(() => Rows(panel, ApprenticeToggle.DayRankList).Count == 2);
+        Choose(panel, 2);
+        Assert.Equal(
+            ["m", UserInfo.ins.userName],
+            Rows(panel, ApprenticeToggle.DayRankList).Select(row => row.Require<DayRankItem>().NickName.Text));
+        Assert.Equal(("2", false), (SelfRow(panel).RankNum.Text, panel.NoDataTips.Active));
+        Choose(panel, 3);
+        Assert.Equal(2, Rows(panel, ApprenticeToggle.MainRankList).Count);
+    }
+
+    [Fact]
     public void InPointsModeTheApprenticeTabComesFirst()
     {
         // A panel made before the switch keeps the tab it opened with, so a new one is made.
@@ -177,6 +206,8 @@ public sealed class ApprenticePanelTests : LadderPlay
         Assert.Equal((ApprenticeToggle.MyApprentice, 1), (panel._curToggleName, panel.toggleGroup.Selected));
         Assert.True(Page(panel, ApprenticeToggle.MyApprentice).Active);
     }
+
+    private static DayRankItem SelfRow(ApprenticeCompt panel) => panel.DayRankSelf.Require<DayRankItem>();
 
     private static string Code(string plain) => CommFun.EncodeStr(plain, CvAppConfig.Ins.ApprenticeCodeKey);
 
@@ -227,5 +258,5 @@ public sealed class ApprenticePanelTests : LadderPlay
         db => db.QuerySingle<string>("SELECT MasterCode FROM players WHERE Id = @id", new { id }));
 
     private void Execute(string sql, string? me = null) => Player.Phone.Sandbox.Backend.Database.Transact(
-        db => db.Execute(sql, new { Other, OtherCode, Me = me, CorvaneSDK.Ic }));
+        db => db.Execute(sql, new { Other, OtherCode, Me = me, CorvaneSDK.Ic, Now }));
 }

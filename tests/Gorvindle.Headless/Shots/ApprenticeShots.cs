@@ -43,7 +43,9 @@ public sealed class ApprenticeShots : IShotSource
         var panel = player.AwaitPanel<ApprenticeCompt>(name);
         player.WaitUntil(() => panel.data is not null && CorvaneSDK.InvitChildrenData is not null);
         player.Tap(panel.toggleGroup.Tabs[tab].Node);
-        player.Step();
+
+        // The day rank's countdown shows a second after its tab.
+        player.Wait(1.1f);
     }
 
     /// <summary>A master with a chat group, and a dozen apprentices, one of whom has withdrawn.</summary>
@@ -76,9 +78,41 @@ public sealed class ApprenticeShots : IShotSource
                     });
             }
 
+            // Rival masters whose apprentices withdrew today, for the ranks.
+            var now = player.Phone.Clock.Now.ToUnixTimeSeconds();
+            string[] rivals = ["金牌师父", "Lucky Star", "阿华", "小红书达人", "Maximilian", "张三丰"];
+            for (var i = 0; i < rivals.Length; i++)
+            {
+                db.Execute(
+                    """
+                    INSERT INTO players (Id, InviteCode, RegisteredAt, Name, MasterCode, ChatGroup)
+                    VALUES (@master, @code, 20 + @i, @name, '', @group);
+                    INSERT INTO players (Id, InviteCode, RegisteredAt, Name, MasterCode)
+                    VALUES (@child, @childCode, 30 + @i, 'c', @code);
+                    INSERT INTO payouts VALUES (@child, @wid, 'ladder', 'rung', @fen, @wid, '2026-03-11', @now);
+                    """,
+                    new
+                    {
+                        master = $"rival{i}",
+                        code = $"92{i:0000}",
+                        i,
+                        name = rivals[i],
+                        group = i % 2 == 0 ? "7788" : "",
+                        child = $"rivalchild{i}",
+                        childCode = $"93{i:0000}",
+                        wid = $"r{i}",
+                        fen = 2000 - (i * 300),
+                        now,
+                    });
+            }
+
             return db.Execute(
-                "INSERT INTO payouts VALUES ('apprentice0', 'w1', 'ladder', 'rung', 580, 'w1', '2026-03-11', 100)");
+                "INSERT INTO payouts VALUES ('apprentice0', 'w1', 'ladder', 'rung', 580, 'w1', '2026-03-11', @now)",
+                new { now });
         });
+
+        // Past the ranks' cache time, so that the panel asks for them again.
+        player.Phone.Clock.Now += TimeSpan.FromMinutes(10);
         var isBound = false;
         RuntimeData.SpecifiedUID = null;
         ApprenticeCompt.ApprenticeSetParentInviteCode("900001", (_, _) => isBound = true);

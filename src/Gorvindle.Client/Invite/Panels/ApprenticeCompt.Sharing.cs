@@ -30,23 +30,23 @@ public partial class ApprenticeCompt
 
     public void OnShowMyReward()
     {
-        if (CorvaneSDK.Rank?.MyRankRewards is null)
+        if (CorvaneSDK.Rank?.MyRankRewards is not { } rewards)
         {
             UIMgr.ins.ShowToastTip(Pick("暂无奖励!", "No rewards yet!"), duration: ShortToast);
             return;
         }
 
-        // Pending: open PanelDefined.MyRankRewardPanel with MyRankRewardCompt.SetData(CorvaneSDK.Rank.MyRankRewards)
+        UIMgr.ins.showUI<MyRankRewardCompt>(PanelDefined.MyRankRewardPanel, panel => panel.SetData(rewards));
     }
 
     public void OnShowYestodayClick()
     {
-        if (CorvaneSDK.Rank?.YestodayRanks is null)
+        if (CorvaneSDK.Rank?.YestodayRanks is not { } ranks)
         {
             return;
         }
 
-        // Pending: open PanelDefined.YestodayRewardPanel with YestodayRewardCompt.SetData(CorvaneSDK.Rank.YestodayRanks)
+        UIMgr.ins.showUI<YestodayRewardCompt>(PanelDefined.YestodayRewardPanel, panel => panel.SetData(ranks));
     }
 
     public void OnDayRankHelpClick() =>

@@ -6,6 +6,7 @@ public partial class ApprenticeCompt
     private const int SecondsOfDay = 86_400;
 
     private readonly HashSet<string> _itemHaveDataDic = [];
+    private readonly List<DayRankItem> _dayRankItemPool = [];
     private DelayedCall? _dayRankTimer;
     private bool _isInitData;
 
@@ -97,25 +98,54 @@ public partial class ApprenticeCompt
 
     protected void _initMainRankList()
     {
-        if (CorvaneSDK.Rank?.MainRanks is null || _getPrefabByToggleName(ApprenticeToggle.MainRankList) is null)
+        if (CorvaneSDK.Rank?.MainRanks is not { } ranks
+            || _getPrefabByToggleName(ApprenticeToggle.MainRankList) is not { } tab)
         {
             return;
         }
 
-        // Pending: clear the tab, then one MainRankItem row (MainRankItemTemplate.Build) per entry of MainRanks, each
-        // filled with MainRankItem.Init(entry) and marked with MarkFilled(ApprenticeToggle.MainRankList).
+        CommFun.DestroyAllChild(tab.scrollView.Content);
+        foreach (var entry in ranks)
+        {
+            CommFun.CreateItem(tab.itemPrefab, tab.scrollView.Content).Require<MainRankItem>().Init(entry);
+            MarkFilled(ApprenticeToggle.MainRankList);
+        }
     }
 
+    /// <summary>Rows are pooled and shown again, so a shorter list than the last one hides the rest.</summary>
     protected void _initDayRankList(List<RankItemData>? dayRanks)
     {
-        if (dayRanks is null || CorvaneSDK.Rank is null || _getPrefabByToggleName(ApprenticeToggle.DayRankList) is null)
+        if (dayRanks is null || CorvaneSDK.Rank is not { } rank
+            || _getPrefabByToggleName(ApprenticeToggle.DayRankList) is not { } tab)
         {
             return;
         }
 
-        // Pending: one pooled DayRankItem row (DayRankItemTemplate.Build) per entry, filled with DayRankItem.Init(entry)
-        // and marked with MarkFilled(ApprenticeToggle.DayRankList), the pool's surplus hidden; then DayRankSelf's
-        // DayRankItem.Init with the player's own RankItemData (UserInfo's icon and name, DayMyRank and DayMyScore).
+        for (var i = 0; i < dayRanks.Count; i++)
+        {
+            if (i == _dayRankItemPool.Count)
+            {
+                _dayRankItemPool.Add(
+                    CommFun.CreateItem(tab.itemPrefab, tab.scrollView.Content).Require<DayRankItem>());
+            }
+
+            _dayRankItemPool[i].Node.Active = true;
+            _dayRankItemPool[i].Init(dayRanks[i]);
+            MarkFilled(ApprenticeToggle.DayRankList);
+        }
+
+        foreach (var surplus in _dayRankItemPool.Skip(dayRanks.Count))
+        {
+            surplus.Node.Active = false;
+        }
+
+        DayRankSelf.Get<DayRankItem>()?.Init(new RankItemData
+        {
+            Head = UserInfo.ins.userIcon,
+            rank = rank.DayMyRank,
+            score = rank.DayMyScore,
+            Name = UserInfo.ins.userName,
+        });
     }
 
     /// <summary>The apprentice tab lists the entries that <see cref="ApprenticeRows"/> picks.</summary>

@@ -9,12 +9,16 @@ namespace Gorvindle.Client.Invite;
 internal static class ApprenticeTemplate
 {
     private const float CardHeight = 1110;
+
+    /// <summary>The hub stands on the whole sheet, with the play-money line inside its card, to make room for its shortcuts.</summary>
+    private const float HubCardHeight = 1210;
     private const float Width = Theme.ContentWidth + 60;
     private const float HalfWidth = (Width / 2) - 6;
     private const float RowHeight = 58;
-    private const float ShortcutRowHeight = 124;
+    private const float ShortcutRowHeight = 106;
     private const float TabStripHeight = 48;
     private const float HeaderHeight = 124;
+    private const float SelfRowHeight = 156;
 
     public static void Build(Node root)
     {
@@ -30,10 +34,18 @@ internal static class ApprenticeTemplate
 
     private static void Layout(Node ui, ApprenticeCompt panel, EnterCompt? hub)
     {
-        var card = ui.Dialog("", CardHeight, panel.OnCloseClick).At(0, 10);
+        var height = hub is null ? CardHeight : HubCardHeight;
+        var card = ui.Dialog("", height, panel.OnCloseClick).At(0, hub is null ? 10 : -25);
         panel.Title = card.Find("Ribbon/Title")!.Require<Label>();
-        card.PlayMoneyNote();
-        var y = (CardHeight / 2) - 80;
+        var note = card.PlayMoneyNote();
+        var bottom = 36f;
+        if (hub is not null)
+        {
+            note.Inked(Theme.SoftInk).Pinned(Align.Bottom, 0, 14);
+            bottom = 56;
+        }
+
+        var y = (height / 2) - 80;
         float Next(float height, float gap = 8)
         {
             var center = y - (height / 2);
@@ -54,7 +66,7 @@ internal static class ApprenticeTemplate
             [Pick("任务", "Tasks"), Pick("徒弟", "Team"), Pick("日榜", "Today"), Pick("总榜", "All time")],
             panel.onToggleChanged);
         panel.toggleGroup.Node.Named("Toggles").At(0, Next(72));
-        var listHeight = y + (CardHeight / 2) - 36;
+        var listHeight = y + (height / 2) - bottom;
         Tabs(card.Child("TabArea").Sized(Theme.ContentWidth, listHeight).At(0, y - (listHeight / 2)), panel);
     }
 
@@ -164,8 +176,9 @@ internal static class ApprenticeTemplate
             .Pinned(Align.Right, -56, 0);
         dayStrip.RoundButton(Glyphs.Help, panel.OnDayRankHelpClick, Theme.Calm, 44).Named("Help")
             .Pinned(Align.Right);
-        panel.DayRankSelf = day.Tile(Theme.ContentWidth, 112, Theme.Chosen).Named("Self").Pinned(Align.Bottom);
-        panel.DayRankSelf.Note(Pick("我的排名", "My rank"), 300, 36).Aligned(Align.Left).Pinned(Align.Left, 16, 0);
+        panel.DayRankSelf = day.Child("Self");
+        DayRankItemTemplate.BuildOwn(panel.DayRankSelf);
+        panel.DayRankSelf.Pinned(Align.Bottom);
 
         var mainStrip = Strip(main, height);
         mainStrip.TextButton(Pick("我的奖励", "My rewards"), panel.OnShowMyReward, 180).Named("MyReward")
@@ -178,10 +191,10 @@ internal static class ApprenticeTemplate
             Entry(ApprenticeToggle.TaskList, tasks, height, new Template("TaskItem", TaskItemTemplate.Build)),
             Entry(ApprenticeToggle.MyApprentice, apprentices, height,
                 new Template("MyApprenticeItem", MyApprenticeItemTemplate.Build)),
-
-            // Pending: the rank rows' templates, DayRankItemTemplate.Build and MainRankItemTemplate.Build
-            Entry(ApprenticeToggle.DayRankList, day, height - TabStripHeight - 120, null!, TabStripHeight, 120),
-            Entry(ApprenticeToggle.MainRankList, main, height - TabStripHeight, null!, TabStripHeight),
+            Entry(ApprenticeToggle.DayRankList, day, height - TabStripHeight - SelfRowHeight,
+                new Template("DayRankItem", DayRankItemTemplate.Build), TabStripHeight, SelfRowHeight),
+            Entry(ApprenticeToggle.MainRankList, main, height - TabStripHeight,
+                new Template("MainRankItem", MainRankItemTemplate.Build), TabStripHeight),
         ];
         panel.tabPages = [tasks, apprentices, day, main];
 
