@@ -2,8 +2,9 @@ namespace Gorvindle.Headless;
 
 public sealed partial class Player
 {
-    // A red bag that closes may invite the player to the hourly draw or the surprise box, once a day each.
-    private static readonly string[] Invitations = [PanelDefined.HourlyKillEnterPanel, PanelDefined.SurpriseBox];
+    // A panel that closes may invite the player to the hourly draw, the surprise box or the invite panel, once a day each.
+    private static readonly string[] Invitations =
+        [PanelDefined.HourlyKillEnterPanel, PanelDefined.SurpriseBox, PanelDefined.ApprenticePanel];
 
     // Declared after what it takes in, since static fields are set in order.
     private static readonly string[] Offers =
@@ -20,6 +21,7 @@ public sealed partial class Player
         PanelDefined.HourlyKillEnterPanel,
         PanelDefined.HourlyKillPanel,
         PanelDefined.SignInPanel,
+        PanelDefined.ApprenticePanel,
     ];
 
     /// <summary>Closes what a win or a red bag brings up, and takes nothing.</summary>

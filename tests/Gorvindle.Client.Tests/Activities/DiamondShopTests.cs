@@ -38,6 +38,7 @@ public sealed class DiamondShopTests : IDisposable
         _player.Phone.Clock.Now = new DateTimeOffset(today.Date.AddDays(1).AddSeconds(-1), today.Offset);
         _player.Wait(2);
         Assert.Equal((true, true), LookAtBothShops());
+        _player.DeclineInvitations();
         Assert.Equal("3", Open().listModifyActive[1].Find("ImagYuan/Amount")!.Require<Label>().Text);
     }
 

@@ -63,6 +63,7 @@ public sealed class SignInTests : LadderPlay
             // An odd day is signed just before midnight and the next just after it; the walk ends in April.
             var time = day % 2 == 1 ? new TimeSpan(23, 58, 0) : new TimeSpan(0, 0, 30);
             Player.Phone.Clock.Now = new DateTimeOffset(start.AddDays(day) + time, TimeSpan.FromHours(8));
+            Player.DeclineInvitations();
             var panel = OpenFromTheBar();
             if (day > SignInCompt.maxItemNum)
             {

@@ -245,6 +245,8 @@ public sealed class InviteTaskTests : LadderPlay
         CorvaneSDK.Config.ManuallySetConf("TaskConfig", "1,1,1,0.5,invite_task,master,Master");
         const string Key = LOCALKEY.DAILY_AUTO_POP + "_3";
 
+        // The launch has brought the hub up once already.
+        RingStorage.day.setInt(Key, 0);
         TaskMgr.Ins.SetStateByTaskId("1", TaskState.Completed);
         EventMgr.ins.send(EVENT_KEY.UI_HIDE, new EventParam(PanelDefined.TxOK, true));
         Assert.Equal(0, RingStorage.day.getInt(Key));

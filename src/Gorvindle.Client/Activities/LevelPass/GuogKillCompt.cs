@@ -50,8 +50,7 @@ public sealed partial class GuogKillCompt : Panel
     public void onOpenShoutu()
     {
         CommFun.PlaySound(Sound.BUTTON_CLICK);
-
-        // Pending: open PanelDefined.ApprenticePanel through UIMgr.showUI
+        UIMgr.ins.showUI<ApprenticeCompt>(PanelDefined.ApprenticePanel);
     }
 
     public void onShareToFriend()

@@ -25,6 +25,7 @@ internal static class MainTemplate
         CqgBtnCompt.AddTo(activities);
         ShopBtnCompt.AddTo(activities);
         DressShopTemplate.AddEntry(activities);
+        EnterBtnCompt.AddTo(activities);
         PropBar(root.Child("PropBar").Scaled(Theme.SheetScale).At(0, PropBarY), main);
         BottomBarTemplate.Build(root.Child("BottomBar").Sized(Screen.Width, 200).Pinned(Align.Bottom));
         TopBar(root.Child("topbar").Sized(Screen.Width, TopBarHeight), main);

@@ -14,8 +14,8 @@ public class ApprenticeItem : Component
 
     public Node bottomLine { get; set; } = null!;
 
-    // Pending: typed as the apprentice panel's component once that panel exists; its template sets it.
-    public Panel? apprenticeCompt { get; set; }
+    /// <summary>The invite panel that lists the row; it sets itself when it makes the row.</summary>
+    public ApprenticeCompt? apprenticeCompt { get; set; }
 
     /// <summary>The record shown, for the rows that fill the name and avatar from its own fields.</summary>
     public ApprenticeInfo? info { get; private set; }

@@ -48,7 +48,7 @@ public sealed class MyApprenticeItem : ApprenticeItem
             checkBtn?.Interactable = true;
             if (data is not null)
             {
-                // Pending: hand data.children to the apprentice panel's selectGrandsonToggle.
+                apprenticeCompt?.selectGrandsonToggle(data.children);
             }
         });
     }

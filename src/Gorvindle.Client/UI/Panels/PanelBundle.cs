@@ -43,6 +43,8 @@ public static class PanelBundle
         new(PanelDefined.BaishiShoutuPanel, BaishiShoutuTemplate.Build),
         new(PanelDefined.WxTipPanel, WxTipTemplate.Build),
         new(PanelDefined.ApprenticeDetailPanel, ApprenticeDetailTemplate.Build),
+        new(PanelDefined.ApprenticePanel, ApprenticeTemplate.Build),
+        new(PanelDefined.EnterPanel, ApprenticeTemplate.BuildHub),
         new(PanelDefined.MyRankRewardPanel, RankPanelTemplate.BuildRewards),
         new(PanelDefined.YestodayRewardPanel, RankPanelTemplate.BuildYesterday),
     ];

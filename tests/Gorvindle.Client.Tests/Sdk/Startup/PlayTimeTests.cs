@@ -33,6 +33,8 @@ public sealed class PlayTimeTests : IDisposable
         _player.RestartWith("IsOpenVerify", "IsOpenAntiAddiction");
         _player.Verify(2015);
         _player.TapText("确认");
+        _player.AwaitClosed(PanelDefined.VerifiedPanel);
+        _player.DeclineInvitations();
         _player.WaitUntil(() => !UIMgr.ins.IsHavaOpendUI());
         Assert.Equal(registered, Storage.getInt(LOCALKEY.NEW_USER));
 
