@@ -9,6 +9,10 @@ internal static class MainTemplate
     private const float EntryRowY = 765;
     private const float PropBarY = -668;
 
+    // Six entries and the wallet share the sheet's width, so the entries stand closer here than elsewhere.
+    private const float EntryWidth = 84;
+    private const float EntrySpacing = 6;
+
     public static void Build(Node root)
     {
         var main = root.Sized(Screen.Width, Screen.Height).Add<UIMain>();
@@ -19,13 +23,18 @@ internal static class MainTemplate
 
         // Right-aligned, so that a feature that is switched off or not yet due leaves no gap.
         var activities = entries.Child("Activities").Stretched();
-        activities.Add(new RowLayout { Spacing = 10, Align = Align.Right, Padding = new Insets(0, 0, 9, 0) });
+        activities.Add(new RowLayout { Spacing = EntrySpacing, Align = Align.Right, Padding = new Insets(0, 0, 6, 0) });
         SurpriseBtnTemplate.AddTo(activities);
         JitterBtnTemplate.AddTo(activities);
         CqgBtnCompt.AddTo(activities);
         ShopBtnCompt.AddTo(activities);
         DressShopTemplate.AddEntry(activities);
         EnterBtnCompt.AddTo(activities);
+        foreach (var entry in activities.Children)
+        {
+            entry.Size = entry.Size with { X = EntryWidth };
+        }
+
         PropBar(root.Child("PropBar").Scaled(Theme.SheetScale).At(0, PropBarY), main);
         BottomBarTemplate.Build(root.Child("BottomBar").Sized(Screen.Width, 200).Pinned(Align.Bottom));
         TopBar(root.Child("topbar").Sized(Screen.Width, TopBarHeight), main);

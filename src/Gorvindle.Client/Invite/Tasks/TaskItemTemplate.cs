@@ -10,6 +10,7 @@ public static class TaskItemTemplate
 
     private const float TextWidth = 236;
     private const float TextLeft = 124;
+    private const float GoWidth = 156;
 
     public static void Build(Node root)
     {
@@ -34,7 +35,9 @@ public static class TaskItemTemplate
         item.GrayMask = tile.Surface("GrayMask", Surfaces.Tile(Theme.Disabled)).Stretched().Node;
         item.GrayMask.Get<Image>()!.Alpha = 0.35f;
 
-        var go = tile.SmallButton("", item.OnClick, Theme.Go, Icons.Video).Named("GoBtn").Pinned(Align.Right, -14, -4);
+        // Wide enough for the video mark beside the longest word, "Collect".
+        var go = tile.SmallButton("", item.OnClick, Theme.Go, Icons.Video).Named("GoBtn").Sized(GoWidth, 62)
+            .Pinned(Align.Right, -14, -4);
         item.GoBtn = go.Node;
         item.BtnText = go.Face.Caption!;
         item.Tips = go.Node.Badge(Locale.Pick("可领取", "Ready"), 96).Node.Parent!.Named("Tips")

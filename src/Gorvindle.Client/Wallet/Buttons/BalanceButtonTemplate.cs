@@ -3,9 +3,9 @@ namespace Gorvindle.Client.Wallet;
 /// <summary>A balance button: a red bag or a star, the balance beside it, and a word on what a tap does.</summary>
 public static class BalanceButtonTemplate
 {
-    private const float Width = 200;
-    private const float TextWidth = 120;
-    private const float TextX = 30;
+    private const float Width = 164;
+    private const float TextWidth = 96;
+    private const float TextX = 24;
 
     /// <summary>Puts the button at the left end of a row of entry buttons.</summary>
     public static T AddTo<T>(Node row, T balance)
@@ -23,7 +23,7 @@ public static class BalanceButtonTemplate
         (Node, Label) Look(string name, Picture icon)
         {
             var look = face.Child(name);
-            look.Icon(icon, 66).At(-60, 1);
+            look.Icon(icon, 62).At(-46, 1);
             return (look, look.Outlined("0", Theme.HeadingSize, tone, TextWidth).Named("Balance").At(TextX, 13));
         }
     }
