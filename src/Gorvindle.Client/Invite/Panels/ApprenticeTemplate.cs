@@ -20,8 +20,8 @@ internal static class ApprenticeTemplate
     private const float HeaderHeight = 124;
     private const float SelfRowHeight = 156;
 
-    /// <summary>Room taken from the master's group for the player's own, so that a ten-digit number shows whole.</summary>
-    private const float GroupFieldWidening = 36;
+    /// <summary>Room taken from the master's group for the player's own, so that a group's number shows whole.</summary>
+    private const float GroupFieldWidening = 24;
 
     public static void Build(Node root)
     {
@@ -137,6 +137,7 @@ internal static class ApprenticeTemplate
         panel.Btn_MasterQQQCopy = Copy(master, panel.OnCopyMasterQQQ);
         panel.myQQQ = Field(rowC, "MyGroup", Pick("我的Q群", "Group"), 132 + GroupFieldWidening, 12);
         panel.myQQQ.IsDigitsOnly = true;
+        panel.myQQQ.Label.FontSize = Theme.NoteSize + 2;
         panel.myQQQ.Node.Pinned(Align.Right, -162, 0);
         panel.myQQQ.Submitted += _ => panel.onMyQQQEndInput();
         rowC.SmallButton(Pick("保存", "Save"), panel.onMyQQQEndInput, Theme.Go).Named("Save")
