@@ -207,6 +207,32 @@ public sealed class ApprenticePanelTests : LadderPlay
         Assert.True(Page(panel, ApprenticeToggle.MyApprentice).Active);
     }
 
+    [Fact]
+    public void ASlidingListComesFromTheSideOfItsTabAndFillsItsRowsOnlyAsFarAsTheRecordsGo()
+    {
+        var panel = Open();
+        var view = panel._getPrefabByToggleName(ApprenticeToggle.MyApprentice)!.scrollView.Node;
+        var tasks = panel._getPrefabByToggleName(ApprenticeToggle.TaskList)!.scrollView.Node;
+        MyApprenticeInfo Record(string id) => new(new JsonObject { ["id"] = id, ["Name"] = "n" + id });
+
+        // From an earlier tab the list comes in from the right, and the old one leaves to the left.
+        panel._showList(ApprenticeToggle.TaskList, ApprenticeToggle.MyApprentice, [Record("a"), null, Record("c")]);
+        Assert.Equal(Screen.Width, view.LocalPosition.X);
+        Player.Wait(0.4f);
+        Assert.Equal((0f, -Screen.Width), (view.LocalPosition.X, tasks.LocalPosition.X));
+        var rows = panel.itemListDict[ApprenticeToggle.MyApprentice];
+        Assert.Equal(panel.maxItemListSize, rows.Count);
+        Assert.Equal(
+            [(true, false, "na"), (false, true, null), (true, false, "nc"), (false, true, null)],
+            rows.Take(4).Select(row => (row.Node.Active, row.bottomLine.Active, row.info?.Name)));
+
+        // From a later tab it comes from the left, with the same rows, and no records hide them all.
+        panel._showList(ApprenticeToggle.DayRankList, ApprenticeToggle.MyApprentice, []);
+        Assert.Equal(-Screen.Width, view.LocalPosition.X);
+        Assert.Same(rows, panel.itemListDict[ApprenticeToggle.MyApprentice]);
+        Assert.DoesNotContain(rows, row => row.Node.Active);
+    }
+
     private static DayRankItem SelfRow(ApprenticeCompt panel) => panel.DayRankSelf.Require<DayRankItem>();
 
     private static string Code(string plain) => CommFun.EncodeStr(plain, CvAppConfig.Ins.ApprenticeCodeKey);

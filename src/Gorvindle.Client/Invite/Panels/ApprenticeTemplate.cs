@@ -20,6 +20,9 @@ internal static class ApprenticeTemplate
     private const float HeaderHeight = 124;
     private const float SelfRowHeight = 156;
 
+    /// <summary>Room taken from the master's group for the player's own, so that a group's number shows whole.</summary>
+    private const float GroupFieldWidening = 24;
+
     public static void Build(Node root)
     {
         var panel = new ApprenticeCompt();
@@ -126,13 +129,15 @@ internal static class ApprenticeTemplate
             .Sized(186, 52).Pinned(Align.Right);
 
         var rowC = Row(card, "Groups", ref y);
-        var master = rowC.Tile(HalfWidth, RowHeight).Named("MasterGroup").Pinned(Align.Left);
-        panel.masterQQQ = master.Note(Pick("师傅Q群:", "Master's group:"), HalfWidth - 110, 56).Named("Text")
+        var master = rowC.Tile(HalfWidth - GroupFieldWidening, RowHeight).Named("MasterGroup").Pinned(Align.Left);
+        panel.masterQQQ = master.Note(Pick("师傅Q群:", "Master's group:"), HalfWidth - GroupFieldWidening - 110, 56)
+            .Named("Text")
             .Aligned(Align.Left).Pinned(Align.Left, 14, 0);
         panel.masterQQQ.ReadsTags = false;
         panel.Btn_MasterQQQCopy = Copy(master, panel.OnCopyMasterQQQ);
-        panel.myQQQ = Field(rowC, "MyGroup", Pick("我的Q群", "Group"), 132, 12);
+        panel.myQQQ = Field(rowC, "MyGroup", Pick("我的Q群", "Group"), 132 + GroupFieldWidening, 12);
         panel.myQQQ.IsDigitsOnly = true;
+        panel.myQQQ.Label.FontSize = Theme.NoteSize + 2;
         panel.myQQQ.Node.Pinned(Align.Right, -162, 0);
         panel.myQQQ.Submitted += _ => panel.onMyQQQEndInput();
         rowC.SmallButton(Pick("保存", "Save"), panel.onMyQQQEndInput, Theme.Go).Named("Save")

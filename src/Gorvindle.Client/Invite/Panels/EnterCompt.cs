@@ -62,6 +62,13 @@ public sealed class EnterCompt : ApprenticeCompt
         base.onInit();
     }
 
+    public override List<ApprenticeItem> _createList(ApprenticeToggleObj toggleObj, int count)
+    {
+        var rows = base._createList(toggleObj, count);
+        rows.ForEach(row => row.setApprenticeCompt());
+        return rows;
+    }
+
     protected override IEnumerable<MyApprenticeInfo> ApprenticeRows(List<MyApprenticeInfo> list) =>
         list.Take(maxItemListSize);
 
