@@ -138,7 +138,8 @@ public sealed class InviteTreeJourneyTests : IDisposable
         var yesterday = Playing.AwaitPanel<YestodayRewardCompt>(PanelDefined.YestodayRewardPanel);
         Assert.Equal(
             [(Stored(Master).Name!, "0.75元", "5元"), (Stored(Apprentice).Name!, "0.5元", "3元")],
-            Rows<DayRankItem>(yesterday.toggleObjs!).Select(row => (row.NickName.Text, row.Amount.Text, row.Award.Text)));
+            Rows<DayRankItem>(yesterday.toggleObjs!)
+                .Select(row => (row.NickName.Text, row.Amount.Text, row.Award.Text)));
         Close(PanelDefined.YestodayRewardPanel);
 
         Playing.Tap(panel.toggleGroup.Tabs[3].Node);
@@ -188,7 +189,9 @@ public sealed class InviteTreeJourneyTests : IDisposable
         Playing.Type(_profiles[_masterPhone].Code);
         Playing.PressKey(Key.Enter);
         Playing.WaitUntil(() => !panel.masterInvitationCode.Interactable);
-        Assert.Equal((_profiles[_masterPhone].Code, 1), (MasterCodeOf(Apprentice), TaskMgr.Ins.GetProgressByType(TaskType.Master)));
+        Assert.Equal(
+            (_profiles[_masterPhone].Code, 1),
+            (MasterCodeOf(Apprentice), TaskMgr.Ins.GetProgressByType(TaskType.Master)));
         Assert.Equal(TaskState.Completed, TaskMgr.Ins.GetStateByTaskId("1"));
 
         TakeTurn(_thirdPhone);
@@ -214,7 +217,10 @@ public sealed class InviteTreeJourneyTests : IDisposable
         Assert.Empty(Payouts());
     }
 
-    /// <summary>A and C each withdraw a ladder rung of 1 yuan, which earns M half of A's and a quarter of C's, and A half of C's.</summary>
+    /// <summary>
+    /// 3. A and C each withdraw a ladder rung of 1 yuan, which earns M half of A's and a quarter of C's, and A half
+    /// of C's.
+    /// </summary>
     private void WithdrawBoth()
     {
         TakeTurn(_apprenticePhone);
@@ -224,7 +230,7 @@ public sealed class InviteTreeJourneyTests : IDisposable
         Assert.Equal([(Apprentice, "ladder", 100L), (Third, "ladder", 100L)], Payouts());
     }
 
-    /// <summary>Ends the game that runs and starts this phone's, as a returning player where it has been played on.</summary>
+    /// <summary>Ends the game that runs and starts this phone's, as a returning player once it has played.</summary>
     private void TakeTurn(Phone phone)
     {
         Playing?.World.Dispose();
