@@ -139,8 +139,10 @@ public partial class ApprenticeCompt
             surplus.Node.Active = false;
         }
 
+        // The player plays this very game, so his row names it rather than an unknown app.
         DayRankSelf.Get<DayRankItem>()?.Init(new RankItemData
         {
+            appid = Constants.AppID,
             Head = UserInfo.ins.userIcon,
             rank = rank.DayMyRank,
             score = rank.DayMyScore,
