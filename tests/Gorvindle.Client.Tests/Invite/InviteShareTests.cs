@@ -85,11 +85,11 @@ public sealed class InviteShareTests : LadderPlay
 
     [Theory]
     [InlineData(PanelDefined.WxSTSharePanel, "Friend", "gorvindle", false, false)]
-    [InlineData(PanelDefined.WxSTSharePanel, "Friend", WxShoutuShareCompt.NativeSharingAppId, false, true)]
-    [InlineData(PanelDefined.BSSharePanel, "Moments", WxShoutuShareCompt.NativeSharingAppId, false, true)]
+    [InlineData(PanelDefined.WxSTSharePanel, "Friend", InviteShare.NativeSharingAppId, false, true)]
+    [InlineData(PanelDefined.BSSharePanel, "Moments", InviteShare.NativeSharingAppId, false, true)]
     [InlineData(PanelDefined.BSSharePanel, "Moments", "gorvindle", true, true)]
     [InlineData(PanelDefined.WxSTSharePanel, "Friend", "gorvindle", true, true)]
-    [InlineData(PanelDefined.ScanCodePanel, "Moments", WxShoutuShareCompt.NativeSharingAppId, true, false)]
+    [InlineData(PanelDefined.ScanCodePanel, "Moments", InviteShare.NativeSharingAppId, true, false)]
     public void ASharedLinkGoesToTheShareServiceOrToTheChatAppNeverToTheBrowser(
         string name, string button, string appId, bool isPointsMode, bool isNative)
     {

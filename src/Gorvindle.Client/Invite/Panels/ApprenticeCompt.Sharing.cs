@@ -5,11 +5,7 @@ namespace Gorvindle.Client.Invite;
 // Copying, sharing, the withdrawal and the popups that the panel's buttons open.
 public partial class ApprenticeCompt
 {
-    private const string NativeSharingAppId = "cv00018";
     private const int HelpFontSize = 30;
-
-    private static bool SharesNatively =>
-        CorvaneSDK.Config is { isScoreModel: true } || CvAppConfig.Ins.AppId == NativeSharingAppId;
 
     public void OnCopyIc() => Copy(CorvaneSDK.Ic);
 
@@ -94,28 +90,14 @@ public partial class ApprenticeCompt
     {
         CommFun.Log("朋友圈");
         CommFun.PlaySound(Sound.BUTTON_CLICK);
-        if (SharesNatively)
-        {
-            CorvaneSDK.VuveMgr.shareAppToMoments(CorvaneSDK.Config?.ShareFriendTips);
-        }
-        else
-        {
-            onShareUrl();
-        }
+        InviteShare.ShareToMoments(onShareUrl);
     }
 
     public void onShareFriendBtn()
     {
         CommFun.Log("分享好友");
         CommFun.PlaySound(Sound.BUTTON_CLICK);
-        if (SharesNatively)
-        {
-            CorvaneSDK.VuveMgr.shareAppToFriend(CorvaneSDK.Config?.ShareFriendTips);
-        }
-        else
-        {
-            onShareUrl();
-        }
+        InviteShare.ShareToFriend(onShareUrl);
     }
 
     public void onWechatSTShareClick() => UIMgr.ins.showUI<WxShoutuShareCompt>(PanelDefined.WxSTSharePanel);

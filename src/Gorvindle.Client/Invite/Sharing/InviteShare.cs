@@ -9,6 +9,9 @@ public static class InviteShare
     public const string WeChatScheme = "weixin://";
     public const string QQScheme = "mqq://";
 
+    /// <summary>The app that shares its card natively even out of points mode.</summary>
+    public const string NativeSharingAppId = "cv00018";
+
     private const float ToastSeconds = 1;
 
     /// <summary>The link base and the player's invite code; the bare base while the server has given none.</summary>
@@ -46,12 +49,36 @@ public static class InviteShare
         Timers.After(ToastSeconds, CommFun.JumpToOtherApp, unscaled: true);
     }
 
+    /// <summary>In points mode, and in the app that has its own cards, the chat buttons send the app's card.</summary>
+    public static bool SharesNatively =>
+        CorvaneSDK.Config is { isScoreModel: true } || CvAppConfig.Ins.AppId == NativeSharingAppId;
+
+    /// <summary>Sends the app's card to the feed where that is how this app shares, else shares the link.</summary>
+    public static void ShareToMoments(Action shareLink) =>
+        Share(shareLink, () => CorvaneSDK.VuveMgr.shareAppToMoments(CorvaneSDK.Config?.ShareFriendTips));
+
+    /// <summary>Sends the app's card to a friend where that is how this app shares, else shares the link.</summary>
+    public static void ShareToFriend(Action shareLink) =>
+        Share(shareLink, () => CorvaneSDK.VuveMgr.shareAppToFriend(CorvaneSDK.Config?.ShareFriendTips));
+
     /// <summary>A chat app's own scheme is the host's to open; the system's browser never sees it.</summary>
     public static void OpenChat(string scheme)
     {
         if (!JniBridge.GetActivity().OpenApp(scheme))
         {
             CommFun.Log($"No app opens {scheme}");
+        }
+    }
+
+    private static void Share(Action shareLink, Action shareCard)
+    {
+        if (SharesNatively)
+        {
+            shareCard();
+        }
+        else
+        {
+            shareLink();
         }
     }
 

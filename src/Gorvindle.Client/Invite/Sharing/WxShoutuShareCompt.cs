@@ -6,9 +6,6 @@ namespace Gorvindle.Client.Invite;
 /// </summary>
 public sealed class WxShoutuShareCompt : Panel
 {
-    /// <summary>The app that shares its card natively even out of points mode.</summary>
-    public const string NativeSharingAppId = "cv00018";
-
     private const float ChatDelay = 0.3f;
 
     /// <summary>Only the template that hands out the apprentice code has it.</summary>
@@ -22,9 +19,6 @@ public sealed class WxShoutuShareCompt : Panel
     public string _myBSCode { get; private set; } = "";
 
     public string myInvitationUrl => InviteShare.InvitationLink;
-
-    private static bool SharesNatively =>
-        CorvaneSDK.Config is { isScoreModel: true } || CvAppConfig.Ins.AppId == NativeSharingAppId;
 
     public void onCopyBSCode() => InviteShare.CopyCode(_myBSCode);
 
@@ -41,27 +35,13 @@ public sealed class WxShoutuShareCompt : Panel
     public void onPyqBtn()
     {
         CommFun.Log("朋友圈");
-        if (SharesNatively)
-        {
-            CorvaneSDK.VuveMgr.shareAppToMoments(CorvaneSDK.Config?.ShareFriendTips);
-        }
-        else
-        {
-            onShareUrl();
-        }
+        InviteShare.ShareToMoments(onShareUrl);
     }
 
     public void onShareFriendBtn()
     {
         CommFun.Log("分享好友");
-        if (SharesNatively)
-        {
-            CorvaneSDK.VuveMgr.shareAppToFriend(CorvaneSDK.Config?.ShareFriendTips);
-        }
-        else
-        {
-            onShareUrl();
-        }
+        InviteShare.ShareToFriend(onShareUrl);
     }
 
     /// <summary>The labels are written at every opening, since the invite code may have arrived in between.</summary>
