@@ -33,6 +33,7 @@ public sealed class ApprenticePanelTests : LadderPlay
 
         TypeInto(panel.masterInvitationCode, "900001");
         Player.WaitUntil(() => !panel.masterInvitationCode.Interactable);
+        Assert.Equal((false, true), (panel.Btn_Bind.Interactable, panel.Btn_Bind.Node.Get<UIGray>()!.isGray));
         Assert.Equal(("900001", "900001"), (UserInfo.ins.pid, MasterOf(UserInfo.ins.userID!)));
         Assert.Equal(1, TaskMgr.Ins.GetProgressByType(TaskType.Master));
 
@@ -40,6 +41,7 @@ public sealed class ApprenticePanelTests : LadderPlay
         Reopen();
         Player.WaitUntil(() => panel.data is not null);
         Assert.Equal(("900001", false), (panel.masterInvitationCode.Text, panel.masterInvitationCode.Interactable));
+        Assert.False(panel.Btn_Bind.Interactable);
     }
 
     [Fact]

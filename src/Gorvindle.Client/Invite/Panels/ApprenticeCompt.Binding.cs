@@ -100,7 +100,7 @@ public partial class ApprenticeCompt
             }
 
             UserInfo.ins.pid = typed;
-            masterInvitationCode.Interactable = false;
+            _lockMasterCode(true);
             TaskMgr.Ins.SaveProgressByType(TaskType.Master, 1);
         });
     }

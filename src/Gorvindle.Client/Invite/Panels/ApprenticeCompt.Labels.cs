@@ -30,7 +30,14 @@ public partial class ApprenticeCompt
             masterInvitationCode.Text = ic;
         }
 
-        masterInvitationCode.Interactable = string.IsNullOrEmpty(ic);
+        _lockMasterCode(!string.IsNullOrEmpty(ic));
+    }
+
+    private void _lockMasterCode(bool isLocked)
+    {
+        masterInvitationCode.Interactable = !isLocked;
+        Btn_Bind.Interactable = !isLocked;
+        Btn_Bind.Node.Require<UIGray>().isGray = isLocked;
     }
 
     public void _setMyInvitationCode(string value) => CommFun.SetLabel(myInvitationCodeLabel, value);

@@ -58,6 +58,9 @@ public partial class ApprenticeCompt : Panel
 
     public Node Btn_SelfQQQCopy { get; set; } = null!;
 
+    /// <summary>Sends the typed master code; grey once the master is locked in.</summary>
+    public Button Btn_Bind { get; set; } = null!;
+
     /// <summary>The last invite summary that reached this panel.</summary>
     public ApprenticeData? data { get; private set; }
 

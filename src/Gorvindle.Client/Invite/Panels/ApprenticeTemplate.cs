@@ -118,8 +118,9 @@ internal static class ApprenticeTemplate
         panel.masterInvitationCode = Field(rowA, "MasterCode", Pick("师傅邀请码", "Master code"), 170, 12);
         panel.masterInvitationCode.Node.Pinned(Align.Right, -110, 0);
         panel.masterInvitationCode.Submitted += _ => panel.onMasterInvitCodeEndInput();
-        rowA.SmallButton(Pick("绑定", "Bind"), panel.onMasterInvitCodeEndInput, Theme.Go).Named("Bind")
+        panel.Btn_Bind = rowA.SmallButton(Pick("绑定", "Bind"), panel.onMasterInvitCodeEndInput, Theme.Go).Named("Bind")
             .Sized(100, 52).Pinned(Align.Right);
+        panel.Btn_Bind.Node.Add<UIGray>();
 
         var rowB = Row(card, "Link", ref y);
         panel.myInvitationUrlLabel = rowB.Note("", Width - 200, RowHeight).Named("Url").Aligned(Align.Left)
