@@ -71,6 +71,12 @@ public sealed partial class CheakAssetBundleVersion
     public IEnumerator<Wait> RequestAssetBundle(string name, Action fun)
     {
         var index = _fetches.FindIndex(fetch => fetch.Record.id == name);
+        if (index < 0)
+        {
+            Log.Warning($"The bundle {name} is not among those that this run fetches.");
+            yield break;
+        }
+
         var record = _fetches[index].Record;
         Log.Info($"{Rule}请求开始时间:{Time.UnscaledNow}  名称:{name}");
         AllDownLoadFlag++;
