@@ -6,6 +6,7 @@ internal static class Routes
     public static void Map(WebApplication app, Backend backend)
     {
         IdCheckRoutes.Map(app, backend);
+        BundleRoutes.Map(app, backend);
         PageRoutes.Map(app);
         PictureRoutes.Map(app);
 
