@@ -19,5 +19,6 @@ public static class DesktopHandset
         App = new StandInHostApp(DeviceIdentity.Load()),
         Channel = new StandInHostChannel(DeviceIdentity.Load()),
         KeyStore = new FileKeyStore(),
+        Push = new PushStandIn(),
     };
 }

@@ -35,4 +35,7 @@ public sealed record Handset
 
     /// <summary>The login and share service; null on a phone that has none.</summary>
     public required ISocialService? Social { get; init; }
+
+    /// <summary>The push-notification service; null on a phone that has none.</summary>
+    public IPushService? Push { get; init; }
 }

@@ -47,6 +47,8 @@ public static class PanelBundle
         new(PanelDefined.EnterPanel, ApprenticeTemplate.BuildHub),
         new(PanelDefined.MyRankRewardPanel, RankPanelTemplate.BuildRewards),
         new(PanelDefined.YestodayRewardPanel, RankPanelTemplate.BuildYesterday),
+        new(PanelDefined.GMPanel, GMPanelTemplate.Build),
+        new(PanelDefined.TestShow, TestShowTemplate.Build),
     ];
 
     public static void Define()

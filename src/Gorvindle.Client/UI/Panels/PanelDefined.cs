@@ -29,6 +29,7 @@ public static class PanelDefined
     public const string WxTipPanel = "WxTipPanel";
     public const string VerifiedPanel = "VerifiedPanel";
     public const string GMPanel = "GMPanel";
+    public const string TestShow = "TestShow";
     public const string ShopPanel = "ShopPanel";
     public const string ShopDiamondPanel = "ShopDiamondPanel";
     public const string ShopGoldPanel = "ShopGoldPanel";
