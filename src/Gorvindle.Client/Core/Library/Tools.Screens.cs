@@ -53,6 +53,39 @@ public static partial class Tools
         }
     }
 
-    // Pending: setScrollAsync(scroll, rect, scrollObj, cellOffset, scrollSizeW, scrollSizeH) sets up a
-    // ScrollLoopController with a cell template.
+    /// <summary>
+    /// Makes <paramref name="rect"/> a recycling list, or sets up <paramref name="scroll"/> for it, with cells copied
+    /// from the template at <paramref name="scrollObj"/>. A size of −1 is taken from the template.
+    /// </summary>
+    public static async Task<ScrollLoopController> setScrollAsync(
+        ScrollLoopController? scroll,
+        ScrollView rect,
+        AssetLink scrollObj,
+        Vector2 cellOffset,
+        float scrollSizeW = -1,
+        float scrollSizeH = -1)
+    {
+        scroll ??= rect.Node.Add<ScrollLoopController>();
+        scroll.scrollRect = rect;
+        var handle = await UIHelper.loadT<Template>(scrollObj);
+        var template = handle.Asset ?? throw new InvalidOperationException($"There is no cell template at {scrollObj.Key}.");
+
+        // The copy that the cells are made from waits switched off until the list first needs cells.
+        var node = template.Instantiate(rect.Content);
+        node.Active = false;
+        var cell = node.GetInTree<ScrollCell>(includeInactive: true);
+        if (cell is null)
+        {
+            node.Destroy();
+            throw new InvalidOperationException($"The template at {scrollObj.Key} has no cell.");
+        }
+
+        var size = node.Size;
+        scroll.cellTemplate = cell;
+        scroll.CellSize = scrollSizeW != -1 ? size with { X = scrollSizeW }
+            : scrollSizeH != -1 ? size with { Y = scrollSizeH }
+            : size;
+        scroll.cellOffset = cellOffset;
+        return scroll;
+    }
 }
