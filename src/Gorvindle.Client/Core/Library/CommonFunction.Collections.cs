@@ -14,7 +14,7 @@ public static partial class CommonFunction
         }
     }
 
-    /// <summary>Makes <paramref name="list2"/> a new list: itself, then what <paramref name="list1"/> adds to it.</summary>
+    /// <summary>Makes <paramref name="list2"/> a new list: itself, then what the first list adds to it.</summary>
     public static void MergeList<T>(IEnumerable<T>? list1, ref List<T>? list2)
     {
         List<T> merged = [.. list2 ?? []];
@@ -102,7 +102,7 @@ public static partial class CommonFunction
     public static List<int> ListOrderbyDescending(IEnumerable<int> numbers) =>
         [.. numbers.OrderByDescending(number => number)];
 
-    /// <summary>The sum of the map's values at the keys after <paramref name="start"/> up to <paramref name="end"/>.</summary>
+    /// <summary>The sum of the map's values at the keys after the start, up to and including the end.</summary>
     public static int AcrossStep(int start, int end, IReadOnlyDictionary<int, int> steps)
     {
         var sum = 0;
@@ -170,5 +170,6 @@ public static partial class CommonFunction
         return numbers;
     }
 
-    private static bool IsPresent<T>([NotNullWhen(true)] T? item) => item is not null && item is not IMortal { IsDestroyed: true };
+    private static bool IsPresent<T>([NotNullWhen(true)] T? item) =>
+        item is not null && item is not IMortal { IsDestroyed: true };
 }

@@ -6,13 +6,17 @@ public static partial class CommonFunction
     private const int RealDrawSteps = 1 << 24;
 
     public static T RandomItemByList<T>(IReadOnlyList<T> list) =>
-        list.Count > 0 ? list[Chance.Game.Next(0, list.Count)] : throw NothingToDraw(nameof(RandomItemByList));
+        list.Count > 0
+            ? list[Chance.Game.Next(0, list.Count)]
+            : throw NothingToDraw(nameof(RandomItemByList));
 
     /// <summary>The value of a key drawn from the keys in the map's order.</summary>
     public static TValue RandomDicValue<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> map) =>
-        map.Count > 0 ? map.ElementAt(Chance.Game.Next(0, map.Count)).Value : throw NothingToDraw(nameof(RandomDicValue));
+        map.Count > 0
+            ? map.ElementAt(Chance.Game.Next(0, map.Count)).Value
+            : throw NothingToDraw(nameof(RandomDicValue));
 
-    /// <summary>Draws without putting back, in draw order; asked for all or more, gives a copy in the list's order.</summary>
+    /// <summary>Draws without putting back, in draw order; asked for all or more, a copy in the list's order.</summary>
     public static List<T> RandomListByList<T>(IReadOnlyList<T> list, int count)
     {
         if (count >= list.Count)
