@@ -5,6 +5,8 @@ namespace Gorvindle.Client.Core;
 
 public static partial class Tools
 {
+    private static readonly CalcOperation cal = new();
+
     /// <summary>Replaces every match of the pattern, in any case, if its own text occurs in the dialog.</summary>
     public static string replaceDialog(string dialog, string replaceStr, string showStr) =>
         Contains(dialog, replaceStr, StringComparison.OrdinalIgnoreCase)
@@ -36,5 +38,6 @@ public static partial class Tools
         return color is null ? number : $"<color=#{color}>{number}</color>";
     }
 
-    // Pending: stringToFormula(s) gives the value of an arithmetic expression, through a shared CalcOperation `cal`.
+    /// <summary>The value of a formula such as "2+3*4"; a malformed one throws.</summary>
+    public static float stringToFormula(string s) => (float)cal.CalcStr(s);
 }
