@@ -7,6 +7,7 @@ var workbench = new RootCommand("Tools for working on Gorvindle.")
     ShotsVerb.Create(),
     SoundsVerb.Create(),
     StagesVerb.Create(),
+    TablesVerb.Create(),
 };
 
 return workbench.Parse(args).Invoke();

@@ -20,7 +20,11 @@ public sealed class AssetCatalogue
     /// <summary>Reads a shipped JSON file, named without its ending. A key that the type lacks is an error.</summary>
     public static T? ReadJson<T>(string path)
         where T : class =>
-        ShippedFiles.ReadText(path + ".json") is { } text ? JsonSerializer.Deserialize<T>(text, Reading) : null;
+        ShippedFiles.ReadText(path + ".json") is { } text ? FromJson<T>(text) : null;
+
+    /// <summary>A data asset from JSON text, read as shipped files are.</summary>
+    public static T? FromJson<T>(string text)
+        where T : class => JsonSerializer.Deserialize<T>(text, Reading);
 
     /// <summary>A template, under its own name.</summary>
     public void Template(Template template, string folder = ResourceFolder.Abinside_Templates) =>
