@@ -6,14 +6,14 @@ namespace Gorvindle.Client.Activities;
 /// A game-server withdrawal of the older windows. The reply is heard here and not by the window, so that a payment
 /// that arrives after its window has closed is still recorded.
 /// </summary>
-internal static class LegacyWithdrawal
+public static class LegacyWithdrawal
 {
     /// <summary>One listener for each kind: a request whose reply was lost gives way to the next one.</summary>
     private static readonly Dictionary<requestType, MethodDelgate> Listening = [];
 
     /// <param name="onPaid">Records the payment; it runs whether or not the window is still there.</param>
     /// <param name="whenAnswered">Told whether it was paid, after <paramref name="onPaid"/>.</param>
-    public static void Request(
+    internal static void Request(
         requestType kind, float money, string logPrefix, string paidText, Action onPaid, Action<bool>? whenAnswered)
     {
         var command = $"{kind}";

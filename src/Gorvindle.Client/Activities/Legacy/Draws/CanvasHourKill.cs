@@ -32,8 +32,8 @@ public sealed partial class CanvasHourKill : MyBehaviour
     public static CanvasHourKill Create() =>
         CommonFunction.InstanceTemplate<CanvasHourKill>(ResourceId.CanvasHourKill, LayerControl.LayerWindowUI)!;
 
-    /// <summary>A tier with no chance never wins; one with a chance of 1 always does.</summary>
-    public static bool IsWon(float prob, int draw) => prob * DrawRange > draw;
+    /// <summary>A tier wins on its exact share of the draws: never with no chance, always with a chance of 1.</summary>
+    public static bool IsWon(float prob, int draw) => (decimal)prob * DrawRange > draw;
 
     /// <summary>The start of the next full hour, in the device's time zone.</summary>
     public static int NextDrawTime(int now)

@@ -75,7 +75,7 @@ internal static class EveryDayTaskTemplate
         UIEveryDayTaskItem row = null!;
         var button = tile.SmallButton("", () => row.OnGetClick(), Theme.Go).Named("Get").Sized(130, 68)
             .Pinned(Align.Right, -12, 0);
-        row = tile.Add(new UIEveryDayTaskItem
+        row = root.Add(new UIEveryDayTaskItem
         {
             redbagMoneyLabel = money,
             taskDesLabel = description,
