@@ -29,9 +29,9 @@ internal static class SignWindowTemplate
     {
         root.Sized(124, 220);
         var background = root.Surface("State", null).Stretched();
-        var picture = root.Icon(null, 76).Named("Picture").At(0, 34);
-        var money = root.Heading("", 116).Named("Money").Inked(Theme.RedInk).At(0, -34);
-        var day = root.Heading("", 116).Named("Day").At(0, 82);
+        var picture = root.Icon(null, 70).Named("Picture").At(0, 18);
+        var money = root.Heading("", 116).Named("Money").Inked(Theme.RedInk).At(0, -50);
+        var day = root.Heading("", 116).Named("Day").At(0, 80);
         var mask = root.Surface("Mask", Surfaces.Tile(Theme.Disabled)).Stretched().Hidden().Node;
         mask.Icon(Glyphs.Check, 64);
         ItemSign cell = null!;
