@@ -14,6 +14,7 @@ public static class GameAssets
         catalogue.Json<AudioSpace>();
         catalogue.Json<Head>();
         CashPanelTemplates.Register(catalogue);
+        LegacyTemplates.Register(catalogue);
         GameplayAssets.AddTo(catalogue);
         catalogue.Json<ConfigPilku>();
         catalogue.Json<AppConfigDataOther>();

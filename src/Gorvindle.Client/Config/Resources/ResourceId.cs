@@ -30,6 +30,7 @@ public static class ResourceId
     public const string CanvasRedbag = nameof(CanvasRedbag);
     public const string CanvasRedBagGetRecord = nameof(CanvasRedBagGetRecord);
     public const string CanvasSignForNew = nameof(CanvasSignForNew);
+    public const string CanvasSignIn = nameof(CanvasSignIn);
     public const string CanvasStartProp = nameof(CanvasStartProp);
     public const string CanvasWinRedBag = nameof(CanvasWinRedBag);
     public const string CanvasWithDraw = nameof(CanvasWithDraw);

@@ -21,14 +21,17 @@ public sealed partial class redbagConfig : MyBehaviour
 
     public static float getCurrentMoney() => getRealMoney();
 
-    /// <summary>A change that would reach the limit is dropped whole.</summary>
-    public static void updateCurrentMoney(float fvalue)
+    /// <summary>A change that would reach the limit is dropped whole. Returns what was added: the change, or 0.</summary>
+    public static float updateCurrentMoney(float fvalue)
     {
         var sum = Data.i.RedBagMoney + fvalue;
-        if (sum < BalanceLimit)
+        if (sum >= BalanceLimit)
         {
-            Data.i.RedBagMoney = sum;
+            return 0;
         }
+
+        Data.i.RedBagMoney = sum;
+        return fvalue;
     }
 
     public static float getHadWithdrawal() => LocalData.GetFloat(LocalKey.HadRedBagMoney);

@@ -1,0 +1,122 @@
+namespace Gorvindle.Client.Tests.Activities;
+
+public sealed class LegacyWindowTests
+{
+    [Fact]
+    public void A_day_withdrawal_paid_after_its_window_closed_is_still_recorded()
+    {
+        using var player = Player.StartPlaying();
+        Data.i.ToDayActiveValue = PilkuWebConfig.GetDayActiveMaxVal;
+        var window = CanvasEveryDayTask.Create();
+        window.SetInit();
+        player.Step();
+
+        window.OnDayWithDrawClick();
+        window.OnCloseClick();
+        player.WatchVideo();
+        player.Wait(1);
+
+        Assert.True(window.IsDestroyed);
+        Assert.True(Data.i.isWithDrawDayActive);
+        Assert.Equal([eWithDrawType.eDayActive], Data.i.WithDrawRecordList.Select(record => record.type));
+    }
+
+    [Theory]
+    [InlineData("""{"code":1,"message":"success"}""", true, "success")]
+    [InlineData("""{"code":"1"}""", true, null)]
+    [InlineData("""{"code":0,"message":"refused"}""", false, "refused")]
+    [InlineData("succ", false, null)]
+    [InlineData("[1]", false, null)]
+    [InlineData(null, false, null)]
+    public void Only_a_json_object_with_code_1_is_a_payment(string? reply, bool isPaid, string? message)
+    {
+        Assert.Equal((isPaid, message), (LegacyWithdrawal.IsPaid(reply, out var said), said));
+    }
+
+    [Fact]
+    public void A_task_reward_into_a_full_purse_shows_that_nothing_was_credited()
+    {
+        using var player = Player.StartPlaying();
+        Data.i.RedBagMoney = 99.99f;
+        var window = CanvasEveryDayTask.Create();
+        window.SetInit();
+        player.Step();
+
+        var login = window.taskParent.Children[0].Require<UIEveryDayTaskItem>();
+        login.OnGetClick();
+        player.Step();
+
+        var popup = Scenes.Find("CanvasGetMoney")!.Require<CanvasGetMoney>();
+        Assert.Equal((0f, true, 99.99f), (popup.Money, popup.fullNote.Active, Data.i.RedBagMoney));
+        Assert.Equal(10, Data.i.ToDayActiveValue);
+        Assert.DoesNotContain(window.taskParent.Children, row => !row.IsDestroyed && row.Require<UIEveryDayTaskItem>().m_info!.ID == 0);
+    }
+
+    [Theory]
+    [InlineData(0f, 0, false)]
+    [InlineData(1f, 99_999, true)]
+    [InlineData(0.3f, 29_999, true)]
+    [InlineData(0.3f, 30_000, false)]
+    public void A_tier_wins_on_its_share_of_draws_and_never_with_no_chance(float prob, int draw, bool won)
+    {
+        Assert.Equal(won, CanvasHourKill.IsWon(prob, draw));
+    }
+
+    [Fact]
+    public void No_tries_left_refuses_a_new_registration_and_a_refill_keeps_twenty_samples()
+    {
+        using var player = Player.StartPlaying();
+        Data.i.ToDayResidueHourCount = 0;
+        var window = CanvasHourKill.Create();
+        window.SetInit();
+        window.SetInit();
+        window.SelectWithDrawRedBag(0);
+        player.Step();
+
+        window.OnWithDrawClick();
+        player.Wait(2);
+
+        Assert.False(player.SeesVideo);
+        Assert.Equal(0, Data.i.HourKillLotteryTime);
+        Assert.Equal(
+            CanvasHourKill.SampleWinners,
+            window.nameItemParent.Children.Count(row => row.Active && row != window.nameItem));
+    }
+
+    [Theory]
+    [InlineData(1000, 0.5f, 1)]
+    [InlineData(1001, 0.5f, 2)]
+    [InlineData(1001, 0.1f, 2)]
+    [InlineData(1001, 5f, 3)]
+    public void The_draw_picks_an_entry_and_the_last_when_none_is_above_the_ecpm(int draw, float ecpm, int entry)
+    {
+        using var player = Player.StartEmpty();
+        List<LotteryInfo> entries = [new("1:0.3:2"), new("2:0.3:2"), new("3:0.8:2")];
+
+        Assert.Equal(entry, CanvasEveryDayluck.GetluckNumId(draw, ecpm, entries));
+    }
+
+    [Fact]
+    public void The_wheel_stops_on_the_entry_that_it_pays()
+    {
+        using var player = Player.StartPlaying();
+        var window = CanvasEveryDayluck.Create();
+        window.SetInit();
+        player.Step();
+        var (gold, cash) = (Saver.GoldNum, Data.i.RedBagMoney);
+
+        window.Btn_lookVideo();
+        player.WatchVideo();
+        player.Wait(5);
+
+        var entries = PilkuWebConfig.LotteryInfoList();
+        var paid = entries[window.luckNumId - 1];
+        var stop = ((int)MathF.Round(-window.roolPointer.LocalRotation) % 360 + 360) % 360;
+        Assert.Equal(CanvasEveryDayluck.CellDegrees(window.luckNumId, entries.Count) % 360, stop);
+        Assert.Equal(
+            paid.type == 1 ? (gold + (int)paid.val, cash) : (gold, cash + paid.val),
+            (Saver.GoldNum, Data.i.RedBagMoney));
+        Assert.True(window.videoBtn.Interactable);
+        Assert.Equal(1, Data.i.ToDayUsedTurntable);
+    }
+}
