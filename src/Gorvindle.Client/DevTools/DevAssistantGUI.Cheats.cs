@@ -7,6 +7,7 @@ public sealed partial class DevAssistantGUI
 {
     private const int Hour = 3600;
     private const int Day = 86_400;
+    private const int ShownIdLength = 13;
 
     private static readonly float[] Speeds = [1, 2, 4, 8, 0.5f, 0.25f, 0.1f, 0.01f];
 
@@ -41,7 +42,7 @@ public sealed partial class DevAssistantGUI
             () => AddStages(-1));
         yield return (() => Pick($"最新关卡+1({Player.CurrentMaxLevel})", $"Latest stage +1 ({Player.CurrentMaxLevel})"),
             () => AddStages(1));
-        yield return (() => "UUID:" + Player.PhoneUUID, null);
+        yield return (() => "UUID:\n" + Shortened(Player.PhoneUUID), null);
         yield return (() => Pick("特殊:", "Special:") + (Player.isSpecialModel ? "True" : "False"), null);
         yield return (() => Pick("红包位置:", "Bag slots:") + LocalData.GetString(LocalKey.TurntableHongBaoIndex), null);
         yield return (() => Pick("转盘红包:", "Wheel bag:") + (Player.isturntableDev ? "True" : "False"),
@@ -72,6 +73,9 @@ public sealed partial class DevAssistantGUI
     private static string ClockText => CommonFunction.IntChooseTime(NetworkTime.DayNow);
 
     private static string CashText => $"{redbagConfig.getRealMoney()}";
+
+    /// <summary>A whole device id is too long for a cell, and its two ends tell phones apart well enough.</summary>
+    public static string Shortened(string id) => id.Length <= ShownIdLength ? id : $"{id[..6]}…{id[^6..]}";
 
     private static string Bool(bool value) => value ? "True" : "False";
 

@@ -10,7 +10,7 @@ public sealed partial class DevAssistantGUI : MyBehaviour
     public static readonly Key[] ShowKeys = [Key.Escape, Key.Enter, Key.Space];
 
     private const int FirstButtonCell = 4;
-    private const float CellAlpha = 0.45f;
+    private const float CellAlpha = 0.7f;
 
     private static Color CaptionInk => Color.Rgb(0x4CFF4C);
 
@@ -60,7 +60,7 @@ public sealed partial class DevAssistantGUI : MyBehaviour
         FontSize = Screen.Width * 28 / 1080;
 
         index = 0;
-        _switch = ButtonSwitch(() => isHide = !isHide, () => Locale.Pick("开关", "Switch"));
+        _switch = ButtonSwitch(() => isHide = !isHide, () => Locale.Pick("开关", "Grid"));
         _buttons = Node.Child("Buttons").Stretched();
         index = FirstButtonCell;
         foreach (var (caption, press) in Cheats())

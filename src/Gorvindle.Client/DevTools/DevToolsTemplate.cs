@@ -8,14 +8,15 @@ internal static class DevToolsTemplate
     public static void Build(Node canvas)
     {
         Console(canvas.Child("Console").Sized(ConsoleWidth, ConsoleHeight).Pinned(Align.Bottom, 0, 220));
-        var rate = canvas.Child("FPS").Sized(260, 100).Pinned(Align.TopLeft, 30, Screen.Height - 100);
-        canvas.Add(new ShowFPS { m_Label = Text(rate, Align.TopLeft) });
+        var rate = canvas.Child("FPS").Sized(300, 100).Pinned(Align.BottomLeft, 30, 0);
+        rate.Add(new Image { Color = Color.Black.WithAlpha(0.55f), CornerRadius = 12 });
+        canvas.Add(new ShowFPS { m_Label = Text(rate.Child("Rate").Stretched(10), Align.Left) });
         canvas.Child("DevAssistant").Stretched().Add<DevAssistantGUI>();
     }
 
     private static void Console(Node box)
     {
-        box.Add(new Image { Color = Color.Black.WithAlpha(0.55f), CornerRadius = 12 });
+        box.Add(new Image { Color = Color.Black.WithAlpha(0.75f), CornerRadius = 12 });
         var list = ScrollView.AddTo(box.Child("Viewport").Stretched(12));
         var label = Text(list.Content.Child("Lines").Stretched(), Align.BottomLeft);
         box.Add(new CanvasConsole { m_UIlabel = label, m_Box = box, Lines = list });

@@ -15,7 +15,7 @@ internal static class GMTemplate
 
         card.Body(Pick("跳到关卡", "Go to stage")).At(0, 210);
         panel.stage_input = card.TextField(Pick("关卡数字", "Stage number"), 300);
-        panel.stage_input.Node.Parent!.At(-110, 130);
+        panel.stage_input.Node.At(-110, 130);
         panel.btn_go = card.SmallButton(Pick("跳转", "Go"), null, Theme.Go).Named("Go").Sized(180, 72).At(170, 130);
 
         panel.rainBowNotDamage = Switch(card, "RainBow", Pick("彩虹护盾不掉血", "Shield takes no damage"), 10);
