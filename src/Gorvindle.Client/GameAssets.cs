@@ -20,6 +20,7 @@ public static class GameAssets
         catalogue.Json<AppConfigDataOther>();
 
         OverlayTemplates.Register(catalogue);
+        DevToolAssets.Register(catalogue);
 
         catalogue.Publish();
     }

@@ -17,9 +17,11 @@ public static class GorvindleGame
     }
 
     /// <summary>Opens the first scene, from which the start-up runs by itself.</summary>
-    public static void Launch(Handset handset)
+    /// <param name="isDev">Plays the developer's variant of the stage scene.</param>
+    public static void Launch(Handset handset, bool isDev = false)
     {
         Declare(handset);
+        GameScenes.IsDevVariant = isDev;
         GameScenes.Define();
         Scenes.Open(Scenes.Names[0]);
         StartScene.Initialize();

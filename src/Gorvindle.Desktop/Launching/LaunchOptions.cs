@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Gorvindle.Desktop;
 
 /// <summary>What the command line asked for. With no language, the system's is used.</summary>
-internal sealed partial record LaunchOptions(string DataRoot, string Profile, Tongue? Tongue)
+internal sealed partial record LaunchOptions(string DataRoot, string Profile, Tongue? Tongue, bool IsDev = false)
 {
     private static string DefaultDataRoot => Path.Combine(
         Environment.GetFolderPath(
@@ -17,11 +17,16 @@ internal sealed partial record LaunchOptions(string DataRoot, string Profile, To
         var data = new Option<string>("--data") { HelpName = "DIR", Description = "Where saves and logs are kept." };
         var profile = new Option<string>("--profile") { HelpName = "NAME", Description = "Play as a separate player." };
         var language = new Option<string>("--language") { HelpName = "cn|en", Description = "Default: the system's." };
-        var command = new RootCommand("A brick-shooting puzzle with play-money rewards.") { data, profile, language };
+        var dev = new Option<bool>("--dev") { Description = "Play the stage in test mode, with the developer tools." };
+        var command = new RootCommand("A brick-shooting puzzle with play-money rewards.")
+        {
+            data, profile, language, dev,
+        };
         command.SetAction(line => play(new LaunchOptions(
             ReadFolder(line.GetValue(data)),
             ReadProfile(line.GetValue(profile)),
-            ReadLanguage(line.GetValue(language)))));
+            ReadLanguage(line.GetValue(language)),
+            line.GetValue(dev))));
 
         var parsed = command.Parse(args);
         return parsed.Errors is [var error, ..]

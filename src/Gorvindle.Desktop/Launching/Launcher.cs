@@ -27,7 +27,7 @@ internal static class Launcher
         });
         using var sound = new SoundOutput(world.Mixer);
 
-        GorvindleGame.Launch(DesktopHandset.Create());
+        GorvindleGame.Launch(DesktopHandset.Create(), options.IsDev);
         using var loop = new FrameLoop(world, window, sound);
         loop.Run();
     }

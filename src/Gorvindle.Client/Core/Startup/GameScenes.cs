@@ -8,7 +8,10 @@ public static class GameScenes
     public const string Main = "mainScene";
 
     /// <summary>The canvases from back to front.</summary>
-    public const int MainOrder = 0, LoadingOrder = 10, SdkOrder = 20, ToastOrder = 30;
+    public const int MainOrder = 0, LoadingOrder = 10, SdkOrder = 20, ToastOrder = 30, DevOrder = 40;
+
+    /// <summary>The developer's variant: the stage screen in test mode, with the developer tools over it.</summary>
+    public static bool IsDevVariant { get; set; }
 
     public static void Define()
     {
@@ -59,6 +62,10 @@ public static class GameScenes
         canvas.Add(new LayerControl { m_LayerWindowUI = windows, m_LayerPopUI = pops, m_LayerAnimUI = flights });
 
         scene.Add(nameof(NetworkTime)).Add<NetworkTime>();
+        if (IsDevVariant)
+        {
+            DevToolsTemplate.Build(scene.AddCanvas("DevTools", DevOrder));
+        }
     }
 
     private static void Layer(Node canvas, UILayer layer) => canvas.Child($"{layer}").Stretched().Tag = $"{layer}";

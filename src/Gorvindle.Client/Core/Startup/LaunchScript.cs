@@ -17,6 +17,7 @@ public sealed class LaunchScript : Component
         }
     }
 
-    // Pending: create the launch test panel when this starts
     protected override void WhenWoken() => _instance = this;
+
+    protected override void WhenStarted() => Panel测试.Create();
 }

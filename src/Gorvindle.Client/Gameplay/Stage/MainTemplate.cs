@@ -15,7 +15,7 @@ internal static class MainTemplate
 
     public static void Build(Node root)
     {
-        var main = root.Sized(Screen.Width, Screen.Height).Add<UIMain>();
+        var main = root.Sized(Screen.Width, Screen.Height).Add(new UIMain { isTest = GameScenes.IsDevVariant });
         root.Sheet().Sky();
         BoardTemplate.Build(root, main);
         var entries = root.Child("EntryRow").Sized(Theme.SheetWidth, 86).Scaled(Theme.SheetScale).At(0, EntryRowY);

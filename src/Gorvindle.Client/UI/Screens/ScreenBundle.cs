@@ -16,6 +16,7 @@ public static class ScreenBundle
         new(ConfigUIName.UI_Ruler, RulerTemplate.Build),
         new(ConfigUIName.UI_Tips, OverlayTemplates.Tips),
         new(ConfigUIName.UI_Anim, OverlayTemplates.Flights),
+        new(ConfigUIName.UI_GM, GMTemplate.Build),
     ];
 
     public static void Define() => Bundle.Define(Name, Templates);
