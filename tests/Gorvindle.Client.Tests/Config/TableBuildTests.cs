@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Gorvindle.Workbench;
-using MiniExcelLibs;
 
 namespace Gorvindle.Client.Tests.Config;
 
@@ -120,18 +119,21 @@ public sealed class TableBuildTests : IDisposable
         Assert.Throws<InvalidDataException>(() => TableBuild.Make(workbook, "N", _ => { }));
     }
 
+    [Fact]
+    public void A_file_that_is_no_workbook_is_refused_as_bad_data()
+    {
+        var file = Path.Combine(_folder, "Broken.xlsx");
+        File.WriteAllText(file, "not a workbook");
+
+        var failure = Assert.Throws<InvalidDataException>(() => TableBuild.Make(file, "N", _ => { }));
+
+        Assert.StartsWith($"The workbook {file} cannot be read", failure.Message);
+    }
+
     private string Workbook(string name, params object?[][][] sheets)
     {
         var file = Path.Combine(_folder, name + ".xlsx");
-        var book = new Dictionary<string, object>();
-        for (var k = 0; k < sheets.Length; k++)
-        {
-            book[$"Sheet{k + 1}"] = sheets[k].Select(row => (IDictionary<string, object?>)row
-                .Select((cell, column) => (Key: ((char)('A' + column)).ToString(), Cell: cell))
-                .ToDictionary(pair => pair.Key, pair => pair.Cell)).ToList();
-        }
-
-        MiniExcel.SaveAs(file, book, printHeader: false);
+        WorkbookFile.Write(file, sheets);
         return file;
     }
 

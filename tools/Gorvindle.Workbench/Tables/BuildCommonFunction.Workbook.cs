@@ -1,5 +1,7 @@
 using System.Globalization;
-using MiniExcelLibs;
+using System.Text;
+using ExcelDataReader;
+using ExcelDataReader.Exceptions;
 
 namespace Gorvindle.Workbench;
 
@@ -13,18 +15,39 @@ internal static partial class BuildCommonFunction
     public static Sheet EngineExcelToList(string file) => EngineExcelToListMui(file)[0];
 
     /// <summary>Every sheet of a workbook, in the order of its tabs.</summary>
-    public static List<Sheet> EngineExcelToListMui(string file) =>
-        [.. MiniExcel.GetSheetNames(file).Select(name => new Sheet(name, ReadRows(file, name)))];
-
-    private static List<List<string>> ReadRows(string file, string sheet)
+    /// <exception cref="InvalidDataException">The file is no workbook that can be read.</exception>
+    public static List<Sheet> EngineExcelToListMui(string file)
     {
-        List<List<string>> rows = [];
-        foreach (IDictionary<string, object?> row in MiniExcel.Query(file, sheetName: sheet))
+        // The reader looks up the old code pages while it opens a book, and .NET knows only Unicode ones until told.
+        Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
+        using var stream = File.OpenRead(file);
+        try
         {
-            rows.Add([.. row.Values.Select(TextOf)]);
+            using var reader = ExcelReaderFactory.CreateOpenXmlReader(stream);
+            List<Sheet> sheets = [];
+            do
+            {
+                sheets.Add(new Sheet(reader.Name, ReadRows(reader)));
+            }
+            while (reader.NextResult());
+
+            return sheets;
+        }
+        catch (ExcelReaderException failure)
+        {
+            throw new InvalidDataException($"The workbook {file} cannot be read: {failure.Message}", failure);
+        }
+    }
+
+    private static List<List<string>> ReadRows(IExcelDataReader reader)
+    {
+        // The field count is the sheet's widest row, so padding to it keeps the columns aligned.
+        List<List<string>> rows = [];
+        while (reader.Read())
+        {
+            rows.Add([.. Enumerable.Range(0, reader.FieldCount).Select(column => TextOf(reader.GetValue(column)))]);
         }
 
-        // The reader pads each row to the widest one, so the columns stay aligned.
         return rows;
     }
 
