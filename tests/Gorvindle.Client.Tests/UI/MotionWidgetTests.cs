@@ -76,6 +76,31 @@ public sealed class MotionWidgetTests : IDisposable
         Assert.Null(clips.StartingClip);
     }
 
+    [Fact]
+    public void APointerMarksItsTargetsScreenPlaceAndItsButtonFillsTheStepsOverTwoSeconds()
+    {
+        var target = new Node("Target") { Position = new(100, 200) };
+        var (marker, arrow) = (new Node("Marker"), new Node("Arrow") { Position = new(640, 0) });
+        List<Node> steps = [.. Enumerable.Range(0, 4).Select(i => new Node($"Step{i}") { Active = false })];
+        var follow = new Node("Follow").Add(new Follow3DTarget
+        {
+            m_target = target,
+            m_imageTarget = marker,
+            m_image = arrow,
+            m_objectLists = steps,
+        });
+        _player.Step();
+        Assert.Equal(new Vector2(640, 1160), marker.LocalPosition);
+        Assert.Equal(Vector2.UnitY, arrow.Up, new Vector2Near());
+
+        follow.OnButton();
+        _player.Wait(1.1f);
+        Assert.Equal([true, true, false, false], steps.Select(step => step.Active));
+        _player.Wait(1);
+        Assert.All(steps, step => Assert.True(step.Active));
+        Assert.Null(follow.Node.Get<AddTimeProgress>());
+    }
+
     private sealed class Vector2Near : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.001f;

@@ -59,6 +59,29 @@ public sealed class OverlayWidgetTests : IDisposable
         Assert.NotNull(target);
     }
 
+    [Fact]
+    public void ADragStartMarksWhatLiesBeneathAndALaterOverlayLooksOnlyPastIt()
+    {
+        Beneath("Go");
+        var pad = new Node("Pad", _canvas) { Size = new(600, 600) }.Add(new DragProbe(_heard));
+        var over = Overlay().Node.Add(new clickOver { isDrag = 0 });
+
+        _player.Drag(Vector2.Zero, new(200, 0));
+        Assert.Same(pad.Node, over.dragObj);
+        Assert.DoesNotContain("drag start", _heard);
+
+        // From 2 on the overlay looks at the marked object's place, past it, and passes nothing itself.
+        over.isDrag = 2;
+        _player.Tap(new Vector2(400, 800));
+        Assert.True(clickOver.canClick);
+        Assert.Empty(_heard);
+
+        pad.Node.Destroy();
+        _player.Tap(new Vector2(400, 800));
+        Assert.False(clickOver.canClick);
+        Assert.False(over.hasPassedEvent);
+    }
+
     private Button Beneath(string name)
     {
         var button = new Node(name, _canvas) { Size = new(300, 300) }.Add<Button>();
