@@ -39,6 +39,13 @@ public sealed class BuildToolTests : IDisposable
         BuildCommonFunction.Static_LoadTxtFromDic(pairs, dic);
 
         Assert.Equal(new Dictionary<string, string> { ["a"] = "1", ["b"] = "2" }, dic);
+        Assert.EndsWith("a\n3\nodd", File.ReadAllText(pairs));
+
+        // Every entry of a listing ends its line, an empty last one too.
+        var listing = Path.Combine(_folder, "lists", "found");
+        BuildCommonFunction.Static_PrintTxt(
+            listing, new Dictionary<string, string> { ["a.png"] = "a", ["b"] = "" }, PrintKey: true, PrintValue: true);
+        Assert.Equal("数据长度__[2]__\na.png\na\nb\n\n", File.ReadAllText(listing + ".txt"));
 
         var site = Path.Combine(_folder, "site");
         BuildCommonFunction.Static_MoveFile(pairs, Path.Combine(site, "keep", "web.config"));

@@ -74,6 +74,13 @@ public sealed class ScrollLoopTests : IDisposable
         Assert.Equal(shown, list.cellsInUse.Count(cell => cell.Node.Active));
         Assert.All(list.cellsInUse, cell => Assert.Equal(cell.dataIndex < count, cell.Node.Active));
         AssertShowsRowsInPlace(list);
+
+        // Two more items fill the gaps of the last row, in the cells that stood empty there.
+        var inUse = list.cellsInUse.ToList();
+        list.addData = Items(count + 2);
+        Assert.Equal(Math.Min(shown + 2, 33), list.cellsInUse.Count(cell => cell.Node.Active));
+        Assert.Equal(inUse, list.cellsInUse.Take(inUse.Count));
+        AssertShowsRowsInPlace(list);
         list.scrollRect.Offset = 2.5f * RowHeight;
         _player.Step();
         AssertShowsRowsInPlace(list);

@@ -80,15 +80,11 @@ internal static partial class BuildCommonFunction
             }
         }
 
-        Static_PrintTxt(path + ".txt", [text.ToString().TrimEnd('\n')]);
+        WriteText(path + ".txt", text.ToString());
     }
 
-    /// <summary>Writes the lines to a file, making its folder first.</summary>
-    public static void Static_PrintTxt(string path, IEnumerable<string> list)
-    {
-        Static_CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllText(path, string.Join('\n', list) + "\n");
-    }
+    /// <summary>Writes the lines to a file, joined with LF and with none after the last, making its folder first.</summary>
+    public static void Static_PrintTxt(string path, IEnumerable<string> list) => WriteText(path, string.Join('\n', list));
 
     /// <summary>Adds a file's lines to the list; a missing file adds nothing.</summary>
     public static void Static_LoadTxtFromList(string path, List<string> list)
@@ -112,6 +108,12 @@ internal static partial class BuildCommonFunction
     }
 
     public static void Static_CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    private static void WriteText(string path, string text)
+    {
+        Static_CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllText(path, text);
+    }
 
     /// <summary>Copies a file over any other of its new name, making the folder first.</summary>
     public static void Static_MoveFile(string sourceFileName, string newFileName)
