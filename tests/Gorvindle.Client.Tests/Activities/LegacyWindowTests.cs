@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace Gorvindle.Client.Tests.Activities;
 
 public sealed class LegacyWindowTests
@@ -19,6 +21,53 @@ public sealed class LegacyWindowTests
         Assert.True(window.IsDestroyed);
         Assert.True(Data.i.isWithDrawDayActive);
         Assert.Equal([eWithDrawType.eDayActive], Data.i.WithDrawRecordList.Select(record => record.type));
+    }
+
+    [Fact]
+    public void The_day_and_week_withdrawals_are_paid_once_for_each_day_and_week()
+    {
+        using var player = Player.StartPlaying();
+        Data.i.ToDayActiveValue = PilkuWebConfig.GetDayActiveMaxVal;
+        Data.i.WeekActiveValue = PilkuWebConfig.GetWeekActiveMaxVal;
+        var window = CanvasEveryDayTask.Create();
+        window.SetInit();
+        player.Step();
+
+        Withdraw(window.OnWeekWithDrawClick);
+        Assert.Equal((true, false), (Data.i.isWithDrawWeekActive, window.btn_weekWithDraw.Active));
+        Withdraw(window.OnDayWithDrawClick);
+
+        // As though both replies had been lost: asking again succeeds and pays nothing more.
+        (Data.i.isWithDrawDayActive, Data.i.isWithDrawWeekActive) = (false, false);
+        Withdraw(window.OnDayWithDrawClick);
+        Withdraw(window.OnWeekWithDrawClick);
+        Assert.Equal((true, true), (Data.i.isWithDrawDayActive, Data.i.isWithDrawWeekActive));
+        var (day, week) = (LegacyWithdrawal.DayClaim, LegacyWithdrawal.WeekClaim);
+        Assert.Equal([$"weekActive/{week}", $"dayActive/{day}"], Paid());
+
+        // Wednesday becomes Thursday: a new day, and the same week.
+        NetworkTime.SetTestTime(86_400);
+        player.Wait(4);
+        Data.i.ToDayActiveValue = PilkuWebConfig.GetDayActiveMaxVal;
+        window.SetInit();
+        Assert.Equal((true, false), (window.btn_dayWithDraw.Active, window.btn_weekWithDraw.Active));
+        Withdraw(window.OnDayWithDrawClick);
+        Assert.Equal(
+            [$"weekActive/{week}", $"dayActive/{day}", $"dayActive/{int.Parse(day) + 1}"], Paid());
+        Assert.Equal(
+            [eWithDrawType.eWeekActive, eWithDrawType.eDayActive, eWithDrawType.eDayActive,
+                eWithDrawType.eWeekActive, eWithDrawType.eDayActive],
+            Data.i.WithDrawRecordList.Select(record => record.type).Reverse());
+
+        void Withdraw(Action click)
+        {
+            click();
+            player.WatchVideo();
+            player.Wait(1);
+        }
+
+        List<string> Paid() => player.Phone.Sandbox.Backend.Database.Transact(
+            db => db.Query<string>("SELECT Claim FROM payouts ORDER BY rowid").ToList());
     }
 
     [Theory]
@@ -81,6 +130,57 @@ public sealed class LegacyWindowTests
         Assert.Equal(
             CanvasHourKill.SampleWinners,
             window.nameItemParent.Children.Count(row => row.Active && row != window.nameItem));
+    }
+
+    [Theory]
+    [InlineData(14, 20, 30, 0, 15)]
+    [InlineData(23, 40, 0, 1, 0)]
+    public void A_registration_draws_at_the_next_full_hour(int hour, int minute, int second, int days, int drawHour)
+    {
+        using var player = Player.StartPlaying();
+        var today = player.Phone.Clock.Now;
+        var at = new DateTimeOffset(today.Date.AddHours(hour).AddMinutes(minute).AddSeconds(second), today.Offset);
+        NetworkTime.SetTestTime((int)at.ToUnixTimeSeconds() - NetworkTime.Now);
+        var window = CanvasHourKill.Create();
+        window.SetInit();
+        window.SelectWithDrawRedBag(0);
+        player.Step();
+
+        window.OnWithDrawClick();
+        player.WatchVideo();
+        player.Wait(1);
+
+        var draw = new DateTimeOffset(today.Date.AddDays(days).AddHours(drawHour), today.Offset);
+        Assert.Equal(draw.ToUnixTimeSeconds(), Data.i.HourKillLotteryTime);
+        Assert.Equal((false, true), (window.btn_withDraw.Active, window.countDownLabel.Node.Active));
+        Assert.Equal(9, Data.i.ToDayResidueHourCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sign_button_does_nothing_without_a_sign_in_record(bool hasRecord)
+    {
+        using var player = Player.StartPlaying();
+        if (!hasRecord)
+        {
+            PilkuWebConfig.dic["SignConfig0903"].WebConfig = "";
+        }
+
+        Data.i.todayLookViedoTimes = 10;
+        var window = CanvasSignForNew.Create();
+        player.Step();
+        if (!hasRecord)
+        {
+            Assert.Single(player.Phone.Log.TakeErrors("签到数据"));
+        }
+
+        player.Tap(window.btn_sign);
+        player.Wait(1);
+
+        Assert.Equal(hasRecord, player.SeesVideo);
+        Assert.Empty(Scenes.FindAll<TextUp>());
+        Assert.Equal(1, Data.i.signDay);
     }
 
     [Theory]
