@@ -184,6 +184,62 @@ public sealed class LegacyWindowTests
     }
 
     [Theory]
+    [InlineData("1:0:0:0:0.3", "")]
+    [InlineData("2:20:9:5:1.5", "通过第<color=#E3514C>9</color>关")]
+    [InlineData("2:20:5:5:1.5", "再看<color=#E3514C>17</color>次视频")]
+    [InlineData("2:0:5:5:1.5", "再登录<color=#E3514C>4</color>天")]
+    [InlineData("2:3:0:1:1.5", "可<color=#E3514C>立即提现</color>")]
+    [InlineData("3:0:0:0:3", "提现<color=#E3514C>上一档后</color>")]
+    [InlineData("3:0:30:0:3", "通过第<color=#E3514C>30</color>关")]
+    public void A_rung_names_the_first_need_that_is_not_met(string rung, string described)
+    {
+        using var player = Player.StartPlaying();
+        (Data.i.CurTaskID, Data.i.lookVideoTimes, Data.i.CurrentMaxLevel) = (2, 3, 6);
+        var row = UITaskItem.Create(LayerControl.LayerWindowUI!);
+        row.SetInit(new TaskInfo(rung));
+
+        Assert.Contains(described, row.desLabel.Text);
+        var state = row.taskinfo!.GetTaskState;
+        Assert.Equal(state == eTaskState.eFinished, row.btn_withDraw.Active && !row.btn_not.Active);
+        Assert.Equal(state == eTaskState.eLock, row.bg_normal.Active && !row.bg_curSelect.Active);
+    }
+
+    [Theory]
+    [InlineData(UIWithDrawConditionItem.VideoCondition, 5, PanelDefined.RoulettePanel, false)]
+    [InlineData(UIWithDrawConditionItem.SignCondition, 5, PanelDefined.SignInPanel, true)]
+    [InlineData(UIWithDrawConditionItem.StageCondition, 5, null, true)]
+    [InlineData(UIWithDrawConditionItem.SignCondition, 0, null, false)]
+    public void A_condition_leads_to_where_it_is_met_until_it_is(int type, int need, string? panel, bool closes)
+    {
+        using var player = Player.StartPlaying();
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenDZP", 1);
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenQD", 1);
+        var closed = 0;
+        GEM.instance.AddEvent(GameEventEnum.CloseWithDraw, () => closed++);
+        var row = UIWithDrawConditionItem.Create(LayerControl.LayerWindowUI!);
+        row.SetInit(type, need);
+        player.Step();
+
+        if (row.isFinished)
+        {
+            // Its button is hidden then, and a call still does nothing.
+            Assert.False(row.btn_go.Active);
+            row.OnGoClick();
+        }
+        else
+        {
+            player.Tap(row.btn_go);
+        }
+
+        player.Wait(1);
+
+        string[] panels = [PanelDefined.RoulettePanel, PanelDefined.SignInPanel];
+        Assert.Equal(panels.Where(name => name == panel), panels.Where(UIMgr.ins.IsOpened));
+        Assert.Equal(panel == PanelDefined.SignInPanel, Scenes.FindAll<CanvasSignForNew>().Any());
+        Assert.Equal(closes ? 1 : 0, closed);
+    }
+
+    [Theory]
     [InlineData(1000, 0.5f, 1)]
     [InlineData(1001, 0.5f, 2)]
     [InlineData(1001, 0.1f, 2)]
