@@ -13,13 +13,3 @@ CREATE TABLE IF NOT EXISTS game_invites (
     user TEXT PRIMARY KEY,
     code TEXT NOT NULL
 );
-
--- Only a stage withdrawal has a tier, and each tier pays once.
-CREATE TABLE IF NOT EXISTS game_withdrawals (
-    user TEXT NOT NULL,
-    name TEXT NOT NULL,
-    fen INTEGER NOT NULL,
-    tier INTEGER,
-    at INTEGER NOT NULL,
-    UNIQUE (user, tier)
-);

@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace Gorvindle.Client.Tests.Activities;
 
 public sealed class LegacyWindowTests
@@ -19,6 +21,53 @@ public sealed class LegacyWindowTests
         Assert.True(window.IsDestroyed);
         Assert.True(Data.i.isWithDrawDayActive);
         Assert.Equal([eWithDrawType.eDayActive], Data.i.WithDrawRecordList.Select(record => record.type));
+    }
+
+    [Fact]
+    public void The_day_and_week_withdrawals_are_paid_once_for_each_day_and_week()
+    {
+        using var player = Player.StartPlaying();
+        Data.i.ToDayActiveValue = PilkuWebConfig.GetDayActiveMaxVal;
+        Data.i.WeekActiveValue = PilkuWebConfig.GetWeekActiveMaxVal;
+        var window = CanvasEveryDayTask.Create();
+        window.SetInit();
+        player.Step();
+
+        Withdraw(window.OnWeekWithDrawClick);
+        Assert.Equal((true, false), (Data.i.isWithDrawWeekActive, window.btn_weekWithDraw.Active));
+        Withdraw(window.OnDayWithDrawClick);
+
+        // As though both replies had been lost: asking again succeeds and pays nothing more.
+        (Data.i.isWithDrawDayActive, Data.i.isWithDrawWeekActive) = (false, false);
+        Withdraw(window.OnDayWithDrawClick);
+        Withdraw(window.OnWeekWithDrawClick);
+        Assert.Equal((true, true), (Data.i.isWithDrawDayActive, Data.i.isWithDrawWeekActive));
+        var (day, week) = (LegacyWithdrawal.DayClaim, LegacyWithdrawal.WeekClaim);
+        Assert.Equal([$"weekActive/{week}", $"dayActive/{day}"], Paid());
+
+        // Wednesday becomes Thursday: a new day, and the same week.
+        NetworkTime.SetTestTime(86_400);
+        player.Wait(4);
+        Data.i.ToDayActiveValue = PilkuWebConfig.GetDayActiveMaxVal;
+        window.SetInit();
+        Assert.Equal((true, false), (window.btn_dayWithDraw.Active, window.btn_weekWithDraw.Active));
+        Withdraw(window.OnDayWithDrawClick);
+        Assert.Equal(
+            [$"weekActive/{week}", $"dayActive/{day}", $"dayActive/{int.Parse(day) + 1}"], Paid());
+        Assert.Equal(
+            [eWithDrawType.eWeekActive, eWithDrawType.eDayActive, eWithDrawType.eDayActive,
+                eWithDrawType.eWeekActive, eWithDrawType.eDayActive],
+            Data.i.WithDrawRecordList.Select(record => record.type).Reverse());
+
+        void Withdraw(Action click)
+        {
+            click();
+            player.WatchVideo();
+            player.Wait(1);
+        }
+
+        List<string> Paid() => player.Phone.Sandbox.Backend.Database.Transact(
+            db => db.Query<string>("SELECT Claim FROM payouts ORDER BY rowid").ToList());
     }
 
     [Theory]
@@ -81,6 +130,113 @@ public sealed class LegacyWindowTests
         Assert.Equal(
             CanvasHourKill.SampleWinners,
             window.nameItemParent.Children.Count(row => row.Active && row != window.nameItem));
+    }
+
+    [Theory]
+    [InlineData(14, 20, 30, 0, 15)]
+    [InlineData(23, 40, 0, 1, 0)]
+    public void A_registration_draws_at_the_next_full_hour(int hour, int minute, int second, int days, int drawHour)
+    {
+        using var player = Player.StartPlaying();
+        var today = player.Phone.Clock.Now;
+        var at = new DateTimeOffset(today.Date.AddHours(hour).AddMinutes(minute).AddSeconds(second), today.Offset);
+        NetworkTime.SetTestTime((int)at.ToUnixTimeSeconds() - NetworkTime.Now);
+        var window = CanvasHourKill.Create();
+        window.SetInit();
+        window.SelectWithDrawRedBag(0);
+        player.Step();
+
+        window.OnWithDrawClick();
+        player.WatchVideo();
+        player.Wait(1);
+
+        var draw = new DateTimeOffset(today.Date.AddDays(days).AddHours(drawHour), today.Offset);
+        Assert.Equal(draw.ToUnixTimeSeconds(), Data.i.HourKillLotteryTime);
+        Assert.Equal((false, true), (window.btn_withDraw.Active, window.countDownLabel.Node.Active));
+        Assert.Equal(9, Data.i.ToDayResidueHourCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sign_button_does_nothing_without_a_sign_in_record(bool hasRecord)
+    {
+        using var player = Player.StartPlaying();
+        if (!hasRecord)
+        {
+            PilkuWebConfig.dic["SignConfig0903"].WebConfig = "";
+        }
+
+        Data.i.todayLookViedoTimes = 10;
+        var window = CanvasSignForNew.Create();
+        player.Step();
+        if (!hasRecord)
+        {
+            Assert.Single(player.Phone.Log.TakeErrors("签到数据"));
+        }
+
+        player.Tap(window.btn_sign);
+        player.Wait(1);
+
+        Assert.Equal(hasRecord, player.SeesVideo);
+        Assert.Empty(Scenes.FindAll<TextUp>());
+        Assert.Equal(1, Data.i.signDay);
+    }
+
+    [Theory]
+    [InlineData("1:0:0:0:0.3", "")]
+    [InlineData("2:20:9:5:1.5", "通过第<color=#E3514C>9</color>关")]
+    [InlineData("2:20:5:5:1.5", "再看<color=#E3514C>17</color>次视频")]
+    [InlineData("2:0:5:5:1.5", "再登录<color=#E3514C>4</color>天")]
+    [InlineData("2:3:0:1:1.5", "可<color=#E3514C>立即提现</color>")]
+    [InlineData("3:0:0:0:3", "提现<color=#E3514C>上一档后</color>")]
+    [InlineData("3:0:30:0:3", "通过第<color=#E3514C>30</color>关")]
+    public void A_rung_names_the_first_need_that_is_not_met(string rung, string described)
+    {
+        using var player = Player.StartPlaying();
+        (Data.i.CurTaskID, Data.i.lookVideoTimes, Data.i.CurrentMaxLevel) = (2, 3, 6);
+        var row = UITaskItem.Create(LayerControl.LayerWindowUI!);
+        row.SetInit(new TaskInfo(rung));
+
+        Assert.Contains(described, row.desLabel.Text);
+        var state = row.taskinfo!.GetTaskState;
+        Assert.Equal(state == eTaskState.eFinished, row.btn_withDraw.Active && !row.btn_not.Active);
+        Assert.Equal(state == eTaskState.eLock, row.bg_normal.Active && !row.bg_curSelect.Active);
+    }
+
+    [Theory]
+    [InlineData(UIWithDrawConditionItem.VideoCondition, 5, PanelDefined.RoulettePanel, false)]
+    [InlineData(UIWithDrawConditionItem.SignCondition, 5, PanelDefined.SignInPanel, true)]
+    [InlineData(UIWithDrawConditionItem.StageCondition, 5, null, true)]
+    [InlineData(UIWithDrawConditionItem.SignCondition, 0, null, false)]
+    public void A_condition_leads_to_where_it_is_met_until_it_is(int type, int need, string? panel, bool closes)
+    {
+        using var player = Player.StartPlaying();
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenDZP", 1);
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenQD", 1);
+        var closed = 0;
+        GEM.instance.AddEvent(GameEventEnum.CloseWithDraw, () => closed++);
+        var row = UIWithDrawConditionItem.Create(LayerControl.LayerWindowUI!);
+        row.SetInit(type, need);
+        player.Step();
+
+        if (row.isFinished)
+        {
+            // Its button is hidden then, and a call still does nothing.
+            Assert.False(row.btn_go.Active);
+            row.OnGoClick();
+        }
+        else
+        {
+            player.Tap(row.btn_go);
+        }
+
+        player.Wait(1);
+
+        string[] panels = [PanelDefined.RoulettePanel, PanelDefined.SignInPanel];
+        Assert.Equal(panels.Where(name => name == panel), panels.Where(UIMgr.ins.IsOpened));
+        Assert.Equal(panel == PanelDefined.SignInPanel, Scenes.FindAll<CanvasSignForNew>().Any());
+        Assert.Equal(closes ? 1 : 0, closed);
     }
 
     [Theory]

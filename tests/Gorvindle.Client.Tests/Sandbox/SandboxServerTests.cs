@@ -1,4 +1,6 @@
+using System.Security.Cryptography;
 using System.Text;
+using Dapper;
 using Gorvindle.Sandbox;
 
 namespace Gorvindle.Client.Tests;
@@ -52,6 +54,10 @@ public sealed class SandboxServerTests : IDisposable
             Encrypted(Good + "e99", key),
             Encrypted("gameName=other&userId=u&money=1", key),
             Encrypted("gameName=tovrashen&money=1", key),
+            Encrypted(Good, key),
+            Encrypted(Good + "&claim=dayActive/1'", key),
+            Encrypted(Good + "&claim=Direct/1", key),
+            Encrypted(Good + "&claim=dayActive/1&progressId=-1", key),
         ];
         foreach (var query in queries)
         {
@@ -69,20 +75,43 @@ public sealed class SandboxServerTests : IDisposable
         using var older = Start();
         using var newer = Start();
         var (leaver, stayer) = olderQuits ? (older, newer) : (newer, older);
-        Assert.True(await Withdraws(older, tier: 1));
-        Assert.False(await Withdraws(newer, tier: 1));
-        Assert.True(await Withdraws(leaver, tier: 2));
+        Assert.Equal(1, await Withdraws(older, tier: 1));
+        Assert.Equal(1, await Withdraws(newer, tier: 1));
+        Assert.Equal(2, await Withdraws(leaver, tier: 2));
 
         leaver.Dispose();
-        Assert.False(await Withdraws(stayer, tier: 2));
-        Assert.True(await Withdraws(stayer, tier: 3));
+        Assert.Equal(2, await Withdraws(stayer, tier: 2));
+        Assert.Equal(3, await Withdraws(stayer, tier: 3));
 
-        async Task<bool> Withdraws(SandboxServer server, int tier)
+        // How many tiers are paid, after the withdrawal.
+        async Task<long> Withdraws(SandboxServer server, int tier)
         {
             var query = $"gameName=tovrashen&userId=u&money=1&progressId={tier}";
             var reply = await Get(server, "adProfit/withdraw?" + Encrypted(query, older.Backend.Keys.GameServerKey));
-            return reply["Encrypt"] is not null;
+            Assert.NotNull(reply["Encrypt"]);
+            return server.Backend.Database.Transact(db => db.ExecuteScalar<long>("SELECT count(*) FROM payouts"));
         }
+    }
+
+    [Fact]
+    public async Task EachDayWeekAndDrawIsPaidOnceAndARepeatSucceeds()
+    {
+        using var server = Start();
+        var key = server.Backend.Keys.GameServerKey;
+        string[] claims = ["dayActive/20800", "dayActive/20800", "dayActive/20801", "weekActive/20261228",
+            "weekActive/20261228", "Seckill/1798128000", "Seckill/1798131600", "Seckill/1798131600"];
+        foreach (var claim in claims)
+        {
+            var query = $"gameName=tovrashen&userId=u&money=0.3&claim={Uri.EscapeDataString(claim)}";
+            var reply = await Get(server, "adProfit/withdraw?" + Encrypted(query, key));
+            Assert.NotNull(reply["Encrypt"]);
+        }
+
+        var paid = server.Backend.Database.Transact(db => db.Query<(string, long)>(
+            "SELECT Claim, Fen FROM payouts WHERE PlayerId = 'u' ORDER BY rowid").ToList());
+        Assert.Equal(claims.Distinct().Select(claim => (claim, 30L)), paid);
+        var total = await Get(server, "withDrawal/getUserMoney?" + Encrypted("gameName=tovrashen&id=u", key));
+        Assert.Equal("1.5", Decrypted(total, key));
     }
 
     [Fact]
@@ -105,6 +134,14 @@ public sealed class SandboxServerTests : IDisposable
 
     private static string Encrypted(string query, string key) =>
         "Encrypt=1&data=" + AES.UrlEncode(AES.AesEncrypt(query, key)!);
+
+    private static string Decrypted(JsonNode reply, string key)
+    {
+        using var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(key);
+        return Encoding.UTF8.GetString(
+            aes.DecryptEcb(Convert.FromBase64String(reply["data"].ToText() ?? ""), PaddingMode.PKCS7));
+    }
 
     private SandboxServer Start() =>
         new(new SandboxOptions(_folder, SandboxKeys.Load(_folder, _ => null)) { ReportFault = _faults.Add });

@@ -52,10 +52,11 @@ public sealed class GameServerTests : IDisposable
         Ask(() => Client.NewComWithDrawReq(0.29f, requestType.PassStage));
         Ask(Client.GetPassStageIndexReq);
 
-        Assert.Equal([1, 0, 0], tiers.Concat(days).Select(text => Json.Parse(text)!["code"].ToInt()));
+        // The repeat succeeds, and books nothing.
+        Assert.Equal([1, 1, 0], tiers.Concat(days).Select(text => Json.Parse(text)!["code"].ToInt()));
         Assert.Equal(1, Data.GetPassStageRedBagIndex);
-        Assert.Equal((Pilku.openName, 29), _player.Phone.Sandbox.Backend.Database.Transact(
-            db => db.QuerySingle<(string, int)>("SELECT name, fen FROM game_withdrawals")));
+        Assert.Equal(("PassStage/1", 29), _player.Phone.Sandbox.Backend.Database.Transact(
+            db => db.QuerySingle<(string, int)>("SELECT Claim, Fen FROM payouts")));
     }
 
     [Fact]

@@ -39,6 +39,8 @@ internal static class LegacyTemplates
         catalogue.Template(new(ResourceId.CanvasSignForNew, SignWindowTemplate.Build));
         catalogue.Template(new(ResourceId.ItemSign, SignWindowTemplate.Day));
         catalogue.Template(new(ResourceId.CanvasSignIn, SignWindowTemplate.Layout));
+        catalogue.Template(new(ResourceId.item_task, WithdrawRowTemplate.TaskRow));
+        catalogue.Template(new(ResourceId.UIWithDrawConditionItem, WithdrawRowTemplate.ConditionRow));
     }
 
     /// <summary>The full-screen backdrop and the card of an older window.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Gorvindle.Client.Activities;
@@ -11,10 +12,24 @@ public static class LegacyWithdrawal
     /// <summary>One listener for each kind: a request whose reply was lost gives way to the next one.</summary>
     private static readonly Dictionary<requestType, MethodDelgate> Listening = [];
 
+    /// <summary>Today's day withdrawal is claimed under the day's number.</summary>
+    public static string DayClaim => $"{CommonFunction.TimestampToDay(NetworkTime.Now)}";
+
+    /// <summary>This week's withdrawal is claimed under the Monday that names the week.</summary>
+    public static string WeekClaim =>
+        NetworkTime.WeekOf(NetworkTime.Now).ToString("yyyyMMdd", CultureInfo.InvariantCulture);
+
+    /// <param name="claim">What the withdrawal is for, which the server pays only once.</param>
     /// <param name="onPaid">Records the payment; it runs whether or not the window is still there.</param>
     /// <param name="whenAnswered">Told whether it was paid, after <paramref name="onPaid"/>.</param>
     internal static void Request(
-        requestType kind, float money, string logPrefix, string paidText, Action onPaid, Action<bool>? whenAnswered)
+        requestType kind,
+        float money,
+        string claim,
+        string logPrefix,
+        string paidText,
+        Action onPaid,
+        Action<bool>? whenAnswered)
     {
         var command = $"{kind}";
         if (Listening.Remove(kind, out var earlier))
@@ -38,7 +53,7 @@ public static class LegacyWithdrawal
         };
         Listening[kind] = listener;
         DispathMethod.registerEvent(command, listener);
-        HttpInstance.Instance?.NewComWithDrawReq(money, kind);
+        HttpInstance.Instance?.NewComWithDrawReq(money, kind, claim);
     }
 
     /// <summary>Whether the reply says "paid"; text that is not a JSON object is a failure.</summary>

@@ -51,6 +51,7 @@ public static class ResourceId
     public const string TaskAwardTipsItem = nameof(TaskAwardTipsItem);
     public const string UIHourKillItem = nameof(UIHourKillItem);
     public const string UIRedBagGetRecordItem = nameof(UIRedBagGetRecordItem);
+    public const string UIWithDrawConditionItem = nameof(UIWithDrawConditionItem);
     public const string UIWithDrawRecordItem = nameof(UIWithDrawRecordItem);
     public const string ImageSkillNum = nameof(ImageSkillNum);
     public const string luckItem = nameof(luckItem);

@@ -132,14 +132,21 @@ public sealed class NetworkTime : Component
             LastWeekClearTime = now;
         }
 
-        // On a Sunday this is tomorrow, so the week is cleared on Sunday already.
-        var today = LocalTime(now).Date;
-        var monday = today.AddDays(DayOfWeek.Monday - today.DayOfWeek);
-        if (LocalTime(LastWeekClearTime) < monday)
+        if (LocalTime(LastWeekClearTime) < WeekOf(now))
         {
             LastWeekClearTime = now + WeekStampLead;
             Data.Instance.WeekClearData();
         }
+    }
+
+    /// <summary>
+    /// The Monday that names the week of that instant. On a Sunday this is tomorrow, so the week is cleared on Sunday
+    /// already.
+    /// </summary>
+    public static DateTime WeekOf(int seconds)
+    {
+        var today = LocalTime(seconds).Date;
+        return today.AddDays(DayOfWeek.Monday - today.DayOfWeek);
     }
 
     private static DateTime LocalTime(int seconds) => Platform.ToLocal(DateTimeOffset.FromUnixTimeSeconds(seconds));

@@ -46,12 +46,18 @@ public sealed partial class HttpInstance
     public void ClearPlayDataReq() =>
         Send(requestType.clearPlayData, "user/clearData", ("userName", Pilku.openName), Game, OpenId);
 
-    /// <summary>Withdraws yuan; whoever asked listens for the reply under the kind's name.</summary>
-    public void NewComWithDrawReq(float money, requestType type)
+    /// <summary>
+    /// Withdraws yuan; whoever asked listens for the reply under the kind's name. A stage withdrawal names its tier;
+    /// any other names the day, week or draw that it is for in <paramref name="claim"/>, so that the server pays it
+    /// once however often it is asked.
+    /// </summary>
+    public void NewComWithDrawReq(float money, requestType type, string claim = "")
     {
         CanvasWithLoading.Show(Locale.Pick("提现请求中...", "Requesting withdrawal..."), LayerControl.LayerPopUI);
         (string, object)[] tier =
-            type == requestType.PassStage ? [("progressId", Data.Instance.GetPassStageRedBagIndex + 1)] : [];
+            type == requestType.PassStage ? [("progressId", Data.Instance.GetPassStageRedBagIndex + 1)]
+            : claim != "" ? [("claim", $"{type}/{claim}")]
+            : [];
         Send(type, "adProfit/withdraw",
         [
             OpenId, TaskGame, TaskChannel,

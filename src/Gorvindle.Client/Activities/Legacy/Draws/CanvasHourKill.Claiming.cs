@@ -57,6 +57,7 @@ public sealed partial class CanvasHourKill
     private void Claim(HourKillInfo tier)
     {
         // The draw is used up whatever follows, so an unfinished second video loses the win.
+        var draw = $"{Data.i.HourKillLotteryTime}";
         Data.i.HourKillLotteryTime = 0;
         var won = IsWon(tier.prob, Chance.Game.Next(DrawRange));
         MyDebug.Log("整点秒杀是否抢到了红包：" + won);
@@ -72,7 +73,7 @@ public sealed partial class CanvasHourKill
         var money = tier.money;
         videoManage.i.ShowRewardVideoAd(
             () => LegacyWithdrawal.Request(
-                requestType.Seckill, money, "整点秒杀提现返回 ：   ",
+                requestType.Seckill, money, draw, "整点秒杀提现返回 ：   ",
                 Locale.Pick("恭喜秒杀成功并已提现", "You won, and it is withdrawn!"),
                 () => Data.i.AddWithDrawRecord(eWithDrawType.eSeckill, money),
                 paid =>

@@ -24,7 +24,8 @@ public sealed partial class CanvasEveryDayTask
         {
             var money = Data.i.DayActiveWithDrawMoney = redbagConfig.GetActiveRedBagMoney(eActiveBoxType.eToDay);
             LegacyWithdrawal.Request(
-                requestType.dayActive, money, "日活跃提现返回 ：   ", Locale.Pick("提现成功", "Withdrawn"),
+                requestType.dayActive, money, LegacyWithdrawal.DayClaim,
+                "日活跃提现返回 ：   ", Locale.Pick("提现成功", "Withdrawn"),
                 () =>
                 {
                     Data.i.AddWithDrawRecord(eWithDrawType.eDayActive, money);
@@ -51,7 +52,8 @@ public sealed partial class CanvasEveryDayTask
         {
             var money = Data.i.WeekActiveWithDrawMoney = redbagConfig.GetActiveRedBagMoney(eActiveBoxType.eWeek);
             LegacyWithdrawal.Request(
-                requestType.weekActive, money, "周活跃提现返回 ：   ", Locale.Pick("提现成功", "Withdrawn"),
+                requestType.weekActive, money, LegacyWithdrawal.WeekClaim,
+                "周活跃提现返回 ：   ", Locale.Pick("提现成功", "Withdrawn"),
                 () =>
                 {
                     Data.i.AddWithDrawRecord(eWithDrawType.eWeekActive, money);
