@@ -5,7 +5,7 @@ namespace Gorvindle.Client.Activities;
 /// <summary>The daily task window: activity points over a bar with the day's boxes, the week's boxes, and the tasks.</summary>
 internal static class EveryDayTaskTemplate
 {
-    private const float Height = 1150;
+    private const float Height = 1090;
     private const float BarWidth = 500;
     private const float RowWidth = 520;
     private static readonly float[] DayMarks = [0.305f, 0.535f, 0.765f, 1];
