@@ -19,6 +19,9 @@ internal static class DevToolsTemplate
         box.Add(new Image { Color = Color.Black.WithAlpha(0.75f), CornerRadius = 12 });
         var list = ScrollView.AddTo(box.Child("Viewport").Stretched(12));
         var label = Text(list.Content.Child("Lines").Stretched(), Align.BottomLeft);
+
+        // Printed lines are shown as they were written, never read as markup.
+        label.ReadsTags = false;
         box.Add(new CanvasConsole { m_UIlabel = label, m_Box = box, Lines = list });
     }
 

@@ -91,7 +91,7 @@ public sealed class UIGM : UIBase
         }
         else
         {
-            Events.OnEvent(GameEventEnum.showTips, WrongNumberTip);
+            Events.OnEvent(GameEventEnum.showTips, Locale.Pick(WrongNumberTip, "Type a whole number from 1"));
         }
     }
 }

@@ -235,3 +235,55 @@ public sealed class SdkPanelLockTests
         Assert.False(panel.UiRoot.Active);
     }
 }
+
+public sealed class SdkPanelTriggerTests
+{
+    [Fact]
+    public void TheBalanceCornerOpensThePanelOnThe51stTapInTheDeveloperStartAndOnThe6thWithTheDebugSwitch()
+    {
+        using var player = Player.StartDeveloping();
+        var closeSounds = 0;
+        EventMgr.ins.register(
+            EVENT_KEY.PLAY_SOUND, param => closeSounds += param?.p1 is Sound.BUTTON_CLOSE ? 1 : 0, this);
+
+        player.Tap(Scenes.Find<BalanceButton>()!);
+        var balance = player.AwaitPanel<BalancePanel>(PanelDefined.RedBagBalancePanel);
+        var corner = Corner(balance);
+        TapTimes(player, corner, 50);
+        Assert.False(UIMgr.ins.IsOpened(PanelDefined.GMPanel));
+
+        // Closing in between keeps the count.
+        balance.hide();
+        player.Wait(1);
+        var closed = closeSounds;
+        player.Tap(Scenes.Find<BalanceButton>()!);
+        balance = player.AwaitPanel<BalancePanel>(PanelDefined.RedBagBalancePanel);
+        player.Tap(Corner(balance));
+        player.AwaitPanel<GMPanel>(PanelDefined.GMPanel);
+        player.Wait(1);
+        Assert.False(UIMgr.ins.IsOpened(PanelDefined.RedBagBalancePanel));
+        Assert.Equal(closed, closeSounds);
+        UIMgr.ins.getExistUI<GMPanel>(PanelDefined.GMPanel)!.hide();
+        player.Wait(1);
+
+        // The count starts again, and the debug switch lowers it to six.
+        CorvaneSDK.Config!.ManuallySetConf("debug_switch", 1);
+        player.Tap(Scenes.Find<BalanceButton>()!);
+        balance = player.AwaitPanel<BalancePanel>(PanelDefined.RedBagBalancePanel);
+        TapTimes(player, Corner(balance), 5);
+        Assert.False(UIMgr.ins.IsOpened(PanelDefined.GMPanel));
+        player.Tap(Corner(balance));
+        player.AwaitPanel<GMPanel>(PanelDefined.GMPanel);
+    }
+
+    private static Button Corner(BalancePanel panel) =>
+        panel.Node.Subtree().Single(node => node.Name == "GMTrigger").Require<Button>();
+
+    private static void TapTimes(Player player, Button button, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            player.Tap(button);
+        }
+    }
+}

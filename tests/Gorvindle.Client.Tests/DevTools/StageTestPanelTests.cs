@@ -58,26 +58,36 @@ public sealed class StageTestPanelTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void In_test_mode_the_cheats_keep_the_bricks_whole_and_in_place(bool isCheating)
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void In_test_mode_the_cheats_keep_the_bricks_whole_and_in_place(bool isDev, bool isCheating)
     {
-        using var player = Player.StartDeveloping();
-        var panel = Open(player);
-        if (isCheating)
+        using var player = isDev ? Player.StartDeveloping() : Player.StartPlaying();
+        if (isDev)
         {
-            player.Tap(panel.chessNotDamage);
-            player.Tap(panel.chessNotMove);
+            var panel = Open(player);
+            if (isCheating)
+            {
+                player.Tap(panel.chessNotDamage);
+                player.Tap(panel.chessNotMove);
+            }
+
+            player.Tap(panel.btn_close);
+        }
+        else
+        {
+            // Left on from a test run, the cheats must not reach a normal game.
+            GMData.instance.chessNotDamage = GMData.instance.chessNotMove = isCheating;
         }
 
-        player.Tap(panel.btn_close);
         player.GoToStage(StagePlay.Supply("9 9 9 | . . . | . . . | . . .", balls: 3, stage: 4));
         var before = player.Board();
 
         player.PlayVolley(0);
         player.PlayVolley(0);
 
-        Assert.Equal(isCheating, before == player.Board());
+        Assert.Equal(isDev && isCheating, before == player.Board());
     }
 
     private static UIGM Open(Player player)

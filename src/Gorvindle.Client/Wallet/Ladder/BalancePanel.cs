@@ -42,7 +42,8 @@ public abstract partial class BalancePanel : Panel
     {
         if (++count > (CorvaneSDK.Config is { DebugSwitch: true } ? DebugTaps : ReleaseTaps))
         {
-            hide();
+            // A hidden door: the panel steps aside without the close sound.
+            hide(isFromClick: false);
             count = 0;
             UIMgr.ins.showUI<Panel>(PanelDefined.GMPanel);
         }
