@@ -71,6 +71,72 @@ public sealed class LegacyWindowTests
     }
 
     [Theory]
+    [InlineData(0.16666667f, 0.305f)]
+    [InlineData(0.3f, 0.305f)]
+    [InlineData(0.36f, 0.36f)]
+    [InlineData(0.5f, 0.535f)]
+    [InlineData(0.75f, 0.765f)]
+    [InlineData(0.8f, 0.8f)]
+    public void The_bar_catches_up_to_the_box_marks(float fill, float shown)
+    {
+        Assert.Equal(shown, CanvasEveryDayTask.SnapProgress(fill));
+    }
+
+    [Fact]
+    public void A_ready_box_pays_its_gold_and_props_once_and_then_only_shows_its_tip()
+    {
+        using var player = Player.StartPlaying();
+        Data.i.ToDayActiveValue = 40;
+        var window = CanvasEveryDayTask.Create();
+        window.SetInit();
+        player.Step();
+        var tips = new List<string>();
+        GEM.instance.AddEvent<string>(GameEventEnum.showTips2, tips.Add);
+        var (gold, bombs) = (Saver.GoldNum, Saver.GetPropNum((int)ePropType.eBomb));
+        var box = window.dayBoxAwardList[1];
+        Assert.True(box.icon_light!.Active);
+
+        box.OnBoxClick();
+        box.OnBoxClick();
+        player.Step();
+
+        Assert.Equal(["获得80金币 炸弹x1"], tips);
+        Assert.Equal((gold + 80, bombs + 1), (Saver.GoldNum, Saver.GetPropNum((int)ePropType.eBomb)));
+        Assert.Equal(eActiveBoxAwardState.eGeted, box.m_info!.GetBoxState);
+        Assert.False(box.icon_light.Active);
+        Assert.True(window.toDayAwardTips.Active);
+        GEM.instance.RemoveEvent<string>(GameEventEnum.showTips2, tips.Add);
+    }
+
+    [Fact]
+    public void A_claim_uses_up_the_draw_and_either_withdraws_the_tier_or_says_it_was_lost()
+    {
+        using var player = Player.StartPlaying();
+        Data.i.HourKillLotteryTime = NetworkTime.Now - 1;
+        var window = CanvasHourKill.Create();
+        window.SetInit();
+        window.SelectWithDrawRedBag(0);
+        player.Step();
+
+        window.OnWithDrawClick();
+        Assert.Equal(0, Data.i.HourKillLotteryTime);
+        player.Step();
+        if (Scenes.Find("CanvasHourKillTips") is null)
+        {
+            player.WatchVideo();
+            player.Wait(1);
+            Assert.Equal([eWithDrawType.eSeckill], Data.i.WithDrawRecordList.Select(record => record.type));
+        }
+        else
+        {
+            Assert.False(player.SeesVideo);
+            Assert.Empty(Data.i.WithDrawRecordList);
+        }
+
+        Assert.Equal((true, false), (window.btn_withDraw.Active, window.countDownLabel.Node.Active));
+    }
+
+    [Theory]
     [InlineData("""{"code":1,"message":"success"}""", true, "success")]
     [InlineData("""{"code":"1"}""", true, null)]
     [InlineData("""{"code":0,"message":"refused"}""", false, "refused")]
