@@ -10,6 +10,14 @@ public sealed class LegacyWindowShots : IShotSource
             Data.i.ToDayActiveValue = 40;
             CanvasEveryDayTask.Create().SetInit();
         }),
+        new("Legacy-daily-task-tips", _ =>
+        {
+            Data.i.ToDayActiveValue = 40;
+            var window = CanvasEveryDayTask.Create();
+            window.SetInit();
+            window.dayBoxAwardList[^1].OnBoxClick();
+            window.weekBoxAwardList[^1].OnBoxClick();
+        }),
         new("Legacy-hour-kill", _ =>
         {
             var window = CanvasHourKill.Create();

@@ -36,14 +36,17 @@ internal static class EveryDayTaskTemplate
         var weekButton = card.VideoButton(Pick("周活跃提现", "Week cash-out"), () => panel.OnWeekWithDrawClick())
             .Named("WeekWithdraw").Sized(250, 96).At(135, -450);
 
-        var dayTips = card.Tile(200, 120, Theme.Paper).Named("DayTips").Hidden();
-        var dayItem = AwardItemIn(dayTips);
-        dayTips.Add<Button>().Clicked += () => panel.CloseAwardTips();
-        var weekTips = card.Tile(420, 210, Theme.Paper).Named("WeekTips").Hidden();
-        var condition = weekTips.Body("", 400).Named("Condition").At(0, 70);
-        var items = weekTips.Child("Items").Sized(400, 110).At(0, -30);
+        // A tip is placed on its box and opens below it, towards the middle, so that it stays on the card.
+        var dayTips = card.Child("DayTips").Hidden();
+        var dayTile = dayTips.Tile(200, 120, Theme.Paper).At(-50, -120);
+        var dayItem = AwardItemIn(dayTile);
+        dayTile.Add<Button>().Clicked += () => panel.CloseAwardTips();
+        var weekTips = card.Child("WeekTips").Hidden();
+        var weekTile = weekTips.Tile(420, 210, Theme.Paper).At(-150, -160);
+        var condition = weekTile.Body("", 400).Named("Condition").At(0, 70);
+        var items = weekTile.Child("Items").Sized(400, 110).At(0, -30);
         items.Add(new RowLayout { Spacing = Theme.Gap });
-        weekTips.Add<Button>().Clicked += () => panel.CloseAwardTips();
+        weekTile.Add<Button>().Clicked += () => panel.CloseAwardTips();
 
         panel = root.Add(new CanvasEveryDayTask
         {
@@ -87,7 +90,8 @@ internal static class EveryDayTaskTemplate
         });
     }
 
-    public static void AwardItem(Node root) => AwardItemIn(root.Child("Award").Sized(100, 100));
+    // The row of a week tip lays its items out by their own size.
+    public static void AwardItem(Node root) => AwardItemIn(root.Sized(100, 100));
 
     private static UITaskAwardTipsItem AwardItemIn(Node parent) => parent.Add(new UITaskAwardTipsItem
     {
