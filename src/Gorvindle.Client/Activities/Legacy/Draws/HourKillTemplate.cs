@@ -64,9 +64,11 @@ internal static class HourKillTemplate
         var select = tile.Surface("Select", Surfaces.Well(Theme.Gold, Theme.TileRadius)).Stretched(-6).Hidden().Node;
         tile.Icon(Icons.RedBag, 100).At(0, 50);
         var money = tile.Outlined("", Theme.HeadingSize, Theme.Reward, 156).Named("Money").At(0, -30);
-        var sign = tile.Note("", 156).Named("Sign").Inked(Theme.LightInk).At(0, -90);
         var locked = tile.Surface("Lock", Surfaces.Tile(Theme.Disabled)).Stretched().Hidden().Node;
         locked.Icon(Glyphs.Lock, 64).At(0, 30);
+
+        // Drawn over the lock, so that a locked tier still says what unlocks it.
+        var sign = tile.Note("", 156).Named("Sign").Inked(Theme.LightInk).At(0, -90);
         tile.Add<Button>();
         return tile.Add(new UIHourKillItem { lockImage = locked, select = select, moneyLabel = money, signDesLabel = sign });
     }
