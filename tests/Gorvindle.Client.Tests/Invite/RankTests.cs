@@ -76,16 +76,8 @@ public sealed class RankTests : IDisposable
     [Fact]
     public void ADayClosesOnceIntoYesterdaysRankAndItsAwardsAlsoAfterDaysAway()
     {
-        AddPlayer("rival", "900001");
-        AddPlayer("first", "900002", master: CorvaneSDK.Ic);
-        AddPlayer("other", "900003", master: "900001");
-        AddPayout("first", 100, Now);
-        AddPayout("other", 60, Now);
-
         // Nothing asks for the ranks while the day closes.
-        _player.World.Dispose();
-        _phone.Clock.Advance(TimeSpan.FromDays(1));
-        _player.Restart();
+        EarnTodayAndComeBackTomorrow();
         _player.WaitUntil(() => CorvaneSDK.Rank is { YestodayRanks.Count: > 0, MyRankRewards.Count: > 0 });
 
         var me = Stored(Me).Name ?? "";
@@ -112,14 +104,7 @@ public sealed class RankTests : IDisposable
     [Fact]
     public void AClaimPaysItsOwnerOnceAndOnlyWhatHeWon()
     {
-        AddPlayer("rival", "900001");
-        AddPlayer("first", "900002", master: CorvaneSDK.Ic);
-        AddPlayer("other", "900003", master: "900001");
-        AddPayout("first", 100, Now);
-        AddPayout("other", 60, Now);
-        _player.World.Dispose();
-        _phone.Clock.Advance(TimeSpan.FromDays(1));
-        _player.Restart();
+        EarnTodayAndComeBackTomorrow();
         _player.EnterMain();
         _player.WaitUntil(() => CorvaneSDK.Rank is { MyRankRewards.Count: > 0 });
         var mine = Ranks.MyRankRewards![0].UserAwardId;
@@ -291,6 +276,21 @@ public sealed class RankTests : IDisposable
             }
         }
     };
+
+    /// <summary>
+    /// The player's apprentice earns him 50 fen today and a rival's 30; the game is away until the next day.
+    /// </summary>
+    private void EarnTodayAndComeBackTomorrow()
+    {
+        AddPlayer("rival", "900001");
+        AddPlayer("first", "900002", master: CorvaneSDK.Ic);
+        AddPlayer("other", "900003", master: "900001");
+        AddPayout("first", 100, Now);
+        AddPayout("other", 60, Now);
+        _player.World.Dispose();
+        _phone.Clock.Advance(TimeSpan.FromDays(1));
+        _player.Restart();
+    }
 
     private List<(string Code, int Rank, int Fen)> StoredRewards() => Backend.Database.Transact(db =>
         db.Query<(string, long, long)>(

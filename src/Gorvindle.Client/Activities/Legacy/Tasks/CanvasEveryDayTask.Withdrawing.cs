@@ -7,14 +7,30 @@ public sealed partial class CanvasEveryDayTask
 
     private static bool IsWeekReady => Reached(Data.i.WeekActiveValue, PilkuWebConfig.GetWeekActiveMaxVal);
 
-    public void OnDayWithDrawClick()
+    private static readonly ActiveWithdrawal Day = new(
+        eActiveBoxType.eToDay, requestType.dayActive, eWithDrawType.eDayActive, adlogT.adlog_dailytask120,
+        "日活跃提现返回 ：   ", () => LegacyWithdrawal.DayClaim,
+        () => Data.i.isWithDrawDayActive, () => IsDayReady,
+        money => Data.i.DayActiveWithDrawMoney = money, () => Data.i.isWithDrawDayActive = true);
+
+    private static readonly ActiveWithdrawal Week = new(
+        eActiveBoxType.eWeek, requestType.weekActive, eWithDrawType.eWeekActive, adlogT.adlog_dailytask720,
+        "周活跃提现返回 ：   ", () => LegacyWithdrawal.WeekClaim,
+        () => Data.i.isWithDrawWeekActive, () => IsWeekReady,
+        money => Data.i.WeekActiveWithDrawMoney = money, () => Data.i.isWithDrawWeekActive = true);
+
+    public void OnDayWithDrawClick() => WithDraw(Day);
+
+    public void OnWeekWithDrawClick() => WithDraw(Week);
+
+    private void WithDraw(ActiveWithdrawal kind)
     {
-        if (Data.i.isWithDrawDayActive)
+        if (kind.IsTaken())
         {
             return;
         }
 
-        if (!IsDayReady)
+        if (!kind.IsReady())
         {
             GEM.instance.OnEvent(GameEventEnum.showTips2, Locale.Pick("活跃度未达标", "Not enough activity yet"));
             return;
@@ -22,45 +38,17 @@ public sealed partial class CanvasEveryDayTask
 
         videoManage.i.ShowRewardVideoAd(() =>
         {
-            var money = Data.i.DayActiveWithDrawMoney = redbagConfig.GetActiveRedBagMoney(eActiveBoxType.eToDay);
+            var money = redbagConfig.GetActiveRedBagMoney(kind.Box);
+            kind.KeepMoney(money);
             LegacyWithdrawal.Request(
-                requestType.dayActive, money, LegacyWithdrawal.DayClaim,
-                "日活跃提现返回 ：   ", Locale.Pick("提现成功", "Withdrawn"),
+                kind.Request, money, kind.Claim(), kind.ReplyLog, Locale.Pick("提现成功", "Withdrawn"),
                 () =>
                 {
-                    Data.i.AddWithDrawRecord(eWithDrawType.eDayActive, money);
-                    Data.i.isWithDrawDayActive = true;
+                    Data.i.AddWithDrawRecord(kind.Record, money);
+                    kind.MarkTaken();
                 },
                 WhenAnswered);
-        }, adlogT.adlog_dailytask120);
-    }
-
-    public void OnWeekWithDrawClick()
-    {
-        if (Data.i.isWithDrawWeekActive)
-        {
-            return;
-        }
-
-        if (!IsWeekReady)
-        {
-            GEM.instance.OnEvent(GameEventEnum.showTips2, Locale.Pick("活跃度未达标", "Not enough activity yet"));
-            return;
-        }
-
-        videoManage.i.ShowRewardVideoAd(() =>
-        {
-            var money = Data.i.WeekActiveWithDrawMoney = redbagConfig.GetActiveRedBagMoney(eActiveBoxType.eWeek);
-            LegacyWithdrawal.Request(
-                requestType.weekActive, money, LegacyWithdrawal.WeekClaim,
-                "周活跃提现返回 ：   ", Locale.Pick("提现成功", "Withdrawn"),
-                () =>
-                {
-                    Data.i.AddWithDrawRecord(eWithDrawType.eWeekActive, money);
-                    Data.i.isWithDrawWeekActive = true;
-                },
-                WhenAnswered);
-        }, adlogT.adlog_dailytask720);
+        }, kind.Placement);
     }
 
     /// <summary>Without any box there is nothing to reach, so nothing unlocks the withdrawal.</summary>
@@ -79,4 +67,17 @@ public sealed partial class CanvasEveryDayTask
         btn_dayWithDraw.Active = !Data.i.isWithDrawDayActive;
         btn_weekWithDraw.Active = !Data.i.isWithDrawWeekActive;
     }
+
+    /// <summary>What tells the day's withdrawal from the week's: its box, its request, its record and its flags.</summary>
+    private sealed record ActiveWithdrawal(
+        eActiveBoxType Box,
+        requestType Request,
+        eWithDrawType Record,
+        adlogT Placement,
+        string ReplyLog,
+        Func<string> Claim,
+        Func<bool> IsTaken,
+        Func<bool> IsReady,
+        Action<float> KeepMoney,
+        Action MarkTaken);
 }
