@@ -57,6 +57,20 @@ public sealed class DelayFunctionTests : IDisposable
     }
 
     [Fact]
+    public void AFailingCallIsReportedOnceAndHoldsUpNoOtherCall()
+    {
+        DelayFunction.Static_RunFunctionLoopCallBack(Fail, _owner, 1, 1, 0, B);
+        DelayFunction.Static_RunFunctionLoopUpdate(A, _owner, 1);
+        DelayFunction.Static_RunFunctionForSecondsUnscaledTime(Fail, _owner, 0.1f);
+        DelayFunction.Static_RunFunctionInfiniteDelay(Fail, _owner, 0.1f);
+        _player.Step();
+
+        Assert.Equal("ba", _calls);
+        Assert.Equal("ba", After(2));
+        Assert.Equal(3, _player.Phone.Log.TakeErrors("Unhandled").Count);
+    }
+
+    [Fact]
     public void WithoutASchedulerOnlyCompletionsAreCalled()
     {
         _scheduler.Node.Destroy();
@@ -91,4 +105,6 @@ public sealed class DelayFunctionTests : IDisposable
     private void A() => _calls += "a";
 
     private void B() => _calls += "b";
+
+    private void Fail() => throw new InvalidOperationException("A scheduled call failed.");
 }

@@ -39,7 +39,7 @@ internal sealed class ScheduleTable<TKey, TEntry>
             else if (entry.Advance())
             {
                 Remove(key);
-                entry.Completion?.Invoke();
+                Diagnostics.Guard(static completion => completion?.Invoke(), entry.Completion);
             }
         }
     }

@@ -14,6 +14,12 @@ internal abstract class ScheduledCall(Node? owner, VoidDelegate? completion = nu
 
     /// <summary>Lets one frame pass and makes the call if it is due. True when the entry has run its course.</summary>
     public abstract bool Advance();
+
+    /// <summary>A call that fails is reported and counts as made, so it neither repeats nor holds up the others.</summary>
+    protected static void Call(VoidDelegate fun) => Diagnostics.Guard(static call => call(), fun);
+
+    protected static void Call(IntDelegate fun, int index) =>
+        Diagnostics.Guard(static call => call.fun(call.index), (fun, index));
 }
 
 /// <summary>Calls at an interval of game time, at most once a frame, carrying the overshoot forward.</summary>
@@ -33,7 +39,7 @@ internal sealed class LoopFunction(
         }
 
         _secondsLeft += interval;
-        fun(_callsMade++);
+        Call(fun, _callsMade++);
         return count != Endless && _callsMade >= count;
     }
 }
@@ -57,7 +63,7 @@ internal sealed class FrameFunction(VoidDelegate fun, Node? owner, int frames) :
             _framesLeft--;
         }
 
-        fun();
+        Call(fun);
         return false;
     }
 }
@@ -75,7 +81,7 @@ internal sealed class UnscaledDelayFunction(VoidDelegate fun, Node? owner, float
             return false;
         }
 
-        fun();
+        Call(fun);
         return true;
     }
 }
@@ -92,7 +98,7 @@ internal sealed class InfiniteDelayFunction(VoidDelegate fun, Node? owner) : Sch
             return false;
         }
 
-        fun();
+        Call(fun);
         return true;
     }
 }
