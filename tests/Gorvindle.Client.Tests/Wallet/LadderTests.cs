@@ -134,4 +134,37 @@ public sealed class LadderTests : LadderPlay
         Player.Wait(6);
         Assert.Equal((4, balance + 200, (0, 0)), (LastRung, CorvaneSDK.RedBag.Balance, Booked));
     }
+
+    [Fact]
+    public void EveryShippedRungCanBeMetInTurnAndIsPaidOnce()
+    {
+        var rungs = Rung.Table!.Values.Select(row => new Rung(row)).ToList();
+        var (target, videoLimit) = (CorvaneSDK.RedBag.Config!.TargetAmount, CorvaneSDK.Config!.DailyVideoLimit);
+        LogIn();
+        foreach (var (i, rung) in rungs.Index())
+        {
+            // Each rung comes next in turn, and asks for no more than a day's videos, the stages and the bags give.
+            Assert.Equal((i + 1, i + 1), (rung.Position, rung.DataIndex));
+            Assert.InRange(rung.Amount, 1, target);
+            Assert.InRange(rung.Target(0) + CommFun.Str2Int(rung.Row[8]), 0, videoLimit);
+            Assert.InRange(rung.Target(2) + CommFun.Str2Int(rung.Row[10]), 0, ChessData.MaxStage);
+
+            RingStorage.day.setInt(LOCALKEY.RED_DAY_TX_CT, 0);
+            RingStorage.day.setInt(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, rung.Target(0));
+            Storage.setInt(LOCALKEY.BALANCE_SGIN_CT, rung.Target(1));
+            Storage.setInt(LOCALKEY.MAX_LEVEL, rung.Target(2));
+            CorvaneSDK.RedBag.Balance = rung.Amount - CorvaneSDK.RedBag.Balance;
+            Assert.Equal(rung.DataIndex, Open().currentSelectCfg!.DataIndex);
+            TapWithdraw();
+            if (rung.DataIndex > 1)
+            {
+                Player.WatchVideo();
+            }
+
+            Close(PanelDefined.TxOK);
+            Close(PanelDefined.RedBagBalancePanel);
+        }
+
+        Assert.Equal((rungs.Count, rungs.Sum(rung => rung.Amount)), Booked);
+    }
 }
