@@ -23,6 +23,9 @@ public sealed class MoveDownTests
     [InlineData("m0622 p15 p04", "06>2")]
     [InlineData("F02 m0322 m15", "")]
     [InlineData("F0222 m14 m24", "24>3")]
+    [InlineData("m0322 F12", "")]
+    [InlineData("m0522 F12", "")]
+    [InlineData("m0522 p12", "05>4")]
     public void Bricks_fall_pass_hold_or_lose(string board, string expected)
     {
         var plan = new MoveDown([.. board.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Brick)], 3);

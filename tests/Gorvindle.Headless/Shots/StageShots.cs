@@ -33,5 +33,12 @@ public sealed class StageShots : IShotSource
             player.Fire(-62);
             player.Wait(1.4f);
         }),
+        new("mainScene_UIMain-tip", player =>
+        {
+            // The shipped configuration has no stage tier, which the tip is about.
+            PilkuWebConfig.dic["PassStageWithDrawConfig"].WebConfig = "5:3:1:0.5";
+            GEM.instance.OnEvent(GameEventEnum.IsShowMainRedBagTips, true);
+            player.Wait(7.5f);
+        }),
     ];
 }

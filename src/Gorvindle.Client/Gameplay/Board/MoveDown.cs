@@ -55,6 +55,9 @@ public sealed class MoveDown
             : bricks.Any(other => other is { CanMove: false, Intercepts: true }
                 && other.Y <= block.Y && other.X >= block.X && other.X < block.X + block.Size.W);
         var canMove = block.CanMove && !intercepts;
+
+        // The anchor takes the block's flags too, so that a holding brick under any of its columns holds it.
+        _grid[block.X, block.Y] = _grid[block.X, block.Y] with { isCanMove = canMove, isIntercept = intercepts };
         foreach (var (x, y) in Cells(block.X, block.Y, block.Size).Skip(1))
         {
             _grid[x, y] = new ChessMoveData(IsOccupied: true, canMove, intercepts, isPlaceHolder: true);

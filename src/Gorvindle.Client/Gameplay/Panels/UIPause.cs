@@ -53,8 +53,8 @@ public sealed class UIPause : StagePanel
         Bind(btn_lottery, () => MyDebug.Log("抽奖"));
 
         var stage = (PauseArgs)args[0];
-        stage_text.Text = $"关卡{stage.curStageNum}";
-        score_text.Text = $"分数：{stage.totalScore}";
+        stage_text.Text = Locale.Pick($"关卡{stage.curStageNum}", $"Stage {stage.curStageNum}");
+        score_text.Text = Locale.Pick($"分数：{stage.totalScore}", $"Score: {stage.totalScore}");
         gold_text.Text = $"{Saver.GoldNum}";
         redbag_text.Text = $"{(decimal)Saver.RedBagNum}";
         ShowSwitches();

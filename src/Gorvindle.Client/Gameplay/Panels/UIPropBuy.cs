@@ -70,7 +70,7 @@ public sealed class UIPropBuy : StagePanel
         }
         else
         {
-            Events.OnEvent(GameEventEnum.showTips, "金币不足!");
+            Events.OnEvent(GameEventEnum.showTips, Locale.Pick("金币不足!", "Not enough gold!"));
         }
 
         HideSelf();
@@ -85,5 +85,6 @@ public sealed class UIPropBuy : StagePanel
     }
 
     private void AnnouncePack() =>
-        Events.OnEvent(GameEventEnum.showTips, $"获得道具：{m_info.ShownName} + {m_info.m_buyNum}");
+        Events.OnEvent(GameEventEnum.showTips, Locale.Pick(
+            $"获得道具：{m_info.ShownName} + {m_info.m_buyNum}", $"You got: {m_info.ShownName} + {m_info.m_buyNum}"));
 }

@@ -53,9 +53,9 @@ public sealed class UIStagePass : StagePanel
 
         (win.Active, lose.Active) = (m_info.isPass, !m_info.isPass);
         AudioControl.PlayAudioDic(m_info.isPass ? "Win" : "Lose");
-        stage_text.Text = $"关卡{m_info.curStageNum}";
-        NumberTween.TweenNumber(score_text, "获得积分：", "", 0, m_info.totalScore, 1);
-        NumberTween.TweenNumber(gold_text, "赢得金币：", "", 0, m_info.getGoldNum, 0.5f);
+        stage_text.Text = Locale.Pick($"关卡{m_info.curStageNum}", $"Stage {m_info.curStageNum}");
+        NumberTween.TweenNumber(score_text, Locale.Pick("获得积分：", "Points: "), "", 0, m_info.totalScore, 1);
+        NumberTween.TweenNumber(gold_text, Locale.Pick("赢得金币：", "Gold won: "), "", 0, m_info.getGoldNum, 0.5f);
     }
 
     private void OnNextClick()

@@ -34,7 +34,7 @@ public sealed partial class UIMain
     {
         ChessData.chessId = 0;
         m_gameState = EGameState.ePlayering;
-        stageLvText.Text = $"关卡   {startStageLv}";
+        stageLvText.Text = Locale.Pick($"关卡   {startStageLv}", $"Stage   {startStageLv}");
         ChessData.isSpecialStage = startStageLv % SpecialStageEvery == 0;
         var record = ResourceId.Stage(ChessData.CheckStage(startStageLv));
         if (LoadManager.LoadDataAsset<MyStageInfo>(record) is not { } stage)

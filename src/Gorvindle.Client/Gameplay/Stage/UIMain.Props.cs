@@ -50,11 +50,13 @@ public sealed partial class UIMain
         }
     }
 
+    private static string InUse => Locale.Pick("无法重复使用该道具", "This prop is already in use");
+
     private string? RefusalOf(ePropType kind) => kind switch
     {
-        ePropType.eFlywheel when m_isPlayingFlyWheel => "您点击的太频繁了",
-        ePropType.eRainBow when isRainBow => "无法重复使用该道具",
-        ePropType.eTwoShoot when isTwoShoot => "无法重复使用该道具",
+        ePropType.eFlywheel when m_isPlayingFlyWheel => Locale.Pick("您点击的太频繁了", "Not so fast!"),
+        ePropType.eRainBow when isRainBow => InUse,
+        ePropType.eTwoShoot when isTwoShoot => InUse,
         _ => null,
     };
 

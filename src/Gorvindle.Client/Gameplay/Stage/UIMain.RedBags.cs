@@ -78,9 +78,14 @@ public sealed partial class UIMain
     private static string? WithdrawHint() => Data.Instance switch
     {
         _ when PilkuWebConfig.CurPassStageDrawInfo is null => null,
-        { CheckPassStageCanFinisied: true } => "可<color=#E3514C>立即提现</color>到微信",
+        { CheckPassStageCanFinisied: true } => Locale.Pick(
+            "可<color=#E3514C>立即提现</color>到微信", "<color=#E3514C>Withdraw</color> to WeChat now"),
         { CheckPassStageAdFinished: true } => null,
-        { CheckPassStageLevelFinished: false } data => $"再通过<color=#E3514C>{data.needStageLevelCount}</color>关可立即提现",
-        var data => $"再看<color=#E3514C>{data.needFinishPassStageAdCount}</color>次视频\n可立即提现",
+        { CheckPassStageLevelFinished: false } data => Locale.Pick(
+            $"再通过<color=#E3514C>{data.needStageLevelCount}</color>关可立即提现",
+            $"Pass <color=#E3514C>{data.needStageLevelCount}</color> more stages to withdraw"),
+        var data => Locale.Pick(
+            $"再看<color=#E3514C>{data.needFinishPassStageAdCount}</color>次视频\n可立即提现",
+            $"Watch <color=#E3514C>{data.needFinishPassStageAdCount}</color> more videos\nto withdraw"),
     };
 }
