@@ -113,6 +113,19 @@ public sealed class CommFunTests : IDisposable
         Assert.Equal(["pb_zp_rec_res Rst=0", "pb_sprs_rec_res Rst=4"], _reports);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void ALotteryWithdrawalWithoutATokenFailsBeforeAnyRequest(string? token)
+    {
+        List<string?> answers = [];
+        UserInfo.ins.vuveID = "bound";
+        CommFun.GiveOutTX(0, token, "act", "award", "0.3", answers.Add);
+
+        Assert.Equal(["4"], answers);
+        Assert.Equal(["pb_zp_rec_res Rst=4"], _reports);
+    }
+
     [Fact]
     public void FailureTipsAdvanceToTheLastAndStayThere()
     {

@@ -35,6 +35,23 @@ public sealed class TitleTests : IDisposable
         Assert.True(Title.isWebConfigLoaded && PilkuWebConfig.isFinish && NetworkTime.isServerTime);
     }
 
+    [Fact]
+    public void TheTopCornersHoldTheHiddenGestureForTheNewestConfiguration()
+    {
+        _player.ReachClearTitle();
+        var (arm, fire) = (Title.Node.Find("Sheet/ConfigArm")!, Title.Node.Find("Sheet/ConfigFire")!);
+        foreach (var (corner, taps, isFired) in new[] { (fire, 11, false), (arm, 6, false), (fire, 11, true) })
+        {
+            for (var i = 0; i < taps; i++)
+            {
+                _player.Tap(corner);
+            }
+
+            _player.Step();
+            Assert.Equal(isFired, _player.Sees("开开了!!!"));
+        }
+    }
+
     [Theory]
     [InlineData("login")]
     [InlineData("click", "click")]

@@ -66,6 +66,24 @@ public sealed class RewardRedBagTests
         Assert.True(CorvaneSDK.RedBag.Balance > before);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void AStageRewardStartsItsVideoItselfOnceMoreWatchedRewardsThanConfiguredCameBefore(int watched, bool plays)
+    {
+        using var player = Player.StartPlaying();
+        CorvaneSDK.Config!.ManuallySetConf("LevelRewardUseDaZhuanPanRate", "-1");
+        CorvaneSDK.Config.ManuallySetConf("LevelRewardUseCloseRedbagRate", "-1");
+        CorvaneSDK.Config.ManuallySetConf("ForcedVideoCT", 1);
+        RingStorage.day.addInt(LOCALKEY.FORCED_SHOWAD_CCT, watched);
+
+        CorvaneSDK.LevelReward(from: 0);
+        player.AwaitPanel<RewardRedBagCompt>(Name);
+        player.Wait(0.5f);
+
+        Assert.Equal(plays, player.SeesVideo);
+    }
+
     private static RewardRedBagCompt Open(Player player, Action<RewardRedBagCompt>? setUp = null, Action? onHide = null)
     {
         UIMgr.ins.showUI(Name, setUp, onHide: onHide);

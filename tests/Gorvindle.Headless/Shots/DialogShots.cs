@@ -1,3 +1,4 @@
+using Gorvindle.Device;
 using static Gorvindle.Engine.Locale;
 
 namespace Gorvindle.Headless;
@@ -18,6 +19,13 @@ public sealed class DialogShots : IShotSource
         new("PromptPanel-forced-update", _ => UIMgr.ins.ShowForceUpdateView()),
         new("PromptPanel-anti-addiction", _ => UIMgr.ins.ShowAntiAddiction()),
         new("PromptPanel-minor", _ => UIMgr.ins.ShowAntiAddiction(1)),
+        new("PromptPanel-permissions", _ =>
+        {
+            ((StandInHostApp)Handset.Current.App).DeniedPermissions.Add(RuntimeData.PhoneStatePermission);
+            CorvaneSDK.Config!.ManuallySetConf("CKPermissionMaxCount", 1);
+            CorvaneSDK.Config.ManuallySetConf("IsOpenYSXY", 1);
+            CorvaneSDK._checkPermission(null);
+        }),
         Prompt("PromptPanel-tips", prompt =>
             prompt.init(Pick("再玩%s关即可领取", "%s more stages to go"), 3, Pick("今日还剩%s次机会", "%s tries left today"), 2)),
         Prompt("PromptPanel-video-tip", prompt =>
@@ -36,6 +44,7 @@ public sealed class DialogShots : IShotSource
             help.setAlignment(Align.Left);
         })),
         new("ToastTip", _ => UIMgr.ins.ShowToastTip(Language.G_TIPS_12)),
+        new("ToastTip-video-wait", _ => UIMgr.ins.ShowToastTip(Language.G_TIPS_13, 3)),
         new("ToastTip-long", _ =>
         {
             UIMgr.ins.ShowToastTip(Language.G_TIPS_24);

@@ -23,7 +23,8 @@ public static partial class CommFun
             return;
         }
 
-        if (token is null)
+        // A prize of cash is reserved by the draw itself, so a draw without a token has nothing to withdraw.
+        if (string.IsNullOrEmpty(token))
         {
             ReportLottery(type, LotteryRefused);
             UIMgr.ins.ShowTXFail(NoTokenError, LotteryPanel(type));

@@ -3,8 +3,6 @@ namespace Gorvindle.Client.Sdk;
 /// <summary>The SDK layer's calls into the host application.</summary>
 public static partial class JniBridge
 {
-    private const int GromoreAdType = 2;
-
     private static IHostApp App => GetActivity();
 
     public static IHostApp GetActivity() => Handset.Current.App;
@@ -53,7 +51,7 @@ public static partial class JniBridge
     /// <summary>Reports a step for attribution: 1 started, 2 a video closed, 3 paused, 4 resumed.</summary>
     public static void keyNodesUpLoad(int key, bool isSubmitPurchase)
     {
-        if (CorvaneSDK.Config?.ADType == GromoreAdType && CorvaneSDK.IsPolicyGrant())
+        if (CorvaneSDK.AdsMgr.Type == ADType.GroMore && CorvaneSDK.IsPolicyGrant())
         {
             App.Notify(HostNotice.KeyNode, key, isSubmitPurchase);
         }

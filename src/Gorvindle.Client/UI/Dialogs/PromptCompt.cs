@@ -33,6 +33,7 @@ public sealed class PromptCompt : Panel
     {
         setFontSize();
         setAlignment();
+        setContentLineSpacing(1);
         setConfirmText(Locale.Pick("确认", "OK"));
         setCloseText(Locale.Pick("取消", "Cancel"));
         showClose(false);

@@ -7,6 +7,7 @@ internal static class LoadingTemplate
 {
     private const float StartY = -380;
     private const float NoteWidth = 680;
+    private const float HiddenCornerSide = 110;
 
     public static void Build(Node root)
     {
@@ -32,6 +33,17 @@ internal static class LoadingTemplate
         sheet.Body("", NoteWidth).Says(MAIN_TIP1).Inked(Theme.LightInk).At(0, -482);
         sheet.Note("", NoteWidth, 56).Says(MAIN_HEALTH_GAME_ADVICE).Inked(Theme.SoftLightInk).At(0, -566);
         sheet.PlayMoneyNote().Pinned(Align.Bottom, 0, 18);
+
+        // Two bare corners: taps on the left arm the fetch of the newest version's configuration, on the right fire it.
+        HiddenCorner(sheet, "ConfigArm", 0).Pinned(Align.TopLeft);
+        HiddenCorner(sheet, "ConfigFire", 1).Pinned(Align.TopRight);
+    }
+
+    private static Node HiddenCorner(Node parent, string name, int type)
+    {
+        var node = parent.Child(name).Sized(HiddenCornerSide, HiddenCornerSide);
+        node.Add<Button>().Clicked += () => CorvaneSDK.Ins?.OnForcedUpdateConfig(type);
+        return node;
     }
 
     private static Node StartFace(Button button, string name, Picture icon, float iconSize)

@@ -10,9 +10,12 @@ public sealed class JniBridgeTests
     [InlineData(false, 2, false)]
     [InlineData(true, 1, false)]
     [InlineData(true, 2, true)]
-    public void TheIdAndKeyNodesWaitForConsent(bool hasConsented, int adType, bool isUploaded)
+    [InlineData(true, 0, true, "bytedance")]
+    [InlineData(true, 0, false, "taptap")]
+    public void TheIdAndKeyNodesWaitForConsent(bool hasConsented, int adType, bool isUploaded, string? channel = null)
     {
         using var player = Player.StartPlaying();
+        CvAppConfig.Ins.Channel = channel ?? CvAppConfig.Ins.Channel;
         CorvaneSDK.Config!.ManuallySetConf("IsOpenYSXY", 1);
         CorvaneSDK.Config.ManuallySetConf("ADType", adType);
         Storage.setBool("YSXY", hasConsented);
