@@ -105,6 +105,60 @@ public sealed class LadderTests : LadderPlay
         }
     }
 
+    [Theory]
+    [InlineData("Help", 1, PanelDefined.StepHelpPanel)]
+    [InlineData("Task0", 1, PanelDefined.RoulettePanel)]
+    [InlineData("Task2", 1, null)]
+    [InlineData("YQMTrigger", 4, null)]
+    public void TheOlderPanelsOtherButtonsLeadOn(string button, int taps, string? opened)
+    {
+        // On the second rung the video task sends the player to the wheel, and the stage task back to playing.
+        Storage.setInt(LOCALKEY.RED_TX_INDEX, 1);
+        Storage.setString(LOCALKEY.IC, "K7Q2");
+        var named = Open().Node.Subtree().Single(node => node.Name == button);
+        var target = named.GetInParents<Button>() ?? named.Find("Go")!.Require<Button>();
+        for (var tap = 0; tap < taps; tap++)
+        {
+            Player.Tap(target);
+        }
+
+        if (button == "YQMTrigger")
+        {
+            Player.WaitUntil(() => Player.Sees("K7Q2"));
+            return;
+        }
+
+        if (opened is not null)
+        {
+            Player.AwaitPanel<Panel>(opened);
+        }
+
+        if (button == "Help")
+        {
+            Assert.True(UIMgr.ins.IsOpened(PanelDefined.RedBagBalancePanel));
+        }
+        else
+        {
+            Player.AwaitClosed(PanelDefined.RedBagBalancePanel);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, PanelDefined.ScanCodePanel)]
+    [InlineData(true, PanelDefined.GuogKillEnter)]
+    public void TheNewerPanelInvitesBelowTheTargetAndCashesOutAtIt(bool isAtTarget, string opened)
+    {
+        if (isAtTarget)
+        {
+            CorvaneSDK.RedBag.AddBalance(CorvaneSDK.RedBag.Config!.TargetAmount);
+        }
+
+        var panel = (RedBagBalanceNewCompt)Open(PanelDefined.RedBagBalanceNewPanel);
+        Player.Wait(1);
+        Player.Tap(isAtTarget ? panel.BtnTx2 : panel.BtnShareFriend);
+        Player.AwaitPanel<Panel>(opened);
+    }
+
     [Fact]
     public void EachPanelHasItsOwnRungsAndNeverOffersAWithdrawnOne()
     {
