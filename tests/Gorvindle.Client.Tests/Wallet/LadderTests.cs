@@ -41,19 +41,40 @@ public sealed class LadderTests : LadderPlay
         Assert.Equal(3, Ladder.currentSelectCfg!.DataIndex);
     }
 
-    [Fact]
-    public void ADeclinedLoginLeavesTheButtonUsable()
+    [Theory]
+    [InlineData(1, 30)]
+    [InlineData(2, 50)]
+    public void ADeclinedLoginCostsNoVideoAndLeavesTheButtonUsable(int rung, int fen)
     {
-        OpenReadyFor(1);
+        OpenReadyFor(rung);
         TapWithdraw();
         ReachLoginAndAnswer(accept: false);
         Player.Wait(1);
-        Assert.Equal((0, false, (0, 0)), (LastRung, Ladder.IsWithdrawing, Booked));
+        Assert.Equal((rung - 1, false, false, (0, 0)), (LastRung, Player.SeesVideo, Ladder.IsWithdrawing, Booked));
 
         TapWithdraw();
         ReachLoginAndAnswer(accept: true);
+        if (rung > 1)
+        {
+            Player.WatchVideo();
+        }
+
         Close(PanelDefined.TxOK);
-        Assert.Equal((1, (1, 30)), (LastRung, Booked));
+        Assert.Equal((rung, (1, fen)), (LastRung, Booked));
+    }
+
+    [Fact]
+    public void AReservationThatNoServerAnswersCostsNoVideo()
+    {
+        LogIn();
+        OpenReadyFor(2);
+        var shown = RingStorage.day.getInt(LOCALKEY.CV_DAILY_SHOW_AD_CT);
+        IsServerDead = true;
+        TapWithdraw();
+        Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
+        Assert.Equal(
+            (shown, false, 1),
+            (RingStorage.day.getInt(LOCALKEY.CV_DAILY_SHOW_AD_CT), Ladder.IsWithdrawing, LastRung));
     }
 
     [Fact]
