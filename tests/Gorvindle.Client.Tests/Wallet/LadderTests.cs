@@ -41,19 +41,40 @@ public sealed class LadderTests : LadderPlay
         Assert.Equal(3, Ladder.currentSelectCfg!.DataIndex);
     }
 
-    [Fact]
-    public void ADeclinedLoginLeavesTheButtonUsable()
+    [Theory]
+    [InlineData(1, 30)]
+    [InlineData(2, 50)]
+    public void ADeclinedLoginCostsNoVideoAndLeavesTheButtonUsable(int rung, int fen)
     {
-        OpenReadyFor(1);
+        OpenReadyFor(rung);
         TapWithdraw();
         ReachLoginAndAnswer(accept: false);
         Player.Wait(1);
-        Assert.Equal((0, false, (0, 0)), (LastRung, Ladder.IsWithdrawing, Booked));
+        Assert.Equal((rung - 1, false, false, (0, 0)), (LastRung, Player.SeesVideo, Ladder.IsWithdrawing, Booked));
 
         TapWithdraw();
         ReachLoginAndAnswer(accept: true);
+        if (rung > 1)
+        {
+            Player.WatchVideo();
+        }
+
         Close(PanelDefined.TxOK);
-        Assert.Equal((1, (1, 30)), (LastRung, Booked));
+        Assert.Equal((rung, (1, fen)), (LastRung, Booked));
+    }
+
+    [Fact]
+    public void AReservationThatNoServerAnswersCostsNoVideo()
+    {
+        LogIn();
+        OpenReadyFor(2);
+        var shown = RingStorage.day.getInt(LOCALKEY.CV_DAILY_SHOW_AD_CT);
+        IsServerDead = true;
+        TapWithdraw();
+        Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
+        Assert.Equal(
+            (shown, false, 1),
+            (RingStorage.day.getInt(LOCALKEY.CV_DAILY_SHOW_AD_CT), Ladder.IsWithdrawing, LastRung));
     }
 
     [Fact]
@@ -103,6 +124,60 @@ public sealed class LadderTests : LadderPlay
             Player.WatchVideo();
             Player.WaitUntil(() => Ladder.Lbs_TaskProText[task].Text == done);
         }
+    }
+
+    [Theory]
+    [InlineData("Help", 1, PanelDefined.StepHelpPanel)]
+    [InlineData("Task0", 1, PanelDefined.RoulettePanel)]
+    [InlineData("Task2", 1, null)]
+    [InlineData("YQMTrigger", 4, null)]
+    public void TheOlderPanelsOtherButtonsLeadOn(string button, int taps, string? opened)
+    {
+        // On the second rung the video task sends the player to the wheel, and the stage task back to playing.
+        Storage.setInt(LOCALKEY.RED_TX_INDEX, 1);
+        Storage.setString(LOCALKEY.IC, "K7Q2");
+        var named = Open().Node.Subtree().Single(node => node.Name == button);
+        var target = named.GetInParents<Button>() ?? named.Find("Go")!.Require<Button>();
+        for (var tap = 0; tap < taps; tap++)
+        {
+            Player.Tap(target);
+        }
+
+        if (button == "YQMTrigger")
+        {
+            Player.WaitUntil(() => Player.Sees("K7Q2"));
+            return;
+        }
+
+        if (opened is not null)
+        {
+            Player.AwaitPanel<Panel>(opened);
+        }
+
+        if (button == "Help")
+        {
+            Assert.True(UIMgr.ins.IsOpened(PanelDefined.RedBagBalancePanel));
+        }
+        else
+        {
+            Player.AwaitClosed(PanelDefined.RedBagBalancePanel);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, PanelDefined.ScanCodePanel)]
+    [InlineData(true, PanelDefined.GuogKillEnter)]
+    public void TheNewerPanelInvitesBelowTheTargetAndCashesOutAtIt(bool isAtTarget, string opened)
+    {
+        if (isAtTarget)
+        {
+            CorvaneSDK.RedBag.AddBalance(CorvaneSDK.RedBag.Config!.TargetAmount);
+        }
+
+        var panel = (RedBagBalanceNewCompt)Open(PanelDefined.RedBagBalanceNewPanel);
+        Player.Wait(1);
+        Player.Tap(isAtTarget ? panel.BtnTx2 : panel.BtnShareFriend);
+        Player.AwaitPanel<Panel>(opened);
     }
 
     [Fact]

@@ -24,6 +24,28 @@ public sealed class MainScreenLobbyTests
         Assert.False(bar.newUserBtn.Node.Active);
     }
 
+    [Theory]
+    [InlineData("SignIn", PanelDefined.SignInPanel)]
+    [InlineData("Wheel", PanelDefined.RoulettePanel)]
+    [InlineData("HourlyDraw", PanelDefined.HourlyKillEnterPanel)]
+    [InlineData("StageDraw", PanelDefined.GuogKill)]
+    [InlineData("Invite", PanelDefined.ApprenticePanel)]
+    [InlineData("NewUser", nameof(PanelHongBao03))]
+    public void EveryButtonOfTheBarOpensItsActivity(string button, string opened)
+    {
+        using var player = Player.StartPlaying();
+        var bar = Scenes.Find<buttomBtn>()!.Node;
+        player.Tap(bar.Subtree().Single(node => node.Name == button).Require<Button>());
+        if (opened == nameof(PanelHongBao03))
+        {
+            player.WaitUntil(() => Scenes.Find<PanelHongBao03>() is not null);
+        }
+        else
+        {
+            player.AwaitPanel<Panel>(opened);
+        }
+    }
+
     [Fact]
     public void TheFifthTapOffersARedBag()
     {

@@ -36,17 +36,33 @@ public abstract partial class BalancePanel
     }
 
     private void execTx(Rung rung) =>
-        CorvaneSDK.WithTxReserve(rung.ActId, rung.AwardId, rung.Amount, reservation => AfterPayoutVideo(() =>
+        CorvaneSDK.WithTxReserve(rung.ActId, rung.AwardId, rung.Amount, reservation =>
         {
-            if (string.IsNullOrEmpty(reservation.token))
+            // No video for a reservation that was never made: the player declined the login, or no server answered.
+            if (reservation == TXResp.Declined)
+            {
+                IsWithdrawing = false;
+                return;
+            }
+
+            if (reservation.IsUnanswered)
             {
                 Fail(Outcome.NotReserved, rung, reservation.errCode);
+                return;
             }
-            else
+
+            AfterPayoutVideo(() =>
             {
-                _tx(rung, reservation.token);
-            }
-        }));
+                if (string.IsNullOrEmpty(reservation.token))
+                {
+                    Fail(Outcome.NotReserved, rung, reservation.errCode);
+                }
+                else
+                {
+                    _tx(rung, reservation.token);
+                }
+            });
+        });
 
     private void _tx(Rung rung, string? token)
     {
