@@ -136,6 +136,67 @@ public sealed class LegacyWindowTests
         Assert.Equal((true, false), (window.btn_withDraw.Active, window.countDownLabel.Node.Active));
     }
 
+    // A tier with a chance of 1 is won; what the server then says decides whether the draw is used up.
+    [Theory]
+    [InlineData("dead server", true)]
+    [InlineData("unreadable reply", true)]
+    [InlineData("refusal", false)]
+    public void An_unanswered_withdrawal_gives_the_won_draw_back_and_a_refusal_keeps_it_used(
+        string failure, bool givenBack)
+    {
+        var failing = true;
+        var phone = new Phone();
+        var wire = new HttpMessageInvoker(phone.Sandbox.NewNetwork());
+        phone.Network = new ScriptedNetwork((request, cancel) =>
+        {
+            if (!failing || request.RequestUri?.AbsolutePath.EndsWith("adProfit/withdraw") != true)
+            {
+                return wire.SendAsync(request, cancel);
+            }
+
+            return failure == "dead server" ? throw new HttpRequestException("The server is down.")
+                : Task.FromResult(new HttpResponseMessage
+                {
+                    Content = new StringContent(
+                        failure == "refusal" ? """{"code":0,"message":"refused"}""" : "<html>busy</html>"),
+                });
+        });
+        using var player = Player.StartPlaying(phone);
+        PilkuWebConfig.dic["HourKillConfig"].WebConfig = "0.3:0.2:0_0.5:1:0";
+        var draw = NetworkTime.Now - 1;
+        Data.i.HourKillLotteryTime = draw;
+        var window = CanvasHourKill.Create();
+        window.SetInit();
+        window.SelectWithDrawRedBag(1);
+        player.Step();
+
+        window.OnWithDrawClick();
+        player.WatchVideo();
+        player.Wait(1);
+        Assert.Equal(
+            (givenBack ? draw : 0, true, 0),
+            (Data.i.HourKillLotteryTime, window.btn_withDraw.Active, Data.i.WithDrawRecordList.Count));
+
+        if (!givenBack)
+        {
+            Assert.Equal(eHourKillState.eNoApply, Data.i.HourLotteryState);
+            return;
+        }
+
+        // The retry, whichever tier is picked, asks at once for the tier won in that draw, and is paid once.
+        failing = false;
+        window.SelectWithDrawRedBag(0);
+        window.OnWithDrawClick();
+        player.Wait(1);
+        Assert.False(player.SeesVideo);
+        Assert.Equal(0, Data.i.HourKillLotteryTime);
+        Assert.Equal([eWithDrawType.eSeckill], Data.i.WithDrawRecordList.Select(record => record.type));
+        Assert.Equal(
+            [$"Seckill/{draw} 50"],
+            phone.Sandbox.Backend.Database.Transact(
+                db => db.Query<string>("SELECT Claim || ' ' || Fen FROM payouts").ToList()));
+    }
+
     [Theory]
     [InlineData("""{"code":1,"message":"success"}""", true, "success")]
     [InlineData("""{"code":"1"}""", true, null)]

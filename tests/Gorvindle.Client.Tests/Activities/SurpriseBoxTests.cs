@@ -122,7 +122,7 @@ public sealed class SurpriseBoxTests : LadderPlay
     }
 
     [Fact]
-    public void RefusedVideosAndADeclinedLoginCostNoDrawAndLeaveThePanelUsable()
+    public void RefusedVideosADeclinedLoginAndAnUnansweredWithdrawalCostNoDrawAndLeaveThePanelUsable()
     {
         LogIn();
         SignUpYesterdayAndOpenAt20();
@@ -142,9 +142,19 @@ public sealed class SurpriseBoxTests : LadderPlay
         DismissPrompts();
         Assert.Equal((1, false, (0, 0)), (SurpriseAppointment.RemainingDraws, box.IsDrawing, Booked));
 
+        // The server draws the prize and is gone before its withdrawal.
+        Player.Phone.Sandbox.Backend.Tamper = (path, _) => IsServerDead |= path == "cj";
         Player.Tap(box.Btn_Draw);
         Player.WatchVideo();
         ReachLoginAndAnswer(accept: true);
+        Player.WaitUntil(() => !box.IsDrawing);
+        DismissPrompts();
+        Assert.Equal((1, true, (0, 0)), (SurpriseAppointment.RemainingDraws, box.Btn_Draw.Active, Booked));
+        (IsServerDead, Player.Phone.Sandbox.Backend.Tamper) = (false, null);
+        Player.Phone.Log.TakeErrors();
+
+        Player.Tap(box.Btn_Draw);
+        Player.WatchVideo();
         Close(PanelDefined.TxOK);
         Assert.Equal(((1, 100), true), (Booked, box.Btn_Enter.Active));
 

@@ -86,6 +86,47 @@ public sealed class WheelSpinTests : LadderPlay
         Assert.Equal(8, RouletteCompt.SpinsLeft(1));
     }
 
+    // The cash slot is drawn; its withdrawal then gets no answer, or the server refuses a forged token.
+    [Theory]
+    [InlineData("dead server", 10)]
+    [InlineData("refusal", 9)]
+    public void ACashPrizeLeftUnansweredCostsNoSpinAndARefusedOneDoes(string failure, int spinsLeft)
+    {
+        LogIn();
+        var served = Player.Phone.Sandbox.Backend.Config;
+        served["dzp_act_awards"] = new JsonArray(served["dzp_act_awards"]![3]!.DeepClone());
+        Player.Phone.Sandbox.Backend.Tamper = (path, reply) =>
+        {
+            if (path == "cj" && failure == "refusal")
+            {
+                reply["ttoken"] = "forged";
+            }
+        };
+        var wheel = OpenFromTheBar();
+
+        Player.Tap(wheel.adStartBtn);
+        Player.WaitUntil(() => Player.SeesVideo);
+        IsServerDead = failure == "dead server";
+        Player.WatchVideo();
+        Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
+        Player.AwaitClosed(PanelDefined.RoulettePanel);
+        while (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
+        {
+            Close(PanelDefined.PromptPanel);
+            Player.Wait(0.5f);
+        }
+
+        Assert.Equal(((0, 0), spinsLeft), (Booked, RouletteCompt.SpinsLeft(1)));
+
+        (IsServerDead, Player.Phone.Sandbox.Backend.Tamper) = (false, null);
+        wheel = OpenFromTheBar();
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        Close(PanelDefined.TxOK);
+        Player.AwaitClosed(PanelDefined.RoulettePanel);
+        Assert.Equal(((1, 30), spinsLeft - 1), (Booked, RouletteCompt.SpinsLeft(1)));
+    }
+
     [Fact]
     public void TheDaysSpinsComeBackAtMidnight()
     {

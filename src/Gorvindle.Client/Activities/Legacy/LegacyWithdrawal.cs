@@ -21,7 +21,10 @@ public static class LegacyWithdrawal
 
     /// <param name="claim">What the withdrawal is for, which the server pays only once.</param>
     /// <param name="onPaid">Records the payment; it runs whether or not the window is still there.</param>
-    /// <param name="whenAnswered">Told whether it was paid, after <paramref name="onPaid"/>.</param>
+    /// <param name="whenAnswered">
+    /// Told how it went, after <paramref name="onPaid"/>: paid (no error), refused, or unanswered, when there was no
+    /// reply or none that could be read.
+    /// </param>
     internal static void Request(
         requestType kind,
         float money,
@@ -29,7 +32,7 @@ public static class LegacyWithdrawal
         string logPrefix,
         string paidText,
         Action onPaid,
-        Action<bool>? whenAnswered)
+        Action<TXResp>? whenAnswered)
     {
         var command = $"{kind}";
         if (Listening.Remove(kind, out var earlier))
@@ -42,14 +45,14 @@ public static class LegacyWithdrawal
         {
             DispathMethod.removeEvent(command, listener);
             Listening.Remove(kind);
-            var paid = Answer(reply as string, logPrefix, paidText);
-            if (paid)
+            var answer = Answer(reply as string, logPrefix, paidText);
+            if (answer.err is null)
             {
                 onPaid();
                 DispathMethod.dispathEvent(ImageSkillNum.BUTTOMSKILLREFRESH, false);
             }
 
-            whenAnswered?.Invoke(paid);
+            whenAnswered?.Invoke(answer);
         };
         Listening[kind] = listener;
         DispathMethod.registerEvent(command, listener);
@@ -59,32 +62,47 @@ public static class LegacyWithdrawal
     /// <summary>Whether the reply says "paid"; text that is not a JSON object is a failure.</summary>
     public static bool IsPaid(string? text, out string? message)
     {
-        message = null;
+        var reply = AsObject(text);
+        message = Scalar(reply?["message"]);
+        return Scalar(reply?["code"]) == "1";
+    }
+
+    /// <summary>A reply that is not a JSON object says nothing about the payment, as though there were none.</summary>
+    public static TXResp Read(string? text)
+    {
+        if (AsObject(text) is null)
+        {
+            return TXResp.Unanswered(text is null ? "no reply" : "unreadable reply");
+        }
+
+        return IsPaid(text, out var message) ? new TXResp() : new TXResp(message ?? "");
+    }
+
+    private static JsonObject? AsObject(string? text)
+    {
         try
         {
-            if (Json.Parse(text ?? "") is JsonObject { Count: >= 0 } reply)
-            {
-                message = Scalar(reply["message"]);
-                return Scalar(reply["code"]) == "1";
-            }
+            return Json.Parse(text ?? "") as JsonObject;
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
+            return null;
         }
-
-        return false;
     }
 
-    private static bool Answer(string? text, string logPrefix, string paidText)
+    private static TXResp Answer(string? text, string logPrefix, string paidText)
     {
         DispathMethod.dispathEvent(CanvasWithLoading.CloseCommand);
         MyDebug.Log(logPrefix + text);
-        var paid = IsPaid(text, out var message);
-        TextUp.Create().setText(
-            paid ? paidText
-            : message is { Length: > 0 } ? Locale.Pick("提现失败 : ", "Withdrawal failed: ") + message
-            : Locale.Pick("提现失败", "Withdrawal failed"));
-        return paid;
+        var answer = Read(text);
+        TextUp.Create().setText(answer switch
+        {
+            { err: null } => paidText,
+            _ when text is null => Locale.Pick("网络异常，请稍后再试", "Network error. Please try again later."),
+            { IsUnanswered: false, err.Length: > 0 } => Locale.Pick("提现失败 : ", "Withdrawal failed: ") + answer.err,
+            _ => Locale.Pick("提现失败", "Withdrawal failed"),
+        });
+        return answer;
     }
 
     private static string? Scalar(JsonNode? node) => node is JsonValue ? node.ToText() : null;

@@ -121,8 +121,9 @@ public sealed partial class SurpriseBoxCompt
                 CommFun.GiveOutTX(
                     PayoutType, draw!.ttoken, draw.tx_act_id, draw.tx_award_id, draw.tx_amount, err =>
                     {
-                        // A player who would not log in keeps the draw for another go.
-                        if (err == TXResp.Declined.err)
+                        // A player who would not log in, or whose withdrawal got no answer, keeps the draw for
+                        // another go.
+                        if (err == TXResp.Declined.err || CommFun.WasPayoutUnanswered)
                         {
                             giveBack();
                         }

@@ -59,6 +59,12 @@ public sealed partial class RouletteCompt
         IsRouletting = true;
         CommFun.GiveOutTX(0, prize.ttoken, prize.tx_act_id, prize.tx_award_id, prize.tx_amount, _ =>
         {
+            // A withdrawal that got no answer costs no spin.
+            if (CommFun.WasPayoutUnanswered)
+            {
+                RingStorage.day.addInt(CounterOf(_type), -1);
+            }
+
             hide(isFromClick: false);
             IsRouletting = false;
         });

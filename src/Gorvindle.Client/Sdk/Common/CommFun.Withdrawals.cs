@@ -10,6 +10,12 @@ public static partial class CommFun
     private static bool isTxing;
 
     /// <summary>
+    /// During the callback of <see cref="GiveOutTX"/>: the withdrawal got no readable answer, so nothing is known to
+    /// have been paid, and the activity can give back what the prize cost. A refusal is an answer.
+    /// </summary>
+    public static bool WasPayoutUnanswered { get; private set; }
+
+    /// <summary>
     /// Withdraws a prize of the wheel (type 0) or of the surprise box, one at a time. The callback gets null on
     /// success, or an error text.
     /// </summary>
@@ -34,7 +40,18 @@ public static partial class CommFun
 
         isTxing = true;
         CorvaneSDK.WithTX(
-            actId, awardId, amount, token, answer => FinishGiveOutTX(type, answer.err, cb, answer.errCode));
+            actId, awardId, amount, token, answer =>
+            {
+                WasPayoutUnanswered = answer.IsUnanswered;
+                try
+                {
+                    FinishGiveOutTX(type, answer.err, cb, answer.errCode);
+                }
+                finally
+                {
+                    WasPayoutUnanswered = false;
+                }
+            });
     }
 
     /// <summary>Takes the result of the withdrawal that <see cref="GiveOutTX"/> started.</summary>

@@ -13,12 +13,25 @@ public sealed partial class HttpInstance
     {
         if (Unwrap(text ?? "") is not { Length: > 0 } reply)
         {
+            AnnounceUnanswered(kind);
             return;
         }
 
         MyDebug.Log($"{kind}: {reply}");
         DispathMethod.dispathEvent($"{kind}", reply);
         Handle(reply, kind);
+    }
+
+    /// <summary>
+    /// A withdrawal that got no reply, or none that could be read, is announced with no text, so that what waits for
+    /// it can tell that nothing is known to have been paid.
+    /// </summary>
+    private static void AnnounceUnanswered(requestType kind)
+    {
+        if (kind is requestType.dayActive or requestType.weekActive or requestType.Seckill)
+        {
+            DispathMethod.dispathEvent($"{kind}", null);
+        }
     }
 
     private static string? Unwrap(string text)

@@ -60,6 +60,7 @@ public sealed partial class HttpInstance : BehaviourSingleton<HttpInstance>
 
     private static void OnFailure(requestType kind)
     {
+        AnnounceUnanswered(kind);
         if (kind is requestType.redbagForSign or requestType.redbagForEveryDayLuck
             or requestType.redbagOnhourResult or requestType.redbagOnhourWith)
         {

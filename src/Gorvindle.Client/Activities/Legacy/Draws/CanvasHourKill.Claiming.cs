@@ -3,6 +3,11 @@ namespace Gorvindle.Client.Activities;
 // The action button: a registration first, then the claim once the hour has come.
 public sealed partial class CanvasHourKill
 {
+    /// <summary>A won draw whose withdrawal got no answer, and the yuan it won.</summary>
+    private const string UnpaidDrawKey = "LocalHourKillUnpaidDraw";
+
+    private const string UnpaidMoneyKey = "LocalHourKillUnpaidMoney";
+
     public void OnWithDrawClick()
     {
         var tiers = hourKillItemList.Where(row => row.Node.Active && row.KillInfo is not null).ToList();
@@ -56,9 +61,16 @@ public sealed partial class CanvasHourKill
 
     private void Claim(HourKillInfo tier)
     {
-        // The draw is used up whatever follows, so an unfinished second video loses the win.
-        var draw = $"{Data.i.HourKillLotteryTime}";
+        // The draw is used up before anything is asked, so that a second tap cannot claim it again. An unfinished
+        // second video loses the win; only a withdrawal that gets no answer gives the draw back.
+        var draw = Data.i.HourKillLotteryTime;
         Data.i.HourKillLotteryTime = 0;
+        if (LocalData.GetInt(UnpaidDrawKey) == draw)
+        {
+            Withdraw(draw, LocalData.GetFloat(UnpaidMoneyKey));
+            return;
+        }
+
         var won = IsWon(tier.prob, Chance.Game.Next(DrawRange));
         MyDebug.Log("整点秒杀是否抢到了红包：" + won);
         if (!won)
@@ -71,18 +83,42 @@ public sealed partial class CanvasHourKill
         }
 
         var money = tier.money;
-        videoManage.i.ShowRewardVideoAd(
-            () => LegacyWithdrawal.Request(
-                requestType.Seckill, money, draw, "整点秒杀提现返回 ：   ",
-                Locale.Pick("恭喜秒杀成功并已提现", "You won, and it is withdrawn!"),
-                () => Data.i.AddWithDrawRecord(eWithDrawType.eSeckill, money),
-                paid =>
-                {
-                    if (paid && this.IsAlive())
-                    {
-                        SetInit();
-                    }
-                }),
-            adlogT.adlog_hourKill);
+        videoManage.i.ShowRewardVideoAd(() => Withdraw(draw, money), adlogT.adlog_hourKill);
     }
+
+    /// <summary>
+    /// The server pays a draw once, whatever is asked again. Without an answer the won draw is kept with its yuan, so
+    /// that the next claim asks for the same tier again without drawing or a video.
+    /// </summary>
+    private void Withdraw(int draw, float money) => LegacyWithdrawal.Request(
+        requestType.Seckill, money, $"{draw}", "整点秒杀提现返回 ：   ",
+        Locale.Pick("恭喜秒杀成功并已提现", "You won, and it is withdrawn!"),
+        () => Data.i.AddWithDrawRecord(eWithDrawType.eSeckill, money),
+        answer =>
+        {
+            if (!answer.IsUnanswered)
+            {
+                LocalData.SetInt(UnpaidDrawKey, 0);
+            }
+            else if (Data.i.HourKillLotteryTime == 0)
+            {
+                Data.i.HourKillLotteryTime = draw;
+                LocalData.SetInt(UnpaidDrawKey, draw);
+                LocalData.SetFloat(UnpaidMoneyKey, money);
+            }
+
+            if (!this.IsAlive())
+            {
+                return;
+            }
+
+            if (answer.err is null)
+            {
+                SetInit();
+            }
+            else
+            {
+                UpdateBtnState();
+            }
+        });
 }

@@ -54,9 +54,9 @@ public sealed partial class CanvasEveryDayTask
     /// <summary>Without any box there is nothing to reach, so nothing unlocks the withdrawal.</summary>
     private static bool Reached(int value, int max) => max > 0 && value >= max;
 
-    private void WhenAnswered(bool paid)
+    private void WhenAnswered(TXResp answer)
     {
-        if (paid && this.IsAlive())
+        if (answer.err is null && this.IsAlive())
         {
             UpdateWithdrawButtons();
         }
