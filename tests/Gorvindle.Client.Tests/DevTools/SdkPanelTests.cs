@@ -159,14 +159,21 @@ public sealed class SdkPanelTests : IDisposable
 
     [Theory]
     [InlineData("btn5", PanelDefined.RoulettePanel)]
+    [InlineData("btn6", PanelDefined.ApprenticePanel)]
+    [InlineData("btn7", PanelDefined.HourlyKillEnterPanel)]
+    [InlineData("btn12", PanelDefined.RoulettePanel)]
     [InlineData("btn13", PanelDefined.SignInPanel)]
     [InlineData("btn17", PanelDefined.PushInternal)]
     [InlineData("btn19", PanelDefined.VerifiedPanel)]
+    [InlineData("btn25", PanelDefined.SurpriseBox)]
     public void ThePanelButtonsOpenTheirPanels(string name, string panel)
     {
         var debug = Unlocked();
         CorvaneSDK.Config!.ManuallySetConf("IsOpenVerify", 1);
         CommFun.IsVerified = false;
+
+        // The stage's reward road draws its panel; here it always draws the wheel.
+        CorvaneSDK.Config.ManuallySetConf("LevelRewardUseDaZhuanPanRate", 100);
         _player.Tap(debug.Control<Button>(name)!);
         _player.AwaitPanel<Panel>(panel);
     }
