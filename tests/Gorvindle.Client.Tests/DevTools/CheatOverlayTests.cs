@@ -41,6 +41,10 @@ public sealed class CheatOverlayTests
         player.PressKey(Key.Escape);
         player.PressKey(Key.Escape);
         Assert.True(grid.SwitchButton.Node.IsActiveInTree && !grid.Buttons[1].Node.IsActiveInTree);
+        player.PressKey(Key.Pause);
+        Assert.False(grid.SwitchButton.Node.IsActiveInTree);
+        player.PressKey(Key.Menu);
+        Assert.True(grid.SwitchButton.Node.IsActiveInTree);
     }
 
     [Fact]
