@@ -7,7 +7,7 @@ namespace Gorvindle.Client.DevTools;
 public sealed partial class DevAssistantGUI : MyBehaviour
 {
     /// <summary>Any of these shows or hides the whole grid. Keys typed into a field never reach it.</summary>
-    public static readonly Key[] ShowKeys = [Key.Escape, Key.Enter, Key.Space];
+    public static readonly Key[] ShowKeys = [Key.Escape, Key.Enter, Key.Space, Key.Pause, Key.Menu];
 
     private const int FirstButtonCell = 4;
     private const float CellAlpha = 0.7f;

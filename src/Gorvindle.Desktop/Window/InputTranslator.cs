@@ -84,6 +84,8 @@ internal sealed unsafe class InputTranslator(InputQueue input, GameWindow window
         SDL_Keycode.SDLK_DOWN => Key.Down,
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_PAUSE => Key.Pause,
+        SDL_Keycode.SDLK_APPLICATION or SDL_Keycode.SDLK_MENU => Key.Menu,
         _ => null,
     };
 

@@ -12,17 +12,15 @@ public enum LogLevel
 public interface ILogSink
 {
     void Write(LogLevel level, string message);
-
-    /// <summary>Hears of an error that the game's log dropped because it is switched off.</summary>
-    void NoteSilencedError(string message)
-    {
-    }
 }
 
-/// <summary>The game's log, which the game may switch off.</summary>
+/// <summary>The game's log, whose chatter the game may switch off.</summary>
 public static class Log
 {
-    /// <summary>Off silences this log; <see cref="Diagnostics"/> keeps writing.</summary>
+    /// <summary>
+    /// Off silences the information lines only: a warning or an error is always written, whoever switched the log
+    /// off and why.
+    /// </summary>
     public static bool IsOn
     {
         get => World.Current.IsGameLogOn;
@@ -37,13 +35,9 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
-        if (IsOn)
+        if (IsOn || level != LogLevel.Info)
         {
             Diagnostics.Write(level, message);
-        }
-        else if (level == LogLevel.Error)
-        {
-            World.Current.Host.Log.NoteSilencedError(LogMask.Apply(message));
         }
     }
 }

@@ -1,3 +1,4 @@
+using Dapper;
 using Gorvindle.Client.DevTools;
 
 namespace Gorvindle.Client.Tests.DevTools;
@@ -40,6 +41,10 @@ public sealed class CheatOverlayTests
         player.PressKey(Key.Escape);
         player.PressKey(Key.Escape);
         Assert.True(grid.SwitchButton.Node.IsActiveInTree && !grid.Buttons[1].Node.IsActiveInTree);
+        player.PressKey(Key.Pause);
+        Assert.False(grid.SwitchButton.Node.IsActiveInTree);
+        player.PressKey(Key.Menu);
+        Assert.True(grid.SwitchButton.Node.IsActiveInTree);
     }
 
     [Fact]
@@ -132,6 +137,28 @@ public sealed class CheatOverlayTests
         Assert.Equal(95, redbagConfig.getRealMoney());
         Assert.Equal([false], refreshes);
     }
+
+    [Fact]
+    public void The_server_buttons_report_an_ecpm_level_of_1_and_wipe_what_the_game_server_keeps()
+    {
+        using var player = Player.StartDeveloping();
+        ConfigPilku.i!.openId = "tester";
+        var grid = Open(player);
+        Assert.Equal(("清除玩家数据", "上报eCPM 1"), (grid.CaptionOf(32), grid.CaptionOf(33)));
+
+        player.Tap(grid.Buttons[33 + 1]);
+        player.WaitUntil(() => Kept(player) == (1, 1));
+        player.Tap(grid.Buttons[33 + 1]);
+        player.WaitUntil(() => Kept(player) == (2, 2));
+
+        player.Tap(grid.Buttons[32 + 1]);
+        player.WaitUntil(() => Kept(player) is null);
+    }
+
+    /// <summary>The sum and the count of the eCPM levels that the game server keeps for the player.</summary>
+    private static (long Sum, long Count)? Kept(Player player) => player.Phone.Sandbox.Backend.Database.Transact(
+        db => db.QuerySingleOrDefault<(long, long)?>(
+            "SELECT ecpm_sum, ecpm_count FROM game_players WHERE openid = 'tester'"));
 
     private static DevAssistantGUI Open(Player player)
     {

@@ -159,14 +159,21 @@ public sealed class SdkPanelTests : IDisposable
 
     [Theory]
     [InlineData("btn5", PanelDefined.RoulettePanel)]
+    [InlineData("btn6", PanelDefined.ApprenticePanel)]
+    [InlineData("btn7", PanelDefined.HourlyKillEnterPanel)]
+    [InlineData("btn12", PanelDefined.RoulettePanel)]
     [InlineData("btn13", PanelDefined.SignInPanel)]
     [InlineData("btn17", PanelDefined.PushInternal)]
     [InlineData("btn19", PanelDefined.VerifiedPanel)]
+    [InlineData("btn25", PanelDefined.SurpriseBox)]
     public void ThePanelButtonsOpenTheirPanels(string name, string panel)
     {
         var debug = Unlocked();
         CorvaneSDK.Config!.ManuallySetConf("IsOpenVerify", 1);
         CommFun.IsVerified = false;
+
+        // The stage's reward road draws its panel; here it always draws the wheel.
+        CorvaneSDK.Config.ManuallySetConf("LevelRewardUseDaZhuanPanRate", 100);
         _player.Tap(debug.Control<Button>(name)!);
         _player.AwaitPanel<Panel>(panel);
     }
@@ -285,5 +292,24 @@ public sealed class SdkPanelTriggerTests
         {
             player.Tap(button);
         }
+    }
+}
+
+public sealed class SdkDebugSwitchTests
+{
+    [Fact]
+    public void TheDebugSwitchOfTheConfigurationTurnsTheSdksLoggingOnAlthoughItWasSilencedBefore()
+    {
+        using var player = Player.StartPlaying();
+        CommFun.Log("before the switch");
+        player.RestartWith("debug_switch");
+        player.WaitUntil(() => CorvaneSDK.IsLoaded);
+
+        CommFun.Log("after the switch");
+
+        Assert.True(CvAppConfig.Ins.IsDebug && Storage.getBool("ForcedLog"));
+        var lines = player.Phone.Log.Lines;
+        Assert.DoesNotContain(lines, line => line.Contains("before the switch", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Contains("after the switch", StringComparison.Ordinal));
     }
 }

@@ -90,6 +90,41 @@ public sealed class StageTestPanelTests
         Assert.Equal(isDev && isCheating, before == player.Board());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_test_mode_the_shield_cheat_keeps_the_shield_whole_however_often_it_is_hit(bool isDev)
+    {
+        using var player = isDev ? Player.StartDeveloping() : Player.StartPlaying();
+        if (isDev)
+        {
+            var panel = Open(player);
+            player.Tap(panel.rainBowNotDamage);
+            player.Tap(panel.btn_close);
+        }
+        else
+        {
+            GMData.instance.rainBowNotDamage = true;
+        }
+
+        player.GoToStage(StagePlay.Supply(". . . 99 . . . | . | . | .", stage: 4));
+        player.UseProp(ePropType.eRainBow);
+        var floor = player.Stage.recycleBall;
+        player.Fire(0);
+
+        // Each bounce off the shield hits the brick once more; an ordinary shield breaks after 50.
+        player.WaitUntil(() => player.Stage.isCanShoot || player.Stage.chessDict.All().Single().HP <= 30, 300);
+
+        Assert.Equal(isDev, !player.Stage.isCanShoot);
+        Assert.Equal(isDev ? (50, "50", true) : (0, "0", false),
+            (floor.rainBowHP, floor.rainBowHp_text.Text, floor.rainbowGo.Active));
+        if (isDev)
+        {
+            player.Tap(player.Stage.btn_backBall);
+            player.WaitUntil(() => player.Stage.isCanShoot);
+        }
+    }
+
     private static UIGM Open(Player player)
     {
         player.Tap(player.Stage.btn_unit);

@@ -24,6 +24,28 @@ public sealed class CommFunTests : IDisposable
         Assert.Equal([$"pb_comm_err ErrMsg=Code:10006|Msg:{new string('x', 100)}"], _reports);
     }
 
+    [Fact]
+    public void WithDebuggingOffTheSdkSilencesTheChatterButNoWarningOrError()
+    {
+        CvAppConfig.Ins.IsDebug = false;
+        CommFun.Log("sdk chatter");
+        Engine.Log.Info("game chatter");
+        Engine.Log.Warning("game warning");
+        Engine.Log.Error("game error");
+        CommFun.LogErr("sdk error");
+        CommFun.Log("more sdk chatter");
+        Engine.Log.Warning("later warning");
+
+        var lines = _player.Phone.Log.Lines;
+        Assert.DoesNotContain(lines, line => line.Contains("chatter", StringComparison.Ordinal));
+        foreach (var written in (string[])["game warning", "game error", "sdk error", "later warning"])
+        {
+            Assert.Contains(lines, line => line.Contains(written, StringComparison.Ordinal));
+        }
+
+        Assert.Equal(2, _player.Phone.Log.TakeErrors(" error").Count);
+    }
+
     [Theory]
     [InlineData(0.125f, 12)]
     [InlineData(0.375f, 38)]

@@ -125,7 +125,7 @@ public sealed class TimingTests : IDisposable
     public void AFailingCallbackIsLoggedEvenWithTheGameLogOffAndTheOthersRun()
     {
         Log.IsOn = false;
-        Log.Warning("silenced");
+        Log.Info("silenced");
         Assert.Empty(_player.Phone.Log.Lines);
         MainThread.Post(() => throw new InvalidOperationException("boom"));
         Timers.After(0, () => throw new InvalidOperationException("boom"));

@@ -30,15 +30,6 @@ public sealed class RecordedLog : ILogSink
         }
     }
 
-    /// <summary>An error is an error even when the player's log would not show it.</summary>
-    public void NoteSilencedError(string message)
-    {
-        lock (_lock)
-        {
-            _errors.Add(message);
-        }
-    }
-
     /// <summary>Returns the pending errors that contain a text, and forgets them.</summary>
     public List<string> TakeErrors(string containing = "")
     {

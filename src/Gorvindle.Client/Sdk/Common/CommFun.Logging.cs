@@ -5,7 +5,10 @@ public static partial class CommFun
 {
     private const int LongestReportedMessage = 100;
 
-    /// <summary>A debug line. With debugging off, the first call switches the game's log off for good.</summary>
+    /// <summary>
+    /// A debug line. With debugging off, the first call switches the game's chatter off for good; its warnings and
+    /// errors are still written.
+    /// </summary>
     public static void Log(object? text, string? color = null)
     {
         var app = CvAppConfig.Ins;

@@ -64,8 +64,10 @@ public sealed partial class CorvaneSDK
         {
             if (Config!.DebugSwitch)
             {
+                // Lines written before the configuration came may have switched the chatter off.
                 CvAppConfig.Ins.IsDebug = true;
                 Storage.setBool("ForcedLog", true);
+                Engine.Log.IsOn = true;
             }
 
             RedBag.init(Config.RedBagConfig);
