@@ -1,12 +1,17 @@
 namespace Gorvindle.Engine;
 
 /// <summary>
-/// Shares bakes between graphics that look alike, and drops the longest unused when they take too much room.
+/// Shares bakes between graphics that look alike, and drops the longest unused when they take too much room. Bakes
+/// that have not been drawn for a while are let go too, down to a small reserve, so that a screen left behind does not
+/// hold its pixels for the rest of the run.
 /// </summary>
 internal sealed class BakeCache : IDisposable
 {
     private const long MaxBytes = 40 << 20;
     private const int MaxCount = 4000;
+    private const long ReserveBytes = 8 << 20;
+    private const int StaleFrames = 600;
+    private const int SweepEvery = 60;
 
     private readonly Dictionary<(Look Look, float Scale), Bake> _bakes = [];
     private long _bytes;
@@ -31,6 +36,10 @@ internal sealed class BakeCache : IDisposable
         {
             Trim();
         }
+        else if (Frame % SweepEvery == 0 && _bytes > ReserveBytes)
+        {
+            DropStale();
+        }
 
         Frame++;
     }
@@ -46,6 +55,26 @@ internal sealed class BakeCache : IDisposable
         (_bytes, _trimAtBytes) = (0, MaxBytes);
     }
 
+    private void DropStale()
+    {
+        foreach (var bake in _bakes.Values.Where(bake => bake.LastUsed < Frame - StaleFrames).OrderBy(bake => bake.LastUsed))
+        {
+            if (_bytes <= ReserveBytes)
+            {
+                break;
+            }
+
+            Drop(bake);
+        }
+    }
+
+    private void Drop(Bake bake)
+    {
+        _bakes.Remove((bake.Look, bake.Scale));
+        _bytes -= bake.Bytes;
+        bake.Dispose();
+    }
+
     private void Trim()
     {
         foreach (var bake in _bakes.Values.Where(bake => bake.LastUsed < Frame).OrderBy(bake => bake.LastUsed))
@@ -55,9 +84,7 @@ internal sealed class BakeCache : IDisposable
                 break;
             }
 
-            _bakes.Remove((bake.Look, bake.Scale));
-            _bytes -= bake.Bytes;
-            bake.Dispose();
+            Drop(bake);
         }
 
         // In a very large window one frame alone can exceed the budget; don't then trim in vain every frame.
