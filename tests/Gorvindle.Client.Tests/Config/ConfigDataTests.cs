@@ -106,9 +106,11 @@ public sealed class ConfigDataTests : IDisposable
         var config = With("""
             {"PushGamesNew": [
               {"AppId": "b", "IsShow": 1, "Sort": 2}, {"AppId": "hidden"}, {"AppId": "gorvindle", "IsShow": 1},
-              {"AppId": "a", "IsShow": "1", "Sort": 1, "Intial": {"des": "Fun"}}]}
+              {"AppId": "a", "IsShow": "1", "Sort": 1, "Intial": {"des": "好玩", "des_en": "Fun"}}]}
             """);
-        Assert.Equal([("a", "Fun"), ("b", null)], config.PushGames!.Select(game => (game.AppId, game.Des)));
+        Assert.Equal(
+            [("a", "好玩", "Fun"), ("b", null, null)],
+            config.PushGames!.Select(game => (game.AppId, game.Des, game.EnDes)));
 
         config.ManuallySetConf("PushGamesNew", Json.Parse("""[{"Sort": "first"}]"""));
         Assert.Equal((null, 1), (config.PushGames, Errors("10002, msg = PushGames|")));

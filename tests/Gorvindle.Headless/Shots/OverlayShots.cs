@@ -11,8 +11,9 @@ public sealed class OverlayShots : IShotSource
     [
         new("Overlay-tips", _ =>
         {
-            GEM.instance.OnEvent(GameEventEnum.showTips, "金币不足!");
-            GEM.instance.OnEvent(GameEventEnum.showTips2, "今日已领完，明天再来吧");
+            GEM.instance.OnEvent(GameEventEnum.showTips, Locale.Pick("金币不足!", "Not enough gold!"));
+            GEM.instance.OnEvent(
+                GameEventEnum.showTips2, Locale.Pick("今日已领完，明天再来吧", "None left today. Come back tomorrow!"));
         }),
         new("Overlay-toast", _ => TextUp.Create().setText(Locale.Pick("领取成功", "Your reward is in your wallet"))),
         new("Overlay-spinner", player =>

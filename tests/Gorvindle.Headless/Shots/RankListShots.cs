@@ -102,7 +102,7 @@ public sealed class RankListShots : IShotSource
         var own = new Template("OwnRow", DayRankItemTemplate.BuildOwn).Instantiate(list.Content).Require<DayRankItem>();
         own.Init(new RankItemData { Name = "我", score = 0.5, appid = Constants.AppID });
         var rows = new Template("DayRankItem", DayRankItemTemplate.Build);
-        foreach (var row in Ranked(player, 3))
+        foreach (var row in Ranked(player, 5))
         {
             rows.Instantiate(list.Content).Require<DayRankItem>().Init(row);
         }

@@ -31,7 +31,7 @@ internal static class GuogKillTemplate
         var header = card.Child("Header").Sized(Theme.ContentWidth, 56).At(0, 10);
         header.Heading(Pick("好友助力", "Friends who help"), 340).Aligned(Align.Left).Pinned(Align.Left, 8, 0);
         header.SmallButton(Pick("收徒", "Apprentices"), panel.onOpenShoutu, Theme.Calm).Named("Apprentices")
-            .Sized(170, 56).Pinned(Align.Right);
+            .Sized(190, 56).Pinned(Align.Right);
 
         const int Apprentices = GuogKillCompt.ApprenticeRows;
         var rows = SpeedUpItemTemplate.Size.Y * (Apprentices + 1) + RowGap * Apprentices;

@@ -52,10 +52,11 @@ internal static class CqgTemplate
     private static Node Tier(Node card, int key, CqgCompt panel)
     {
         var tile = card.Tile(TierWidth, TierHeight).Named($"Tier{key}");
-        tile.Icon(MoneyLook.Token, 54).At(-218, 18);
-        tile.Outlined("", Theme.NoteSize, Theme.Reward, 118).Named("Amount").At(-212, -32);
-        tile.Body("", 262, 36).Named("Pays").Aligned(Align.Left).At(-38, 22).Wraps = false;
-        tile.Gauge(262, Theme.Gold, -38, -18);
+        // The amount under the token is wider than the token in English: the line and bar keep clear of it.
+        tile.Icon(MoneyLook.Token, 54).At(-216, 18);
+        tile.Outlined("", Theme.NoteSize, Theme.Reward, 108).Named("Amount").At(-216, -32);
+        tile.Body("", 250, 36).Named("Pays").Aligned(Align.Left).At(-28, 22).Wraps = false;
+        tile.Gauge(250, Theme.Gold, -28, -18);
         Action onClick = key switch
         {
             0 => panel.onClick1,

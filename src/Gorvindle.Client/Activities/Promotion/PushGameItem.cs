@@ -39,6 +39,7 @@ public sealed class PushGameItem
         {
             InternalIcon = Address(nameof(InternalIcon), popUp["pic"].ToText());
             Des = popUp["des"].ToText();
+            EnDes = popUp["des_en"].ToText();
         }
 
         foreach (var picture in (ReadOnlySpan<string?>)[BannerPic, InternalIcon])
@@ -111,4 +112,7 @@ public sealed class PushGameItem
     public string? InternalIcon { get; }
 
     public string? Des { get; }
+
+    /// <summary>The English description, where the configuration gives one.</summary>
+    public string? EnDes { get; }
 }

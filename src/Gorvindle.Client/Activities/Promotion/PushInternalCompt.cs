@@ -46,7 +46,7 @@ public sealed class PushInternalCompt : Panel
         // The last app's icon must not stand for this one while its own loads.
         Icon.Texture = null;
         CorvaneSDK.RemoteLoader?.SetAsyncImage(_currentData.InternalIcon, Icon);
-        CommFun.SetLabel(Des, _currentData.Des);
+        CommFun.SetLabel(Des, DesFor(_currentData));
         CommFun.SetLabel(Name, NameFor(_currentData));
         RefreshIndicator();
     }
@@ -70,6 +70,9 @@ public sealed class PushInternalCompt : Panel
     /// <summary>The configured name; an English player gets the English one where there is one.</summary>
     private static string NameFor(PushGameItem game) =>
         Locale.Pick(game.Name ?? "", game.EnName is { Length: > 0 } english ? english : game.Name ?? "");
+
+    private static string DesFor(PushGameItem game) =>
+        Locale.Pick(game.Des ?? "", game.EnDes is { Length: > 0 } english ? english : game.Des ?? "");
 
     private void StopListening() =>
         EventMgr.ins.unRegister(EVENT_KEY.APP_DOWNLOAD_PROGRESS, OnDownloadProgress, this);

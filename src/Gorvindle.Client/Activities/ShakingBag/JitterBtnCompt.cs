@@ -122,7 +122,8 @@ public sealed partial class JitterBtnCompt : Component
         if (Lb_Amount.Node.Active)
         {
             _amount = CorvaneSDK.RedBag.getAmount();
-            CommFun.SetLabel(Lb_Amount, Language.G_BALANCE1, CommFun.ConvertToYuan(_amount));
+            // The English money word would run into the next entry's caption; the bag says it is money.
+            CommFun.SetLabel(Lb_Amount, Locale.Pick(Language.G_BALANCE1, "%s"), CommFun.ConvertToYuan(_amount));
         }
     }
 

@@ -19,9 +19,10 @@ internal static class SignInItemTemplate
             item.itemBg.Tile(Size.X, Size.Y).Named(place);
         }
 
+        // The prize stands a little right of the middle, clear of a two-digit day in the corner.
         var prize = item.waitSignInStatus = root.Child("Waiting").Stretched();
         item.addBalance = prize.Child("RedBag").Stretched();
-        item.addBalance.Icon(MoneyLook.Token, 54).At(6, 14);
+        item.addBalance.Icon(MoneyLook.Token, 50).At(10, 14);
         item.addBalanceValue = item.addBalance.Note("", 98, 28).Inked(Theme.RedInk).At(0, -27);
         (item.Tx, item.TxValue) = Cash(prize, Theme.Gold, Icons.Coins);
         (item.Tx99, item.Tx99Value) = Cash(prize, Theme.Royal, Icons.Trophy);
@@ -29,14 +30,14 @@ internal static class SignInItemTemplate
         item.hadSignInStatus = root.Tile(Size.X, Size.Y, Theme.Sand).Named("Paid");
         item.hadSignInStatus.Surface("Tick", Surfaces.Badge(Theme.Go)).Sized(50, 50).At(2, -4)
             .Node.Icon(Glyphs.Check, 28);
-        item.day = root.Outlined("", Theme.NoteSize, Theme.Cocoa, 34).Named("Day").At(-31, 32);
+        item.day = root.Outlined("", Theme.NoteSize, Theme.Cocoa, 34).Named("Day").At(-33, 32);
     }
 
     private static (Node View, Label Amount) Cash(Node parent, Tone tone, Picture icon)
     {
         var view = parent.Tile(Size.X, Size.Y, tone).Named("Cash");
         view.Icon(Icons.Rays, 92).At(2, 4);
-        view.Icon(icon, 56).At(8, 14);
+        view.Icon(icon, 54).At(11, 14);
         return (view, view.Outlined("", 21, tone, 98).At(0, -26));
     }
 }

@@ -18,7 +18,7 @@ internal static class RankPanelTemplate
         panel.emptyState = Empty(
             panel.toggleObjs,
             Pick("暂无奖励", "No rewards yet"),
-            Pick("进入日榜前列即可获得奖励，明天再来看看吧", "Finish high in a day rank to win one"));
+            Pick("进入日榜前列即可获得奖励，明天再来看看吧", "Place high in the daily rank to win one. Check back tomorrow."));
         card.MainButton(Pick("知道了", "OK"), panel.OnCloseClick).Named("Confirm").At(0, -430);
     }
 
@@ -36,7 +36,7 @@ internal static class RankPanelTemplate
     {
         card.PlayMoneyNote();
         var list = card.ScrollList(ListHeight);
-        list.Viewport.Parent!.At(0, 10);
+        list.Viewport.Parent!.At(0, 30);
         return new ApprenticeToggleObj { toggleName = name, itemPrefab = rows, scrollView = list };
     }
 
