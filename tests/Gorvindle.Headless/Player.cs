@@ -12,6 +12,7 @@ public sealed partial class Player : IDisposable
     public const float FrameSeconds = 1f / 60;
 
     private readonly Action _launch;
+    private Action? _onStep;
 
     private Player(Phone? phone, Action launch)
     {
@@ -57,6 +58,7 @@ public sealed partial class Player : IDisposable
             SettleRequests();
             Phone.Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
             World.Frame(FrameSeconds);
+            _onStep?.Invoke();
         }
     }
 

@@ -75,6 +75,7 @@ public sealed class PromotionTests : IDisposable
     [Fact]
     public void APopUpFollowsAWithdrawalUpToTheDaysLimitAndAgainAfterMidnight()
     {
+        CorvaneSDK.Config!.ManuallySetConf("PushADLimit", 2);
         Assert.Equal([true, true, false], [Withdraw(), WithdrawAndFail(), Withdraw()]);
 
         _player.Phone.Clock.Advance(TimeSpan.FromDays(1));

@@ -6,8 +6,9 @@ public sealed class SignInTests : LadderPlay
     public void TheLastVideoSignsDayOneAndTwoTapsWithdrawOnce()
     {
         LogIn();
-        var panel = OpenOn(day: 1, videos: 1);
-        Assert.Equal("1/2", panel.progress.Text);
+        var need = CorvaneSDK.Config!.DailyTasksFirstNeedTimes;
+        var panel = OpenOn(day: 1, videos: need - 1);
+        Assert.Equal($"{need - 1}/{need}", panel.progress.Text);
         Player.WaitUntil(() => panel.dogAni.hand.Alpha == 1);
         Player.Tap(panel.adSignInBtn);
         Player.WatchVideo();
@@ -58,6 +59,7 @@ public sealed class SignInTests : LadderPlay
         LogIn();
         var (balance, start) = (CorvaneSDK.RedBag.Balance, Player.Phone.Clock.Now.Date);
         var (bags, cash) = (0, 0);
+        var config = CorvaneSDK.Config!;
         for (var day = 1; day <= SignInCompt.maxItemNum + 1; day++)
         {
             // An odd day is signed just before midnight and the next just after it; the walk ends in April.
@@ -74,7 +76,7 @@ public sealed class SignInTests : LadderPlay
             Assert.Equal((day, $"{day - 1}"), (panel.TodayInfo!.day, Digits(panel.totalSignInTimesLabel)));
             for (var videos = 1; !panel.HadSignInToday; videos++)
             {
-                Assert.True(videos <= (day == 1 ? 2 : 3));
+                Assert.True(videos <= (day == 1 ? config.DailyTasksFirstNeedTimes : config.DailyTasksNeedTimes));
                 Player.Tap(panel.adSignInBtn);
                 Player.WatchVideo();
                 Player.WaitUntil(() => panel.progress.Text.StartsWith($"{videos}/", StringComparison.Ordinal));
