@@ -65,25 +65,10 @@ public sealed class InviteWithdrawRouteTests : IDisposable
         Assert.Equal((0, 0), Withdrawn);
     }
 
-    private TXMakeUrl.Ret Request(string tier = "tier0", int fen = 30, params (string, string)[] changes)
-    {
-        var param = InviteTXMakeUrl.makeParam("invite", tier, fen, null);
-        param["VuveId"] = "payee";
-        foreach (var (key, value) in changes)
-        {
-            param[key] = value;
-        }
+    private static TXMakeUrl.Ret Request(string tier = "tier0", int fen = 30, params (string, string)[] changes) =>
+        SignedWithdrawal.Sign(InviteTXMakeUrl.makeParam("invite", tier, fen, null), InviteTXMakeUrl.Path, changes);
 
-        var signed = ParamMaker.make(param);
-        return new TXMakeUrl.Ret(CommFun.GetHost(InviteTXMakeUrl.Path) + signed.urlParam, signed.sb);
-    }
+    private int Result(TXMakeUrl.Ret request) => _http.ResultOf(request);
 
-    private int Result(TXMakeUrl.Ret request) => (int)Send(request)["result"]!;
-
-    private JsonNode Send(TXMakeUrl.Ret request)
-    {
-        using var message = new HttpRequestMessage(HttpMethod.Get, request.url) { Headers = { { "sb", request.sb } } };
-        using var reply = _http.Send(message);
-        return JsonNode.Parse(reply.Content.ReadAsStream())!;
-    }
+    private JsonNode Send(TXMakeUrl.Ret request) => _http.SendSigned(request);
 }

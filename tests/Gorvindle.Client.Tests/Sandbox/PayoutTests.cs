@@ -103,25 +103,10 @@ public sealed class PayoutTests : IDisposable
         (string, string) Reserve() => ("ttoken", $"{Send(Request(changes: [.. tier, ("pre", "1")]))["ttoken"]}");
     }
 
-    private static TXMakeUrl.Ret Request(string rung = "rung1", int fen = 30, params (string, string)[] changes)
-    {
-        var param = TXMakeUrl.makeParam("ladder", rung, fen, null);
-        param["VuveId"] = "payee";
-        foreach (var (key, value) in changes)
-        {
-            param[key] = value;
-        }
+    private static TXMakeUrl.Ret Request(string rung = "rung1", int fen = 30, params (string, string)[] changes) =>
+        SignedWithdrawal.Sign(TXMakeUrl.makeParam("ladder", rung, fen, null), "tx", changes);
 
-        var signed = ParamMaker.make(param);
-        return new TXMakeUrl.Ret(CommFun.GetHost("tx") + signed.urlParam, signed.sb);
-    }
+    private int Result(TXMakeUrl.Ret request) => _http.ResultOf(request);
 
-    private int Result(TXMakeUrl.Ret request) => (int)Send(request)["result"]!;
-
-    private JsonNode Send(TXMakeUrl.Ret request)
-    {
-        using var message = new HttpRequestMessage(HttpMethod.Get, request.url) { Headers = { { "sb", request.sb } } };
-        using var reply = _http.Send(message);
-        return JsonNode.Parse(reply.Content.ReadAsStream())!;
-    }
+    private JsonNode Send(TXMakeUrl.Ret request) => _http.SendSigned(request);
 }

@@ -48,27 +48,12 @@ public sealed class PiggyBankRouteTests : IDisposable
         Assert.Equal(((1, 30), 70L), (Booked, Saved));
     }
 
-    private static TXMakeUrl.Ret Request(string tier, int fen, params (string, string)[] changes)
-    {
-        var param = TXMakeUrl.makeParam("piggy", tier, fen, null);
-        param["VuveId"] = "payee";
-        foreach (var (key, value) in changes)
-        {
-            param[key] = value;
-        }
-
-        var signed = ParamMaker.make(param);
-        return new TXMakeUrl.Ret(CommFun.GetHost("tx") + signed.urlParam, signed.sb);
-    }
+    private static TXMakeUrl.Ret Request(string tier, int fen, params (string, string)[] changes) =>
+        SignedWithdrawal.Sign(TXMakeUrl.makeParam("piggy", tier, fen, null), "tx", changes);
 
     private string Reserve(string tier, int fen) => $"{Send(Request(tier, fen, ("pre", "1")))["ttoken"]}";
 
-    private int Result(TXMakeUrl.Ret request) => (int)Send(request)["result"]!;
+    private int Result(TXMakeUrl.Ret request) => _http.ResultOf(request);
 
-    private JsonNode Send(TXMakeUrl.Ret request)
-    {
-        using var message = new HttpRequestMessage(HttpMethod.Get, request.url) { Headers = { { "sb", request.sb } } };
-        using var reply = _http.Send(message);
-        return JsonNode.Parse(reply.Content.ReadAsStream())!;
-    }
+    private JsonNode Send(TXMakeUrl.Ret request) => _http.SendSigned(request);
 }

@@ -73,21 +73,6 @@ public sealed class TaskPayoutTests : IDisposable
     private int Result(string award, int fen, params (string, string)[] changes) =>
         (int)Send(award, fen, changes)["result"]!;
 
-    private JsonNode Send(string award, int fen, params (string, string)[] changes)
-    {
-        var param = TXMakeUrl.makeParam("task", award, fen, null);
-        param["VuveId"] = "payee";
-        foreach (var (key, value) in changes)
-        {
-            param[key] = value;
-        }
-
-        var signed = ParamMaker.make(param);
-        using var message = new HttpRequestMessage(HttpMethod.Get, CommFun.GetHost("tx") + signed.urlParam)
-        {
-            Headers = { { "sb", signed.sb } },
-        };
-        using var reply = _http.Send(message);
-        return JsonNode.Parse(reply.Content.ReadAsStream())!;
-    }
+    private JsonNode Send(string award, int fen, params (string, string)[] changes) =>
+        _http.SendSigned(SignedWithdrawal.Sign(TXMakeUrl.makeParam("task", award, fen, null), "tx", changes));
 }
