@@ -6,20 +6,7 @@ namespace Gorvindle.Headless;
 public sealed partial class Player
 {
     /// <summary>Starts the game and goes on to the stage screen.</summary>
-    public static Player StartPlaying(Phone? phone = null)
-    {
-        var player = StartGame(phone);
-        try
-        {
-            player.EnterMain();
-            return player;
-        }
-        catch
-        {
-            player.World.Dispose();
-            throw;
-        }
-    }
+    public static Player StartPlaying(Phone? phone = null) => StartGame(phone).EnteredMain();
 
     /// <summary>Waits until the title screen offers its start button, and skips a returning player's splash.</summary>
     public void ReachTitle()
@@ -61,6 +48,21 @@ public sealed partial class Player
         }
 
         CloseLaunchPopups();
+    }
+
+    /// <summary>Enters the stage screen; a world that fails on the way there is ended, not left to the next test.</summary>
+    private Player EnteredMain()
+    {
+        try
+        {
+            EnterMain();
+            return this;
+        }
+        catch
+        {
+            World.Dispose();
+            throw;
+        }
     }
 
     public void PressStart()
