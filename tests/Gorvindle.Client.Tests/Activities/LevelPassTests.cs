@@ -379,14 +379,4 @@ public sealed class LevelPassTests : LadderPlay
         UIMgr.ins.showUI<Panel>(PanelDefined.GuogKillTxPanel);
         return Player.AwaitPanel<GuogKillTxCompt>(PanelDefined.GuogKillTxPanel);
     }
-
-    private void CloseEveryPrompt()
-    {
-        Player.Wait(1);
-        while (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
-        {
-            Close(PanelDefined.PromptPanel);
-            Player.Wait(1);
-        }
-    }
 }

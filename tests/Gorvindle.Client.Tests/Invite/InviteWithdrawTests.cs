@@ -219,14 +219,4 @@ public sealed class InviteWithdrawTests : LadderPlay
         Player.WaitUntil(() => isAnswered);
         return answer;
     }
-
-    private void CloseEveryPrompt()
-    {
-        Player.Wait(1);
-        while (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
-        {
-            Close(PanelDefined.PromptPanel);
-            Player.Wait(1);
-        }
-    }
 }
