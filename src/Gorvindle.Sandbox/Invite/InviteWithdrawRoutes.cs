@@ -57,10 +57,6 @@ internal static class InviteWithdrawRoutes
     }
 
     private static IEnumerable<Offer> Tiers(JsonObject config) =>
-        from row in $"{config["apprentice_content"]}".Split(';')
-        let cells = row.Split(',')
-        where cells.Length > 2
-        let fen = long.TryParse(cells[0], out var amount) ? amount : 0
-        where fen > 0
-        select new Offer(cells[1], cells[2], fen, Recurrence.Once);
+        from row in OfferTable.Rows(config["apprentice_content"], fenCell: 0, cellsAtLeast: 3)
+        select new Offer(row.Cells[1], row.Cells[2], row.Fen, Recurrence.Once);
 }
