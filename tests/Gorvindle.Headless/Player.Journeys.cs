@@ -91,8 +91,7 @@ public sealed partial class Player
         {
             // Long enough for every try at a server that hangs.
             WaitUntil(() => UIMgr.ins.IsOpened(Bag), timeoutSeconds: 60);
-            AwaitPanel<Panel>(Bag).OnCloseClick();
-            AwaitClosed(Bag);
+            ClosePanel(Bag);
             DeclineOffers();
         }
     }
@@ -107,4 +106,11 @@ public sealed partial class Player
 
     /// <summary>Waits until a panel has hidden.</summary>
     public void AwaitClosed(string name) => WaitUntil(() => !UIMgr.ins.IsOpened(name));
+
+    /// <summary>Waits for a panel, closes it as its close button does, and waits until it has hidden.</summary>
+    public void ClosePanel(string name)
+    {
+        AwaitPanel<Panel>(name).OnCloseClick();
+        AwaitClosed(name);
+    }
 }

@@ -244,8 +244,7 @@ public sealed class PromotionTests : IDisposable
             return false;
         }
 
-        _player.AwaitPanel<PushInternalCompt>(PanelDefined.PushInternal).OnCloseClick();
-        _player.AwaitClosed(PanelDefined.PushInternal);
+        _player.ClosePanel(PanelDefined.PushInternal);
         return true;
     }
 

@@ -105,8 +105,7 @@ public sealed class ApprenticePanelTests : LadderPlay
         var panel = Open();
         Player.WaitUntil(() => panel.data is not null);
         Player.Tap(panel.TxBtnLabel.Node.GetInParents<Button>()!);
-        Player.AwaitPanel<ScanCodeCompt>(PanelDefined.ScanCodePanel).OnCloseClick();
-        Player.AwaitClosed(PanelDefined.ScanCodePanel);
+        Player.ClosePanel(PanelDefined.ScanCodePanel);
 
         Execute(
             """

@@ -47,8 +47,7 @@ public abstract class LadderPlay : IDisposable
 
     protected void Close(string name)
     {
-        Player.AwaitPanel<Panel>(name).OnCloseClick();
-        Player.AwaitClosed(name);
+        Player.ClosePanel(name);
         if (name == PanelDefined.RewardRedBagPanel)
         {
             Player.DeclineInvitations();
@@ -111,10 +110,5 @@ public abstract class LadderPlay : IDisposable
         Open();
     }
 
-    protected void LogIn()
-    {
-        Player.LogIn();
-        Player.Wait(1);
-        Storage.setInt("POP_PERMISSION", 99);
-    }
+    protected void LogIn() => Player.LogInToWithdraw();
 }
