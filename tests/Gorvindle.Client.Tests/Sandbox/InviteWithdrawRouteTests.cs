@@ -4,14 +4,11 @@ using Dapper;
 namespace Gorvindle.Client.Tests;
 
 /// <summary>"iv_tx" for a player whose apprentice has withdrawn 2 yuan, of which he has earned 1.</summary>
-public sealed class InviteWithdrawRouteTests : IDisposable
+public sealed class InviteWithdrawRouteTests : SignedRequestTests
 {
-    private readonly Player _player = Player.StartPlaying();
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
-
     public InviteWithdrawRouteTests()
     {
-        _player.WaitUntil(() => CorvaneSDK.Ic != "");
+        Player.WaitUntil(() => CorvaneSDK.Ic != "");
         Backend.Database.Transact(db => db.Execute(
             """
             INSERT INTO players (Id, InviteCode, RegisteredAt, MasterCode) VALUES ('first', '900002', 1, @Ic);
@@ -20,16 +17,8 @@ public sealed class InviteWithdrawRouteTests : IDisposable
             new { CorvaneSDK.Ic }));
     }
 
-    private Sandbox.Backend Backend => _player.Phone.Sandbox.Backend;
-
     private (int Rows, int Fen) Withdrawn => Backend.Database.Transact(db => db.QuerySingle<(int, int)>(
         "SELECT count(*), coalesce(sum(Fen), 0) FROM payouts JOIN invite_withdrawals USING (PlayerId, Wid)"));
-
-    public void Dispose()
-    {
-        _http.Dispose();
-        _player.Dispose();
-    }
 
     [Fact]
     public void RacingWithdrawalsNeverTakeTheBalanceBelowZeroAndARepeatPaysNothing()
@@ -66,9 +55,5 @@ public sealed class InviteWithdrawRouteTests : IDisposable
     }
 
     private static TXMakeUrl.Ret Request(string tier = "tier0", int fen = 30, params (string, string)[] changes) =>
-        SignedWithdrawal.Sign(InviteTXMakeUrl.makeParam("invite", tier, fen, null), InviteTXMakeUrl.Path, changes);
-
-    private int Result(TXMakeUrl.Ret request) => _http.ResultOf(request);
-
-    private JsonNode Send(TXMakeUrl.Ret request) => _http.SendSigned(request);
+        Sign(InviteTXMakeUrl.makeParam("invite", tier, fen, null), InviteTXMakeUrl.Path, changes);
 }
