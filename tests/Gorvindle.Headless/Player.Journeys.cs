@@ -104,6 +104,14 @@ public sealed partial class Player
         return UIMgr.ins.getExistUI<T>(name)!;
     }
 
+    /// <summary>Opens a panel as the game does, and waits until its show has ended.</summary>
+    public T ShowPanel<T>(string name, Action<T>? setUp = null)
+        where T : Panel
+    {
+        UIMgr.ins.showUI(name, setUp);
+        return AwaitPanel<T>(name);
+    }
+
     /// <summary>Waits until a panel has hidden.</summary>
     public void AwaitClosed(string name) => WaitUntil(() => !UIMgr.ins.IsOpened(name));
 

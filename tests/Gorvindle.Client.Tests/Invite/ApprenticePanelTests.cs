@@ -246,8 +246,7 @@ public sealed class ApprenticePanelTests : LadderPlay
 
     private ApprenticeCompt Open()
     {
-        UIMgr.ins.showUI<ApprenticeCompt>(PanelDefined.ApprenticePanel);
-        var panel = Player.AwaitPanel<ApprenticeCompt>(PanelDefined.ApprenticePanel);
+        var panel = Player.ShowPanel<ApprenticeCompt>(PanelDefined.ApprenticePanel);
         Player.WaitUntil(() => panel.IsShown);
         return panel;
     }

@@ -163,10 +163,9 @@ public sealed class InviteRowTests : IDisposable
     [Fact]
     public void TheIncomePopupShowsTheFirstHundredRecordsAndKeepsThemForAnEmptyList()
     {
-        ApprenticeDetailCompt? panel = null;
-        UIMgr.ins.showUI<ApprenticeDetailCompt>(PanelDefined.ApprenticeDetailPanel, shown => (panel = shown).SetData([]));
-        _player.AwaitPanel<ApprenticeDetailCompt>(PanelDefined.ApprenticeDetailPanel);
-        Assert.True(panel!.emptyState.Active);
+        var panel = _player.ShowPanel<ApprenticeDetailCompt>(
+            PanelDefined.ApprenticeDetailPanel, shown => shown.SetData([]));
+        Assert.True(panel.emptyState.Active);
 
         var income = Enumerable.Range(0, 150).Select(i => new IncomeBreakdownInfo(new JsonObject
         {

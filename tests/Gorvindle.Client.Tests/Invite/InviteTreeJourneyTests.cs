@@ -273,8 +273,7 @@ public sealed class InviteTreeJourneyTests : IDisposable
         Storage.setInt(LOCALKEY.BALANCE_SGIN_CT, 10);
         RingStorage.day.setInt(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, 10);
         CorvaneSDK.RedBag.AddBalance(100);
-        UIMgr.ins.showUI<BalancePanel>(PanelDefined.RedBagBalancePanel);
-        var ladder = Playing.AwaitPanel<BalancePanel>(PanelDefined.RedBagBalancePanel);
+        var ladder = Playing.ShowPanel<BalancePanel>(PanelDefined.RedBagBalancePanel);
         Playing.Tap(ladder.Lb_BtnText.Node.GetInParents<Button>()!);
         Playing.WatchVideo();
         Playing.ClosePanel(PanelDefined.TxOK);

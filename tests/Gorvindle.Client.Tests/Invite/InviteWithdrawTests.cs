@@ -200,8 +200,7 @@ public sealed class InviteWithdrawTests : LadderPlay
 
     private ApprenticeTxCompt Open()
     {
-        UIMgr.ins.showUI<ApprenticeTxCompt>(PanelDefined.ApprenticeTxPanel);
-        return Player.AwaitPanel<ApprenticeTxCompt>(PanelDefined.ApprenticeTxPanel);
+        return Player.ShowPanel<ApprenticeTxCompt>(PanelDefined.ApprenticeTxPanel);
     }
 
     private void Bind(string code)

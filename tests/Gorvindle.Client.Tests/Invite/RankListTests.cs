@@ -241,8 +241,7 @@ public sealed class RankListTests : IDisposable
 
     private MyRankRewardCompt OpenRewards(List<RankRewardData>? rewards)
     {
-        UIMgr.ins.showUI<MyRankRewardCompt>(PanelDefined.MyRankRewardPanel, panel => panel.SetData(rewards));
-        return _player.AwaitPanel<MyRankRewardCompt>(PanelDefined.MyRankRewardPanel);
+        return _player.ShowPanel<MyRankRewardCompt>(PanelDefined.MyRankRewardPanel, panel => panel.SetData(rewards));
     }
 
     private static List<MyRankRewardItem> RewardRows(MyRankRewardCompt panel) =>

@@ -41,8 +41,7 @@ public abstract class LadderPlay : IDisposable
 
     protected BalancePanel Open(string name = PanelDefined.RedBagBalancePanel)
     {
-        UIMgr.ins.showUI<BalancePanel>(name);
-        return Player.AwaitPanel<BalancePanel>(name);
+        return Player.ShowPanel<BalancePanel>(name);
     }
 
     protected void Close(string name)
