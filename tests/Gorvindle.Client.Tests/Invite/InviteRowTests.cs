@@ -189,11 +189,7 @@ public sealed class InviteRowTests : IDisposable
     private static DateTime Local(long seconds) => Platform.ToLocal(DateTimeOffset.FromUnixTimeSeconds(seconds));
 
     private static List<IncomeBreakdownItem> Rows(ApprenticeDetailCompt panel) =>
-    [
-        .. panel.toggleObjs!.scrollView.Content.Children
-            .Where(row => row.IsAlive() && row.Active)
-            .Select(row => row.Require<IncomeBreakdownItem>()),
-    ];
+        InviteLists.Rows<IncomeBreakdownItem>(panel.toggleObjs!);
 
     /// <summary>The pictures fetched, apart from those of the promoted apps that the stage screen shows.</summary>
     private List<string> FetchedAvatars()

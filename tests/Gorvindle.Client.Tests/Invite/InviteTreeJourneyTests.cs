@@ -1,4 +1,5 @@
 using Dapper;
+using static Gorvindle.Client.Tests.Invite.InviteLists;
 
 namespace Gorvindle.Client.Tests.Invite;
 
@@ -285,10 +286,6 @@ public sealed class InviteTreeJourneyTests : IDisposable
 
     private static List<TaskItem> TaskRows(ApprenticeCompt panel) =>
         Rows<TaskItem>(panel._getPrefabByToggleName(ApprenticeToggle.TaskList)!);
-
-    private static List<T> Rows<T>(ApprenticeToggleObj list)
-        where T : Component =>
-        [.. list.scrollView.Content.Children.Where(row => row.IsAlive() && row.Active).Select(row => row.Require<T>())];
 
     private static string BalanceText(string yuan) => CommFun.FillWords(Language.G_BALANCE2.Replace("%s", yuan));
 

@@ -245,11 +245,7 @@ public sealed class RankListTests : IDisposable
     }
 
     private static List<MyRankRewardItem> RewardRows(MyRankRewardCompt panel) =>
-    [
-        .. panel.toggleObjs!.scrollView.Content.Children
-            .Where(row => row.IsAlive() && row.Active)
-            .Select(row => row.Require<MyRankRewardItem>()),
-    ];
+        InviteLists.Rows<MyRankRewardItem>(panel.toggleObjs!);
 
     private RankItemData Record(int rank, string? head, string name = "Lena", string qqq = "") => new(new JsonObject
     {
