@@ -10,16 +10,6 @@ public sealed partial class Player
     {
         phone ??= new Phone();
         phone.Sandbox.Connect(phone);
-        var player = new Player(phone, () => GorvindleGame.Launch(DesktopHandset.Create(), isDev: true));
-        try
-        {
-            player.EnterMain();
-            return player;
-        }
-        catch
-        {
-            player.World.Dispose();
-            throw;
-        }
+        return new Player(phone, () => GorvindleGame.Launch(DesktopHandset.Create(), isDev: true)).EnteredMain();
     }
 }

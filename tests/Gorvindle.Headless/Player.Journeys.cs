@@ -6,20 +6,7 @@ namespace Gorvindle.Headless;
 public sealed partial class Player
 {
     /// <summary>Starts the game and goes on to the stage screen.</summary>
-    public static Player StartPlaying(Phone? phone = null)
-    {
-        var player = StartGame(phone);
-        try
-        {
-            player.EnterMain();
-            return player;
-        }
-        catch
-        {
-            player.World.Dispose();
-            throw;
-        }
-    }
+    public static Player StartPlaying(Phone? phone = null) => StartGame(phone).EnteredMain();
 
     /// <summary>Waits until the title screen offers its start button, and skips a returning player's splash.</summary>
     public void ReachTitle()
@@ -63,6 +50,21 @@ public sealed partial class Player
         CloseLaunchPopups();
     }
 
+    /// <summary>Enters the stage screen; a world that fails on the way there is ended, not left to the next test.</summary>
+    private Player EnteredMain()
+    {
+        try
+        {
+            EnterMain();
+            return this;
+        }
+        catch
+        {
+            World.Dispose();
+            throw;
+        }
+    }
+
     public void PressStart()
     {
         ReachTitle();
@@ -89,8 +91,7 @@ public sealed partial class Player
         {
             // Long enough for every try at a server that hangs.
             WaitUntil(() => UIMgr.ins.IsOpened(Bag), timeoutSeconds: 60);
-            AwaitPanel<Panel>(Bag).OnCloseClick();
-            AwaitClosed(Bag);
+            ClosePanel(Bag);
             DeclineOffers();
         }
     }
@@ -103,6 +104,21 @@ public sealed partial class Player
         return UIMgr.ins.getExistUI<T>(name)!;
     }
 
+    /// <summary>Opens a panel as the game does, and waits until its show has ended.</summary>
+    public T ShowPanel<T>(string name, Action<T>? setUp = null)
+        where T : Panel
+    {
+        UIMgr.ins.showUI(name, setUp);
+        return AwaitPanel<T>(name);
+    }
+
     /// <summary>Waits until a panel has hidden.</summary>
     public void AwaitClosed(string name) => WaitUntil(() => !UIMgr.ins.IsOpened(name));
+
+    /// <summary>Waits for a panel, closes it as its close button does, and waits until it has hidden.</summary>
+    public void ClosePanel(string name)
+    {
+        AwaitPanel<Panel>(name).OnCloseClick();
+        AwaitClosed(name);
+    }
 }

@@ -45,8 +45,7 @@ public sealed partial class Player
     {
         while (Array.Find(names, UIMgr.ins.IsOpened) is { } name)
         {
-            AwaitPanel<Panel>(name).OnCloseClick();
-            AwaitClosed(name);
+            ClosePanel(name);
         }
     }
 }

@@ -17,6 +17,14 @@ public sealed partial class Player
         AnswerLogin();
     }
 
+    /// <summary>Logs in, and uses up the permission prompts that would otherwise come before a withdrawal.</summary>
+    public void LogInToWithdraw()
+    {
+        LogIn();
+        Wait(1);
+        Storage.setInt("POP_PERMISSION", 99);
+    }
+
     private void AnswerStandIn(string dialog, bool accept)
     {
         WaitUntil(() => Scenes.Find(dialog) is not null);

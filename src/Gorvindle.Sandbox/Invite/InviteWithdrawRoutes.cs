@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Gorvindle.Sandbox;
 
 /// <summary>
@@ -33,16 +31,7 @@ internal static class InviteWithdrawRoutes
 
     private static void Pay(SdkCall call, Ledger ledger, string id, string wid, Offer offer)
     {
-        if (call["VuveId"] == "")
-        {
-            throw new Refusal(PayoutRoutes.NoPayee, "There is no verified account to pay into");
-        }
-
-        if (ledger.PaidToday >= PayoutRoutes.PaymentsPerDay)
-        {
-            throw new Refusal(PayoutRoutes.DailyLimitReached, "Today's payments are used up");
-        }
-
+        PayoutRoutes.RefuseUnpayable(call, ledger);
         if (InviteBalance.Of(call, id) < offer.Fen)
         {
             throw new Refusal(ShortOfBalance, "The invite balance does not hold that much");
@@ -55,29 +44,19 @@ internal static class InviteWithdrawRoutes
     /// <summary>Each withdrawal is a payment of its own, so its id makes its claim.</summary>
     private static Offer Requested(SdkCall call)
     {
-        var (actId, awardId, amount) = (call["act_id"], call["awards"], call["amount"]);
-        if (!decimal.TryParse(amount, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var yuan))
+        var asked = OfferAsked.Of(call);
+        if (asked.IsNothing)
         {
-            throw new Refusal(Refusal.BadRequest, "amount is not a number");
-        }
-
-        // What the game sends while red bags are switched off.
-        if (yuan == 0 && actId == "" && awardId == "")
-        {
-            return new Offer("", "", 0, Recurrence.Once);
+            return OfferAsked.Nothing;
         }
 
         return Tiers(call.Backend.Config)
-            .FirstOrDefault(offer => (offer.ActId, offer.AwardId, offer.Fen / 100m) == (actId, awardId, yuan))
+            .FirstOrDefault(asked.Names)
             is { } tier ? tier with { DrawToken = call.Required("wid") }
             : throw new Refusal(Refusal.BadRequest, "No such tier is offered under these ids");
     }
 
     private static IEnumerable<Offer> Tiers(JsonObject config) =>
-        from row in $"{config["apprentice_content"]}".Split(';')
-        let cells = row.Split(',')
-        where cells.Length > 2
-        let fen = long.TryParse(cells[0], out var amount) ? amount : 0
-        where fen > 0
-        select new Offer(cells[1], cells[2], fen, Recurrence.Once);
+        from row in OfferTable.Rows(config["apprentice_content"], fenCell: 0, cellsAtLeast: 3)
+        select new Offer(row.Cells[1], row.Cells[2], row.Fen, Recurrence.Once);
 }

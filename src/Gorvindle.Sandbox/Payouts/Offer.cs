@@ -16,12 +16,9 @@ internal sealed record Offer(string ActId, string AwardId, long Fen, Recurrence 
 
     public static IEnumerable<Offer> AllIn(JsonObject config) =>
         from key in LadderKeys
-        from row in $"{config[key]}".Split(';')
-        let cells = row.Split(',')
-        where cells.Length > 6
-        let fen = long.TryParse(cells[1], out var amount) ? amount : 0
-        where fen > 0
-        select new Offer(cells[5], cells[6], fen, cells[0] == DailySurprise ? Recurrence.Daily : Recurrence.Once);
+        from row in OfferTable.Rows(config[key], fenCell: 1, cellsAtLeast: 7)
+        let cells = row.Cells
+        select new Offer(cells[5], cells[6], row.Fen, cells[0] == DailySurprise ? Recurrence.Daily : Recurrence.Once);
 
     /// <summary>
     /// Set for what can be paid again, once for each token: the prize of a draw, or a tier of the piggy bank.

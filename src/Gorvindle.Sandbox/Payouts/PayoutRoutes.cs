@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Gorvindle.Sandbox;
 
 /// <summary>Reserves withdrawals, and pays them into the ledger.</summary>
@@ -30,15 +28,7 @@ internal static class PayoutRoutes
             throw new Refusal(Refusal.BadRequest, "The token is not valid");
         }
 
-        if (call["VuveId"] == "")
-        {
-            throw new Refusal(NoPayee, "There is no verified account to pay into");
-        }
-
-        if (ledger.PaidToday >= PaymentsPerDay)
-        {
-            throw new Refusal(DailyLimitReached, "Today's payments are used up");
-        }
+        RefuseUnpayable(call, ledger);
 
         if (offer.IsFromPiggyBank)
         {
@@ -49,20 +39,28 @@ internal static class PayoutRoutes
         return [];
     }
 
+    /// <summary>Refuses a payment that has no account to go to, or one more than today's allow.</summary>
+    internal static void RefuseUnpayable(SdkCall call, Ledger ledger)
+    {
+        if (call["VuveId"] == "")
+        {
+            throw new Refusal(NoPayee, "There is no verified account to pay into");
+        }
+
+        if (ledger.PaidToday >= PaymentsPerDay)
+        {
+            throw new Refusal(DailyLimitReached, "Today's payments are used up");
+        }
+    }
+
     private static Ledger LedgerOf(SdkCall call) => new(call, Accounts.OfCaller(call).Id);
 
     private static Offer Requested(SdkCall call)
     {
-        var (actId, awardId, amount) = (call["act_id"], call["awards"], call["amount"]);
-        if (!decimal.TryParse(amount, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var yuan))
+        var asked = OfferAsked.Of(call);
+        if (asked.IsNothing)
         {
-            throw new Refusal(Refusal.BadRequest, "amount is not a number");
-        }
-
-        // What the game sends while red bags are switched off.
-        if (yuan == 0 && actId == "" && awardId == "")
-        {
-            return new Offer("", "", 0, Recurrence.Once);
+            return OfferAsked.Nothing;
         }
 
         return Offer.AllIn(call.Backend.Config)
@@ -70,7 +68,7 @@ internal static class PayoutRoutes
             .Concat(WheelSlot.OffersFor(call))
             .Concat(ReservedTiers.For(call))
             .Concat(TaskOffers.For(call))
-            .FirstOrDefault(offer => (offer.ActId, offer.AwardId, offer.Fen / 100m) == (actId, awardId, yuan))
+            .FirstOrDefault(asked.Names)
             ?? throw new Refusal(Refusal.BadRequest, "No such amount is offered under these ids");
     }
 }

@@ -14,12 +14,9 @@ internal static class ReservedTiers
 
     /// <summary>A table's rows, whose activity and award ids follow the amount in fen.</summary>
     private static IEnumerable<Offer> In(SdkCall call, string key, int fenCell) =>
-        from row in $"{call.Backend.Config[key]}".Split(';')
-        let cells = row.Split(',')
-        where cells.Length > fenCell + 2 && (call["pre"] == "1" || call["ttoken"] != "")
-        let fen = long.TryParse(cells[fenCell], out var amount) ? amount : 0
-        where fen > 0
-        select new Offer(cells[fenCell + 1], cells[fenCell + 2], fen, Recurrence.Once)
+        from row in OfferTable.Rows(call.Backend.Config[key], fenCell, cellsAtLeast: fenCell + 3)
+        where call["pre"] == "1" || call["ttoken"] != ""
+        select new Offer(row.Cells[fenCell + 1], row.Cells[fenCell + 2], row.Fen, Recurrence.Once)
         {
             DrawToken = call["ttoken"] == "" ? null : call["ttoken"],
         };

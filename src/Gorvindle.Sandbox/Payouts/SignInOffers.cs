@@ -4,10 +4,6 @@ namespace Gorvindle.Sandbox;
 internal static class SignInOffers
 {
     public static IEnumerable<Offer> In(JsonObject config) =>
-        from row in $"{config["DailyTasksConfig"]}".Split(';')
-        let cells = row.Split(',')
-        where cells.Length > 3
-        let fen = long.TryParse(cells[1], out var amount) ? amount : 0
-        where fen > 0
-        select new Offer(cells[2], cells[3], fen, Recurrence.Once);
+        from row in OfferTable.Rows(config["DailyTasksConfig"], fenCell: 1, cellsAtLeast: 4)
+        select new Offer(row.Cells[2], row.Cells[3], row.Fen, Recurrence.Once);
 }

@@ -91,8 +91,7 @@ public sealed class DiamondShopTests : IDisposable
     public void A_special_is_charged_on_confirming_and_then_sold_out()
     {
         Wallet.AddDiamond(1000);
-        UIMgr.ins.showUI<Panel>(PanelDefined.ShopDiamondPanel);
-        var shop = _player.AwaitPanel<ShopDiamondComp>(PanelDefined.ShopDiamondPanel);
+        var shop = _player.ShowPanel<ShopDiamondComp>(PanelDefined.ShopDiamondPanel);
         _player.Tap(shop.listTodaySpecial[0]!);
         _player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel).onConfirmClick();
         Assert.Equal((0, false), (Wallet.Diamond, shop.listTodaySpecial[0]!.Interactable));
@@ -117,8 +116,7 @@ public sealed class DiamondShopTests : IDisposable
         var videoRow = shop.listModifyActive[1].IsActiveInTree;
         shop.hide();
         _player.AwaitClosed(PanelDefined.ShopNewPanel);
-        UIMgr.ins.showUI<Panel>(PanelDefined.ShopDiamondPanel);
-        var diamonds = _player.AwaitPanel<ShopDiamondComp>(PanelDefined.ShopDiamondPanel);
+        var diamonds = _player.ShowPanel<ShopDiamondComp>(PanelDefined.ShopDiamondPanel);
         var special = diamonds.listTodaySpecial[0]!.Interactable;
         diamonds.hide();
         _player.AwaitClosed(PanelDefined.ShopDiamondPanel);

@@ -138,7 +138,7 @@ public sealed class HourlyTests : LadderPlay
         // A server that is not there costs neither a video nor a try.
         IsServerDead = true;
         Grab(0);
-        CloseFailurePrompts();
+        CloseFailurePrompts(awaitsOne: true);
         Assert.Equal(
             (false, false, "剩余次数：2", (0, 0)),
             (Player.SeesVideo, draw.IsTxing, draw.Lb_RemainCount.Text, Booked));
@@ -231,7 +231,7 @@ public sealed class HourlyTests : LadderPlay
             Player.WatchVideo();
             Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
             Assert.Equal(left, draw.Lb_RemainCount.Text);
-            CloseFailurePrompts();
+            CloseFailurePrompts(awaitsOne: true);
             served["hourly_content"] = tiers;
         }
 
@@ -264,7 +264,7 @@ public sealed class HourlyTests : LadderPlay
             else
             {
                 lost++;
-                CloseFailurePrompts();
+                CloseFailurePrompts(awaitsOne: true);
                 Assert.Equal(balance, CorvaneSDK.RedBag.Balance);
             }
 
@@ -308,14 +308,4 @@ public sealed class HourlyTests : LadderPlay
     }
 
     private void Grab(int tier) => Player.Tap(TheDraw.Cards[tier].Find("Grab")!.Require<Button>());
-
-    private void CloseFailurePrompts()
-    {
-        Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
-        while (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
-        {
-            Close(PanelDefined.PromptPanel);
-            Player.Wait(0.5f);
-        }
-    }
 }

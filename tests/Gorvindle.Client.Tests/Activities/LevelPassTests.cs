@@ -90,8 +90,7 @@ public sealed class LevelPassTests : LadderPlay
     public void AnHourThatPassesUnregisteredLeadsToTheNextAndARegistrationWaitsForItsOwn()
     {
         FillWallet(stage: 60);
-        UIMgr.ins.showUI<Panel>(PanelDefined.GuogKillEnter);
-        var enter = Player.AwaitPanel<GuogKillEnterCompt>(PanelDefined.GuogKillEnter);
+        var enter = Player.ShowPanel<GuogKillEnterCompt>(PanelDefined.GuogKillEnter);
 
         // The countdown goes on past the ticks of its first timer.
         Player.Wait(45);
@@ -376,17 +375,6 @@ public sealed class LevelPassTests : LadderPlay
     {
         FillWallet(stage);
         Storage.setInt(LOCALKEY.GUOG_KILL_ENTER_TIME, DataTimeHelper.getTimestamp() - 3600);
-        UIMgr.ins.showUI<Panel>(PanelDefined.GuogKillTxPanel);
-        return Player.AwaitPanel<GuogKillTxCompt>(PanelDefined.GuogKillTxPanel);
-    }
-
-    private void CloseEveryPrompt()
-    {
-        Player.Wait(1);
-        while (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
-        {
-            Close(PanelDefined.PromptPanel);
-            Player.Wait(1);
-        }
+        return Player.ShowPanel<GuogKillTxCompt>(PanelDefined.GuogKillTxPanel);
     }
 }

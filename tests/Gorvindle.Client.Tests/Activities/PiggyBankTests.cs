@@ -205,13 +205,11 @@ public sealed class PiggyBankTests : LadderPlay
     /// <summary>Closes the failure prompt and the one that may follow it.</summary>
     private void DismissPrompts()
     {
-        Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel).OnCloseClick();
-        Player.AwaitClosed(PanelDefined.PromptPanel);
+        Close(PanelDefined.PromptPanel);
         Player.Wait(0.5f);
         if (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
         {
-            Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel).OnCloseClick();
-            Player.AwaitClosed(PanelDefined.PromptPanel);
+            Close(PanelDefined.PromptPanel);
         }
     }
 }

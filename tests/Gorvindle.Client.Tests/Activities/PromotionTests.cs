@@ -48,8 +48,7 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(5, SecondsToSlide(banner), 0.1);
 
         // Hidden in the middle of that slide by a panel that does not allow it: the slide ends, and nothing follows.
-        UIMgr.ins.showUI<PromptCompt>(PanelDefined.PromptPanel, prompt => prompt.init("?"));
-        _player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
+        _player.ShowPanel<PromptCompt>(PanelDefined.PromptPanel, prompt => prompt.init("?"));
         Assert.False(banner.Node.Active);
         _player.Wait(30);
         Assert.Same(third, banner.CurrentData);
@@ -225,8 +224,7 @@ public sealed class PromotionTests : IDisposable
     /// <summary>Closes a paid withdrawal's panel, and tells whether the pop-up came after it.</summary>
     private bool Withdraw()
     {
-        UIMgr.ins.showUI<TxOKCompt>(PanelDefined.TxOK, panel => panel.setAmount(30));
-        _player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK).OnCloseClick();
+        _player.ShowPanel<TxOKCompt>(PanelDefined.TxOK, panel => panel.setAmount(30)).OnCloseClick();
         return ClosePopUp();
     }
 
@@ -245,8 +243,7 @@ public sealed class PromotionTests : IDisposable
             return false;
         }
 
-        _player.AwaitPanel<PushInternalCompt>(PanelDefined.PushInternal).OnCloseClick();
-        _player.AwaitClosed(PanelDefined.PushInternal);
+        _player.ClosePanel(PanelDefined.PushInternal);
         return true;
     }
 

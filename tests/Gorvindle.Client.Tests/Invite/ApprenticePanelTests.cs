@@ -105,8 +105,7 @@ public sealed class ApprenticePanelTests : LadderPlay
         var panel = Open();
         Player.WaitUntil(() => panel.data is not null);
         Player.Tap(panel.TxBtnLabel.Node.GetInParents<Button>()!);
-        Player.AwaitPanel<ScanCodeCompt>(PanelDefined.ScanCodePanel).OnCloseClick();
-        Player.AwaitClosed(PanelDefined.ScanCodePanel);
+        Player.ClosePanel(PanelDefined.ScanCodePanel);
 
         Execute(
             """
@@ -247,8 +246,7 @@ public sealed class ApprenticePanelTests : LadderPlay
 
     private ApprenticeCompt Open()
     {
-        UIMgr.ins.showUI<ApprenticeCompt>(PanelDefined.ApprenticePanel);
-        var panel = Player.AwaitPanel<ApprenticeCompt>(PanelDefined.ApprenticePanel);
+        var panel = Player.ShowPanel<ApprenticeCompt>(PanelDefined.ApprenticePanel);
         Player.WaitUntil(() => panel.IsShown);
         return panel;
     }

@@ -164,14 +164,12 @@ public sealed class HelpPanelTests : IDisposable
 
     private BaishiShoutuCompt OpenHelp()
     {
-        UIMgr.ins.showUI<BaishiShoutuCompt>(PanelDefined.BaishiShoutuPanel);
-        return _player.AwaitPanel<BaishiShoutuCompt>(PanelDefined.BaishiShoutuPanel);
+        return _player.ShowPanel<BaishiShoutuCompt>(PanelDefined.BaishiShoutuPanel);
     }
 
     private WxTipPanel OpenTips()
     {
-        UIMgr.ins.showUI<WxTipPanel>(PanelDefined.WxTipPanel);
-        return _player.AwaitPanel<WxTipPanel>(PanelDefined.WxTipPanel);
+        return _player.ShowPanel<WxTipPanel>(PanelDefined.WxTipPanel);
     }
 
     private void CloseTips()

@@ -163,10 +163,9 @@ public sealed class InviteRowTests : IDisposable
     [Fact]
     public void TheIncomePopupShowsTheFirstHundredRecordsAndKeepsThemForAnEmptyList()
     {
-        ApprenticeDetailCompt? panel = null;
-        UIMgr.ins.showUI<ApprenticeDetailCompt>(PanelDefined.ApprenticeDetailPanel, shown => (panel = shown).SetData([]));
-        _player.AwaitPanel<ApprenticeDetailCompt>(PanelDefined.ApprenticeDetailPanel);
-        Assert.True(panel!.emptyState.Active);
+        var panel = _player.ShowPanel<ApprenticeDetailCompt>(
+            PanelDefined.ApprenticeDetailPanel, shown => shown.SetData([]));
+        Assert.True(panel.emptyState.Active);
 
         var income = Enumerable.Range(0, 150).Select(i => new IncomeBreakdownInfo(new JsonObject
         {
@@ -190,11 +189,7 @@ public sealed class InviteRowTests : IDisposable
     private static DateTime Local(long seconds) => Platform.ToLocal(DateTimeOffset.FromUnixTimeSeconds(seconds));
 
     private static List<IncomeBreakdownItem> Rows(ApprenticeDetailCompt panel) =>
-    [
-        .. panel.toggleObjs!.scrollView.Content.Children
-            .Where(row => row.IsAlive() && row.Active)
-            .Select(row => row.Require<IncomeBreakdownItem>()),
-    ];
+        InviteLists.Rows<IncomeBreakdownItem>(panel.toggleObjs!);
 
     /// <summary>The pictures fetched, apart from those of the promoted apps that the stage screen shows.</summary>
     private List<string> FetchedAvatars()

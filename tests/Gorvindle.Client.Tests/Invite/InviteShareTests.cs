@@ -48,8 +48,7 @@ public sealed class InviteShareTests : LadderPlay
     {
         var code = CorvaneSDK.Ic;
         Storage.removeStorage(LOCALKEY.IC);
-        UIMgr.ins.showUI<WxShoutuShareCompt>(PanelDefined.BSSharePanel);
-        var panel = Player.AwaitPanel<WxShoutuShareCompt>(PanelDefined.BSSharePanel);
+        var panel = Player.ShowPanel<WxShoutuShareCompt>(PanelDefined.BSSharePanel);
         Player.WaitUntil(() => CorvaneSDK.Ic == code);
         Player.Step();
 
@@ -62,8 +61,7 @@ public sealed class InviteShareTests : LadderPlay
     [Fact]
     public void OnlyThePanelWithTheCodeCopiesItAndAtEveryOpening()
     {
-        UIMgr.ins.showUI<WxShoutuShareCompt>(PanelDefined.WxSTSharePanel);
-        var linkOnly = Player.AwaitPanel<WxShoutuShareCompt>(PanelDefined.WxSTSharePanel);
+        var linkOnly = Player.ShowPanel<WxShoutuShareCompt>(PanelDefined.WxSTSharePanel);
         Assert.Equal(("", "", Link), (Player.Phone.Clipboard, linkOnly._myBSCode, linkOnly.myInvitationUrlLabel.Text));
         Assert.Equal(CommFun.FillWords(Language.G_TIPS_110), linkOnly.tip2.Text);
         Close(PanelDefined.WxSTSharePanel);
@@ -71,8 +69,7 @@ public sealed class InviteShareTests : LadderPlay
         for (var opening = 0; opening < 2; opening++)
         {
             Player.Phone.Clipboard = "";
-            UIMgr.ins.showUI<WxShoutuShareCompt>(PanelDefined.BSSharePanel);
-            var withCode = Player.AwaitPanel<WxShoutuShareCompt>(PanelDefined.BSSharePanel);
+            var withCode = Player.ShowPanel<WxShoutuShareCompt>(PanelDefined.BSSharePanel);
             Assert.NotEqual("", withCode._myBSCode);
             Assert.Equal(withCode._myBSCode, Player.Phone.Clipboard);
             Assert.Equal(InviteShare.CodeLabel(withCode._myBSCode), withCode.MyBSCode!.Text);
@@ -100,8 +97,7 @@ public sealed class InviteShareTests : LadderPlay
             CorvaneSDK.Config.ManuallySetConf("isScoreModel", 1);
         }
 
-        UIMgr.ins.showUI<Panel>(name);
-        Player.AwaitPanel<Panel>(name);
+        Player.ShowPanel<Panel>(name);
         Player.Tap(Player.Find($"{name}/UI/Card/{button}").Require<Button>());
         if (isNative)
         {

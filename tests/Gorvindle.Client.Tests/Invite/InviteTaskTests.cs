@@ -269,20 +269,6 @@ public sealed class InviteTaskTests : LadderPlay
     private static IEnumerable<string> Captions(List<TaskItem> rows) =>
         rows.Take(4).Select(row => row.GoBtn.Active ? row.BtnText.Text : "");
 
-    private void CloseFailurePrompts(bool awaitsOne = false)
-    {
-        if (awaitsOne)
-        {
-            Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
-        }
-
-        while (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
-        {
-            Close(PanelDefined.PromptPanel);
-            Player.Wait(0.5f);
-        }
-    }
-
     private static TaskItem AddRow(Node list, string[] cells)
     {
         var row = new Template("TaskItem", TaskItemTemplate.Build).Instantiate(list).Require<TaskItem>();

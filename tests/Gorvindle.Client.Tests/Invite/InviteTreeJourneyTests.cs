@@ -1,4 +1,5 @@
 using Dapper;
+using static Gorvindle.Client.Tests.Invite.InviteLists;
 
 namespace Gorvindle.Client.Tests.Invite;
 
@@ -96,20 +97,20 @@ public sealed class InviteTreeJourneyTests : IDisposable
         WithdrawBoth();
 
         TakeTurn(_masterPhone);
-        LogIn();
+        Playing.LogInToWithdraw();
         var panel = OpenInvitePanel();
         Playing.Tap(panel.TxBtnLabel.Node.GetInParents<Button>()!);
         var tiers = Playing.AwaitPanel<ApprenticeTxCompt>(PanelDefined.ApprenticeTxPanel);
         Assert.Equal([false, true, true], tiers.uiGraybuttons.Select(button => button.isGray));
         Playing.Tap(tiers.uiGraybuttons[0]);
         Playing.WatchVideo();
-        Close(PanelDefined.TxOK);
+        Playing.ClosePanel(PanelDefined.TxOK);
         Assert.Equal((Master, "invite", 30L), Payouts()[^1]);
         Playing.AwaitClosed(PanelDefined.ApprenticeTxPanel);
         Assert.Equal(BalanceText("0.45"), panel.balanceLabel.Text);
 
         // The server's summary agrees at the next opening.
-        Close(PanelDefined.ApprenticePanel);
+        Playing.ClosePanel(PanelDefined.ApprenticePanel);
         panel = OpenInvitePanel();
         Assert.Equal((45, 75), (Fen(panel.data!.invitBalance), Fen(panel.data.invitRewards)));
 
@@ -119,7 +120,7 @@ public sealed class InviteTreeJourneyTests : IDisposable
         Assert.Equal(TaskState.Completed, TaskMgr.Ins.GetStateByTaskId(TaskPaysForOneApprentice));
         Playing.Tap(task.GoBtn);
         Playing.WatchVideo();
-        Close(PanelDefined.TxOK);
+        Playing.ClosePanel(PanelDefined.TxOK);
         Assert.Equal((Master, "invite_task", 50L), Payouts()[^1]);
         Assert.False(task.GoBtn.Active);
         task.OnClick();
@@ -140,7 +141,7 @@ public sealed class InviteTreeJourneyTests : IDisposable
             [(Stored(Master).Name!, "0.75元", "5元"), (Stored(Apprentice).Name!, "0.5元", "3元")],
             Rows<DayRankItem>(yesterday.toggleObjs!)
                 .Select(row => (row.NickName.Text, row.Amount.Text, row.Award.Text)));
-        Close(PanelDefined.YestodayRewardPanel);
+        Playing.ClosePanel(PanelDefined.YestodayRewardPanel);
 
         Playing.Tap(panel.toggleGroup.Tabs[3].Node);
         Playing.Tap(panel.Node.Subtree().Single(node => node.Name == "MyReward"));
@@ -267,31 +268,17 @@ public sealed class InviteTreeJourneyTests : IDisposable
     /// <summary>Withdraws a rung of the ladder, its tasks met, as the ladder's own tests do.</summary>
     private void WithdrawRung(int rung)
     {
-        LogIn();
+        Playing.LogInToWithdraw();
         Storage.setInt(LOCALKEY.RED_TX_INDEX, rung - 1);
         Storage.setInt(LOCALKEY.MAX_LEVEL, 500);
         Storage.setInt(LOCALKEY.BALANCE_SGIN_CT, 10);
         RingStorage.day.setInt(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, 10);
         CorvaneSDK.RedBag.AddBalance(100);
-        UIMgr.ins.showUI<BalancePanel>(PanelDefined.RedBagBalancePanel);
-        var ladder = Playing.AwaitPanel<BalancePanel>(PanelDefined.RedBagBalancePanel);
+        var ladder = Playing.ShowPanel<BalancePanel>(PanelDefined.RedBagBalancePanel);
         Playing.Tap(ladder.Lb_BtnText.Node.GetInParents<Button>()!);
         Playing.WatchVideo();
-        Close(PanelDefined.TxOK);
-        Close(PanelDefined.RedBagBalancePanel);
-    }
-
-    private void LogIn()
-    {
-        Playing.LogIn();
-        Playing.Wait(1);
-        Storage.setInt("POP_PERMISSION", 99);
-    }
-
-    private void Close(string name)
-    {
-        Playing.AwaitPanel<Panel>(name).OnCloseClick();
-        Playing.AwaitClosed(name);
+        Playing.ClosePanel(PanelDefined.TxOK);
+        Playing.ClosePanel(PanelDefined.RedBagBalancePanel);
     }
 
     private static List<ApprenticeItem> ApprenticeRows(ApprenticeCompt panel) =>
@@ -299,10 +286,6 @@ public sealed class InviteTreeJourneyTests : IDisposable
 
     private static List<TaskItem> TaskRows(ApprenticeCompt panel) =>
         Rows<TaskItem>(panel._getPrefabByToggleName(ApprenticeToggle.TaskList)!);
-
-    private static List<T> Rows<T>(ApprenticeToggleObj list)
-        where T : Component =>
-        [.. list.scrollView.Content.Children.Where(row => row.IsAlive() && row.Active).Select(row => row.Require<T>())];
 
     private static string BalanceText(string yuan) => CommFun.FillWords(Language.G_BALANCE2.Replace("%s", yuan));
 

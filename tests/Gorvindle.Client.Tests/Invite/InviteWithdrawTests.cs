@@ -200,8 +200,7 @@ public sealed class InviteWithdrawTests : LadderPlay
 
     private ApprenticeTxCompt Open()
     {
-        UIMgr.ins.showUI<ApprenticeTxCompt>(PanelDefined.ApprenticeTxPanel);
-        return Player.AwaitPanel<ApprenticeTxCompt>(PanelDefined.ApprenticeTxPanel);
+        return Player.ShowPanel<ApprenticeTxCompt>(PanelDefined.ApprenticeTxPanel);
     }
 
     private void Bind(string code)
@@ -218,15 +217,5 @@ public sealed class InviteWithdrawTests : LadderPlay
         RuntimeData.ApprenticeQueryInvitRewards(data => (answer, isAnswered) = (data, true), isForcedReq: true);
         Player.WaitUntil(() => isAnswered);
         return answer;
-    }
-
-    private void CloseEveryPrompt()
-    {
-        Player.Wait(1);
-        while (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
-        {
-            Close(PanelDefined.PromptPanel);
-            Player.Wait(1);
-        }
     }
 }

@@ -56,8 +56,7 @@ public sealed class MoneyHubTests : LadderPlay
         Assert.Equal(10, Rows(hub).Count);
         Assert.Empty(ApprenticeCompt.myApprenticeData);
 
-        UIMgr.ins.showUI<ApprenticeCompt>(PanelDefined.ApprenticePanel);
-        var panel = Player.AwaitPanel<ApprenticeCompt>(PanelDefined.ApprenticePanel);
+        var panel = Player.ShowPanel<ApprenticeCompt>(PanelDefined.ApprenticePanel);
         Player.WaitUntil(() => ApprenticeCompt.myApprenticeData.Count == 14);
         Player.Step();
         Assert.Equal(14, Rows(panel).Count);

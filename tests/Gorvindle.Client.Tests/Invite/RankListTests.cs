@@ -9,7 +9,6 @@ public sealed class RankListTests : IDisposable
     private readonly ScriptedNetwork _network;
     private readonly Player _player;
     private int _claimsSent;
-    private int _payouts;
 
     public RankListTests()
     {
@@ -228,8 +227,8 @@ public sealed class RankListTests : IDisposable
     /// <summary>Closes a day on which the player earned the most, and opens his rewards with a bound account.</summary>
     private Button WinAReward()
     {
-        AddPlayer("first", "900002", master: CorvaneSDK.Ic);
-        AddPayout("first", 100, Now);
+        Backend.AddPlayer("first", "900002", master: CorvaneSDK.Ic);
+        Backend.AddPayout("first", "first-1", 100, Now);
         _player.World.Dispose();
         _phone.Clock.Advance(TimeSpan.FromDays(1));
         _player.Restart();
@@ -242,16 +241,11 @@ public sealed class RankListTests : IDisposable
 
     private MyRankRewardCompt OpenRewards(List<RankRewardData>? rewards)
     {
-        UIMgr.ins.showUI<MyRankRewardCompt>(PanelDefined.MyRankRewardPanel, panel => panel.SetData(rewards));
-        return _player.AwaitPanel<MyRankRewardCompt>(PanelDefined.MyRankRewardPanel);
+        return _player.ShowPanel<MyRankRewardCompt>(PanelDefined.MyRankRewardPanel, panel => panel.SetData(rewards));
     }
 
     private static List<MyRankRewardItem> RewardRows(MyRankRewardCompt panel) =>
-    [
-        .. panel.toggleObjs!.scrollView.Content.Children
-            .Where(row => row.IsAlive() && row.Active)
-            .Select(row => row.Require<MyRankRewardItem>()),
-    ];
+        InviteLists.Rows<MyRankRewardItem>(panel.toggleObjs!);
 
     private RankItemData Record(int rank, string? head, string name = "Lena", string qqq = "") => new(new JsonObject
     {
@@ -269,15 +263,4 @@ public sealed class RankListTests : IDisposable
     private static T Row<T>(Action<Node> build)
         where T : Component =>
         new Template(typeof(T).Name, build).Instantiate(UIMgr.ins.root).Require<T>();
-
-    private void AddPlayer(string id, string code, string master) => Backend.Database.Transact(db => db.Execute(
-        """
-        INSERT INTO players (Id, InviteCode, RegisteredAt, Name, MasterCode)
-        VALUES (@id, @code, (SELECT count(*) FROM players), @id, @master)
-        """,
-        new { id, code, master }));
-
-    private void AddPayout(string id, int fen, long paidAt) => Backend.Database.Transact(db => db.Execute(
-        "INSERT INTO payouts VALUES (@id, @wid, 'ladder', 'rung', @fen, @wid, '', @paidAt)",
-        new { id, wid = $"{id}-{++_payouts}", fen, paidAt }));
 }

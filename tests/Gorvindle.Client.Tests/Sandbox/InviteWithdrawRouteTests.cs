@@ -4,14 +4,11 @@ using Dapper;
 namespace Gorvindle.Client.Tests;
 
 /// <summary>"iv_tx" for a player whose apprentice has withdrawn 2 yuan, of which he has earned 1.</summary>
-public sealed class InviteWithdrawRouteTests : IDisposable
+public sealed class InviteWithdrawRouteTests : SignedRequestTests
 {
-    private readonly Player _player = Player.StartPlaying();
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
-
     public InviteWithdrawRouteTests()
     {
-        _player.WaitUntil(() => CorvaneSDK.Ic != "");
+        Player.WaitUntil(() => CorvaneSDK.Ic != "");
         Backend.Database.Transact(db => db.Execute(
             """
             INSERT INTO players (Id, InviteCode, RegisteredAt, MasterCode) VALUES ('first', '900002', 1, @Ic);
@@ -20,16 +17,8 @@ public sealed class InviteWithdrawRouteTests : IDisposable
             new { CorvaneSDK.Ic }));
     }
 
-    private Sandbox.Backend Backend => _player.Phone.Sandbox.Backend;
-
     private (int Rows, int Fen) Withdrawn => Backend.Database.Transact(db => db.QuerySingle<(int, int)>(
         "SELECT count(*), coalesce(sum(Fen), 0) FROM payouts JOIN invite_withdrawals USING (PlayerId, Wid)"));
-
-    public void Dispose()
-    {
-        _http.Dispose();
-        _player.Dispose();
-    }
 
     [Fact]
     public void RacingWithdrawalsNeverTakeTheBalanceBelowZeroAndARepeatPaysNothing()
@@ -65,25 +54,6 @@ public sealed class InviteWithdrawRouteTests : IDisposable
         Assert.Equal((0, 0), Withdrawn);
     }
 
-    private TXMakeUrl.Ret Request(string tier = "tier0", int fen = 30, params (string, string)[] changes)
-    {
-        var param = InviteTXMakeUrl.makeParam("invite", tier, fen, null);
-        param["VuveId"] = "payee";
-        foreach (var (key, value) in changes)
-        {
-            param[key] = value;
-        }
-
-        var signed = ParamMaker.make(param);
-        return new TXMakeUrl.Ret(CommFun.GetHost(InviteTXMakeUrl.Path) + signed.urlParam, signed.sb);
-    }
-
-    private int Result(TXMakeUrl.Ret request) => (int)Send(request)["result"]!;
-
-    private JsonNode Send(TXMakeUrl.Ret request)
-    {
-        using var message = new HttpRequestMessage(HttpMethod.Get, request.url) { Headers = { { "sb", request.sb } } };
-        using var reply = _http.Send(message);
-        return JsonNode.Parse(reply.Content.ReadAsStream())!;
-    }
+    private static TXMakeUrl.Ret Request(string tier = "tier0", int fen = 30, params (string, string)[] changes) =>
+        Sign(InviteTXMakeUrl.makeParam("invite", tier, fen, null), InviteTXMakeUrl.Path, changes);
 }

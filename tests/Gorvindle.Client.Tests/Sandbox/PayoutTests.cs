@@ -3,20 +3,8 @@ using Dapper;
 
 namespace Gorvindle.Client.Tests;
 
-public sealed class PayoutTests : IDisposable
+public sealed class PayoutTests : SignedRequestTests
 {
-    private readonly Player _player = Player.StartPlaying();
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
-
-    private (int Rows, int Fen) Booked => _player.Phone.Sandbox.Backend.Database.Transact(
-        db => db.QuerySingle<(int, int)>("SELECT count(*), coalesce(sum(Fen), 0) FROM payouts"));
-
-    public void Dispose()
-    {
-        _http.Dispose();
-        _player.Dispose();
-    }
-
     [Fact]
     public void WrongRequestsAreRefusedAndAnEmptyOneBooksNothing()
     {
@@ -35,14 +23,14 @@ public sealed class PayoutTests : IDisposable
     public void ATokenWorksOnceForItsPlayerAndItsRung()
     {
         // A daily rung, since a repeat of a one-time rung succeeds whatever its token.
-        _player.Phone.Sandbox.Backend.Config["RedBagTasksConfig"] = "0,30,0,0,0,ladder,rung1;2,50,0,0,0,ladder,rung2";
+        Backend.Config["RedBagTasksConfig"] = "0,30,0,0,0,ladder,rung1;2,50,0,0,0,ladder,rung2";
         var token = ("ttoken", $"{Send(Request(changes: ("pre", "1")))["ttoken"]}");
         Assert.Equal((0, 0), Booked);
 
         Assert.Equal(400, Result(Request("rung1", 30, token, ("id", "other"), ("ht_uid", "other"))));
         Assert.Equal(400, Result(Request("rung2", 50, token)));
         Assert.Equal(0, Result(Request(changes: token)));
-        _player.Phone.Sandbox.Backend.Database.Transact(db => db.Execute("UPDATE payouts SET Claim = 'yesterday'"));
+        Backend.Database.Transact(db => db.Execute("UPDATE payouts SET Claim = 'yesterday'"));
         Assert.Equal(400, Result(Request(changes: token)));
         Assert.Equal((1, 30), Booked);
     }
@@ -81,7 +69,7 @@ public sealed class PayoutTests : IDisposable
     public void ADayHasALimitOfPayments()
     {
         var rungs = Enumerable.Range(1, 21).ToList();
-        _player.Phone.Sandbox.Backend.Config["RedBagTasksConfig"] =
+        Backend.Config["RedBagTasksConfig"] =
             string.Join(';', rungs.Select(rung => $"{rung},30,0,0,0,ladder,rung{rung}"));
 
         Assert.Equal([.. new int[20], -102], rungs.Select(rung => Result(Request($"rung{rung}"))).ToList());
@@ -103,25 +91,6 @@ public sealed class PayoutTests : IDisposable
         (string, string) Reserve() => ("ttoken", $"{Send(Request(changes: [.. tier, ("pre", "1")]))["ttoken"]}");
     }
 
-    private static TXMakeUrl.Ret Request(string rung = "rung1", int fen = 30, params (string, string)[] changes)
-    {
-        var param = TXMakeUrl.makeParam("ladder", rung, fen, null);
-        param["VuveId"] = "payee";
-        foreach (var (key, value) in changes)
-        {
-            param[key] = value;
-        }
-
-        var signed = ParamMaker.make(param);
-        return new TXMakeUrl.Ret(CommFun.GetHost("tx") + signed.urlParam, signed.sb);
-    }
-
-    private int Result(TXMakeUrl.Ret request) => (int)Send(request)["result"]!;
-
-    private JsonNode Send(TXMakeUrl.Ret request)
-    {
-        using var message = new HttpRequestMessage(HttpMethod.Get, request.url) { Headers = { { "sb", request.sb } } };
-        using var reply = _http.Send(message);
-        return JsonNode.Parse(reply.Content.ReadAsStream())!;
-    }
+    private static TXMakeUrl.Ret Request(string rung = "rung1", int fen = 30, params (string, string)[] changes) =>
+        Sign(TXMakeUrl.makeParam("ladder", rung, fen, null), "tx", changes);
 }

@@ -4,23 +4,11 @@ using Gorvindle.Sandbox;
 
 namespace Gorvindle.Client.Tests;
 
-public sealed class PiggyBankRouteTests : IDisposable
+public sealed class PiggyBankRouteTests : SignedRequestTests
 {
-    private readonly Player _player = Player.StartPlaying();
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
-
-    private Database Database => _player.Phone.Sandbox.Backend.Database;
-
-    private (int Rows, int Fen) Booked =>
-        Database.Transact(db => db.QuerySingle<(int, int)>("SELECT count(*), coalesce(sum(Fen), 0) FROM payouts"));
+    private Database Database => Backend.Database;
 
     private long Saved => Database.Transact(db => Accounts.Find(db, UserInfo.ins.userID!)!.PiggyBank);
-
-    public void Dispose()
-    {
-        _http.Dispose();
-        _player.Dispose();
-    }
 
     [Fact]
     public void OnlyTheCallersRewardedVideosSave()
@@ -29,8 +17,8 @@ public sealed class PiggyBankRouteTests : IDisposable
         CorvaneSDK.Report.SubmitAD(AD_TYPE.VIDEO, "rv_ad_show");
         CorvaneSDK.Report.SubmitAD(AD_TYPE.BANNER, "rv_ad_reward");
         CorvaneSDK.Report.SubmitAD(AD_TYPE.VIDEO, "rv_ad_reward");
-        _player.WaitUntil(() => UserInfo.ins.wdb > 0);
-        _player.Wait(1);
+        Player.WaitUntil(() => UserInfo.ins.wdb > 0);
+        Player.Wait(1);
         Assert.Equal((before + 5, CommFun.ConvertToYuan((int)before + 5)), (Saved, UserInfo.ins.wdb));
     }
 
@@ -48,27 +36,8 @@ public sealed class PiggyBankRouteTests : IDisposable
         Assert.Equal(((1, 30), 70L), (Booked, Saved));
     }
 
-    private static TXMakeUrl.Ret Request(string tier, int fen, params (string, string)[] changes)
-    {
-        var param = TXMakeUrl.makeParam("piggy", tier, fen, null);
-        param["VuveId"] = "payee";
-        foreach (var (key, value) in changes)
-        {
-            param[key] = value;
-        }
-
-        var signed = ParamMaker.make(param);
-        return new TXMakeUrl.Ret(CommFun.GetHost("tx") + signed.urlParam, signed.sb);
-    }
+    private static TXMakeUrl.Ret Request(string tier, int fen, params (string, string)[] changes) =>
+        Sign(TXMakeUrl.makeParam("piggy", tier, fen, null), "tx", changes);
 
     private string Reserve(string tier, int fen) => $"{Send(Request(tier, fen, ("pre", "1")))["ttoken"]}";
-
-    private int Result(TXMakeUrl.Ret request) => (int)Send(request)["result"]!;
-
-    private JsonNode Send(TXMakeUrl.Ret request)
-    {
-        using var message = new HttpRequestMessage(HttpMethod.Get, request.url) { Headers = { { "sb", request.sb } } };
-        using var reply = _http.Send(message);
-        return JsonNode.Parse(reply.Content.ReadAsStream())!;
-    }
 }

@@ -3,25 +3,13 @@ using Dapper;
 
 namespace Gorvindle.Client.Tests;
 
-public sealed class TaskPayoutTests : IDisposable
+public sealed class TaskPayoutTests : SignedRequestTests
 {
-    private readonly Player _player = Player.StartPlaying();
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
-
-    public TaskPayoutTests() => _player.Phone.Sandbox.Backend.Config["TaskConfig"] =
+    public TaskPayoutTests() => Backend.Config["TaskConfig"] =
         "1,1,1,0.5,task,master,Master;2,2,1,0.5,task,one,One;3,2,3,3,task,three,Three;"
         + "3,2,0,9,task,shadowed,Shadowed;4,3,0,1,task,other,Other;5,2,0";
 
     private static string Me => UserInfo.ins.userID!;
-
-    private (int Rows, int Fen) Booked => Transact(
-        db => db.QuerySingle<(int, int)>("SELECT count(*), coalesce(sum(Fen), 0) FROM payouts"));
-
-    public void Dispose()
-    {
-        _http.Dispose();
-        _player.Dispose();
-    }
 
     [Fact]
     public void ATaskIsPaidOnlyOnceItsMilestoneIsReachedAndOnlyOnce()
@@ -64,7 +52,7 @@ public sealed class TaskPayoutTests : IDisposable
     }
 
     private T Transact<T>(Func<Microsoft.Data.Sqlite.SqliteConnection, T> work) =>
-        _player.Phone.Sandbox.Backend.Database.Transact(work);
+        Backend.Database.Transact(work);
 
     private void AddPlayer(string id, string code, string master = "") => Transact(db => db.Execute(
         "INSERT INTO players (Id, InviteCode, RegisteredAt, MasterCode) VALUES (@id, @code, 0, @master)",
@@ -73,21 +61,6 @@ public sealed class TaskPayoutTests : IDisposable
     private int Result(string award, int fen, params (string, string)[] changes) =>
         (int)Send(award, fen, changes)["result"]!;
 
-    private JsonNode Send(string award, int fen, params (string, string)[] changes)
-    {
-        var param = TXMakeUrl.makeParam("task", award, fen, null);
-        param["VuveId"] = "payee";
-        foreach (var (key, value) in changes)
-        {
-            param[key] = value;
-        }
-
-        var signed = ParamMaker.make(param);
-        using var message = new HttpRequestMessage(HttpMethod.Get, CommFun.GetHost("tx") + signed.urlParam)
-        {
-            Headers = { { "sb", signed.sb } },
-        };
-        using var reply = _http.Send(message);
-        return JsonNode.Parse(reply.Content.ReadAsStream())!;
-    }
+    private JsonNode Send(string award, int fen, params (string, string)[] changes) =>
+        Send(Sign(TXMakeUrl.makeParam("task", award, fen, null), "tx", changes));
 }

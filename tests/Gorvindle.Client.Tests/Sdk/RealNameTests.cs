@@ -89,8 +89,7 @@ public sealed class RealNameTests : IDisposable
 
     private void Open()
     {
-        UIMgr.ins.showUI<VerifiedPanel>(PanelDefined.VerifiedPanel);
-        _panel = _player.AwaitPanel<VerifiedPanel>(PanelDefined.VerifiedPanel);
+        _panel = _player.ShowPanel<VerifiedPanel>(PanelDefined.VerifiedPanel);
     }
 
     private void OpenFromPlayTimePrompt(Action? onPass)

@@ -2,7 +2,10 @@ using Dapper;
 
 namespace Gorvindle.Client.Tests;
 
-/// <summary>A player on the stage screen, with the steps that the withdraw ladder's tests share.</summary>
+/// <summary>
+/// A player on the stage screen, against a sandbox that can be cut off, with the steps that the tests of withdrawals
+/// share: the ladder's, and those of the activities that pay out through it.
+/// </summary>
 public abstract class LadderPlay : IDisposable
 {
     protected LadderPlay()
@@ -38,17 +41,41 @@ public abstract class LadderPlay : IDisposable
 
     protected BalancePanel Open(string name = PanelDefined.RedBagBalancePanel)
     {
-        UIMgr.ins.showUI<BalancePanel>(name);
-        return Player.AwaitPanel<BalancePanel>(name);
+        return Player.ShowPanel<BalancePanel>(name);
     }
 
     protected void Close(string name)
     {
-        Player.AwaitPanel<Panel>(name).OnCloseClick();
-        Player.AwaitClosed(name);
+        Player.ClosePanel(name);
         if (name == PanelDefined.RewardRedBagPanel)
         {
             Player.DeclineInvitations();
+        }
+    }
+
+    /// <summary>Closes the prompts that are open, and those that come up within half a second of each.</summary>
+    protected void CloseFailurePrompts(bool awaitsOne = false)
+    {
+        if (awaitsOne)
+        {
+            Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
+        }
+
+        while (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
+        {
+            Close(PanelDefined.PromptPanel);
+            Player.Wait(0.5f);
+        }
+    }
+
+    /// <summary>Gives a failure a second to put up its prompts, and closes each with a second for the next.</summary>
+    protected void CloseEveryPrompt()
+    {
+        Player.Wait(1);
+        while (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
+        {
+            Close(PanelDefined.PromptPanel);
+            Player.Wait(1);
         }
     }
 
@@ -82,10 +109,5 @@ public abstract class LadderPlay : IDisposable
         Open();
     }
 
-    protected void LogIn()
-    {
-        Player.LogIn();
-        Player.Wait(1);
-        Storage.setInt("POP_PERMISSION", 99);
-    }
+    protected void LogIn() => Player.LogInToWithdraw();
 }

@@ -17,8 +17,7 @@ public sealed class DiamondShopShots : IShotSource
         new("ShopGoldPanel", _ => UIMgr.ins.showUI<Panel>(PanelDefined.ShopGoldPanel)),
         new("ShopGoldPanel-confirm", player =>
         {
-            UIMgr.ins.showUI<Panel>(PanelDefined.ShopGoldPanel);
-            player.AwaitPanel<ShopGoldComp>(PanelDefined.ShopGoldPanel).OnItemClick(0);
+            player.ShowPanel<ShopGoldComp>(PanelDefined.ShopGoldPanel).OnItemClick(0);
         }),
     ];
 }

@@ -18,7 +18,6 @@ public sealed class HelpShots : IShotSource
     private static void Open<T>(Player player, string name)
         where T : Panel
     {
-        UIMgr.ins.showUI<T>(name);
-        player.AwaitPanel<T>(name);
+        player.ShowPanel<T>(name);
     }
 }

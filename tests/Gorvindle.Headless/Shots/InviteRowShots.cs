@@ -96,7 +96,6 @@ public sealed class InviteRowShots : IShotSource
 
     private static void OpenDetail(Player player, List<IncomeBreakdownInfo> income)
     {
-        UIMgr.ins.showUI<ApprenticeDetailCompt>(PanelDefined.ApprenticeDetailPanel, panel => panel.SetData(income));
-        player.AwaitPanel<ApprenticeDetailCompt>(PanelDefined.ApprenticeDetailPanel);
+        player.ShowPanel<ApprenticeDetailCompt>(PanelDefined.ApprenticeDetailPanel, panel => panel.SetData(income));
     }
 }

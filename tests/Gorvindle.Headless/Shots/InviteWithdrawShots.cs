@@ -15,7 +15,6 @@ public sealed class InviteWithdrawShots : IShotSource
         CorvaneSDK.ApprenticeData = summary is { } yuan
             ? new ApprenticeData(new JsonObject { ["invitBalance"] = yuan, ["invitRewards"] = yuan })
             : null;
-        UIMgr.ins.showUI<ApprenticeTxCompt>(PanelDefined.ApprenticeTxPanel);
-        player.AwaitPanel<ApprenticeTxCompt>(PanelDefined.ApprenticeTxPanel);
+        player.ShowPanel<ApprenticeTxCompt>(PanelDefined.ApprenticeTxPanel);
     }
 }

@@ -68,15 +68,13 @@ public sealed class RankListShots : IShotSource
 
     private static void OpenRewards(Player player, List<RankRewardData> rewards)
     {
-        UIMgr.ins.showUI<MyRankRewardCompt>(PanelDefined.MyRankRewardPanel, panel => panel.SetData(rewards));
-        player.AwaitPanel<MyRankRewardCompt>(PanelDefined.MyRankRewardPanel);
+        player.ShowPanel<MyRankRewardCompt>(PanelDefined.MyRankRewardPanel, panel => panel.SetData(rewards));
     }
 
     private static void OpenYesterday(Player player, List<RankItemData> rows)
     {
         player.WaitUntil(() => CorvaneSDK.Rank?.AwardsInfo is not null);
-        UIMgr.ins.showUI<YestodayRewardCompt>(PanelDefined.YestodayRewardPanel, panel => panel.SetData(rows));
-        player.AwaitPanel<YestodayRewardCompt>(PanelDefined.YestodayRewardPanel);
+        player.ShowPanel<YestodayRewardCompt>(PanelDefined.YestodayRewardPanel, panel => panel.SetData(rows));
     }
 
     private static void List(Player player, Action<Node> build, Func<Node, Action<RankItemData?>> init) =>
