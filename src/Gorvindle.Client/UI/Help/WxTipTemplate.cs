@@ -15,7 +15,7 @@ internal static class WxTipTemplate
 
         panel.Lb_Content = card.Body(
                 Pick("遇到问题或想结识更多玩家？加入官方QQ群，或关注官方公众号，我们会尽快为您解答。",
-                    "Questions, or looking for other players? Join the official QQ group or follow the official account."),
+                    "Questions, or looking for other players? Join the official QQ group %s, or follow the official account below."),
                 Theme.ContentWidth,
                 176)
             .Named("Content")

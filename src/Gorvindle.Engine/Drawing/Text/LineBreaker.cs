@@ -1,7 +1,8 @@
 namespace Gorvindle.Engine;
 
 /// <summary>
-/// Breaks text into lines: English between words, Chinese between characters, never before a closing mark.
+/// Breaks text into lines: English between words and the parts of a link, Chinese between characters, never before a
+/// closing mark.
 /// </summary>
 internal static class LineBreaker
 {
@@ -48,7 +49,10 @@ internal static class LineBreaker
         after != ' '
         && !IsAmong(NeverFirst, after)
         && !IsAmong(NeverLast, before)
-        && (before is ' ' or '-' or >= FirstIdeograph || after >= FirstIdeograph);
+        && (before is ' ' or '-' or >= FirstIdeograph || after >= FirstIdeograph || IsAfterPathSlash(before, after));
+
+    /// <summary>A link breaks after a slash between its parts, but "//" and a fraction such as "3/5" hold together.</summary>
+    private static bool IsAfterPathSlash(int before, int after) => before == '/' && after is not ('/' or >= '0' and <= '9');
 
     private static bool IsAmong(string marks, int character) =>
         character <= char.MaxValue && marks.Contains((char)character);
