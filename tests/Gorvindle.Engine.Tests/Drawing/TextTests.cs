@@ -10,6 +10,7 @@ public class TextTests
     [InlineData("a\n\nb", 500, "a||b")]
     [InlineData("http://ab.cn/pages/?ic=1", 150, "http://ab.cn/|pages/?ic=1")]
     [InlineData("x 1/25", 50, "x|1/25")]
+    [InlineData("x Ma</lo", 70, "x|Ma</lo")]
     [InlineData("<color=#ff0000>红</color><size=40>包</size>1<2", 62, "红包|1<2")]
     public void BreaksWhereAReaderExpects(string text, float width, string expected)
     {
