@@ -311,7 +311,7 @@ public sealed class LegacyWindowTests
     }
 
     [Theory]
-    [InlineData("1:0:0:0:0.3", "")]
+    [InlineData("1:0:0:0:0.3", "已提现")]
     [InlineData("2:20:9:5:1.5", "通过第<color=#E3514C>9</color>关")]
     [InlineData("2:20:5:5:1.5", "再看<color=#E3514C>17</color>次视频")]
     [InlineData("2:0:5:5:1.5", "再登录<color=#E3514C>4</color>天")]
@@ -328,6 +328,7 @@ public sealed class LegacyWindowTests
         Assert.Contains(described, row.desLabel.Text);
         var state = row.taskinfo!.GetTaskState;
         Assert.Equal(state == eTaskState.eFinished, row.btn_withDraw.Active && !row.btn_not.Active);
+        Assert.Equal(state is eTaskState.eRunTask or eTaskState.eLock, row.btn_not.Active);
         Assert.Equal(state == eTaskState.eLock, row.bg_normal.Active && !row.bg_curSelect.Active);
     }
 

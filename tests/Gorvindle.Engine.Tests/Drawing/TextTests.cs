@@ -8,6 +8,9 @@ public class TextTests
     [InlineData("打开红，领取", 62, "打开|红，领|取")]
     [InlineData("领取12.50元", 70, "领取|12.50|元")]
     [InlineData("a\n\nb", 500, "a||b")]
+    [InlineData("http://ab.cn/pages/?ic=1", 150, "http://ab.cn/|pages/?ic=1")]
+    [InlineData("x 1/25", 50, "x|1/25")]
+    [InlineData("x Ma</lo", 70, "x|Ma</lo")]
     [InlineData("<color=#ff0000>红</color><size=40>包</size>1<2", 62, "红包|1<2")]
     public void BreaksWhereAReaderExpects(string text, float width, string expected)
     {

@@ -24,7 +24,10 @@ public sealed class LegacyWindowShots : IShotSource
             window.SetInit();
             window.SelectWithDrawRedBag(0);
         }),
-        new("Legacy-hour-kill-lost", _ => CanvasHourKillTips.Create().SetInit("就差一点", "本轮未能中奖，别灰心", "确定")),
+        new("Legacy-hour-kill-lost", _ => CanvasHourKillTips.Create().SetInit(
+            Locale.Pick("就差一点", "So close"),
+            Locale.Pick("本轮未能中奖，别灰心", "No win this round. Better luck next hour!"),
+            Locale.Pick("确定", "OK"))),
         new("Legacy-lucky-day", _ => CanvasEveryDayluck.Create().SetInit()),
         new("Legacy-got-money", _ => CanvasGetMoney.Create().SetInit(eSaveRedBagType.eSpin, 0.3f)),
         new("Legacy-got-money-full", _ => CanvasGetMoney.Create().SetInit(eSaveRedBagType.eSpin, 0)),

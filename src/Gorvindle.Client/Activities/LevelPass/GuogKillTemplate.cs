@@ -38,7 +38,7 @@ internal static class GuogKillTemplate
         var well = card.Well(Theme.ContentWidth, rows + 24).Named("Rows").At(0, -200);
         panel.Ob_Invite = well.Child("Invite").Sized(440, 200).At(0, -50);
         panel.Ob_Invite.Icon(Handshake, 110).At(0, 40);
-        var ask = Pick("邀请好友加入，每位好友都会为你加速", "Invite friends. Each who joins speeds you up.");
+        var ask = Pick("邀请好友加入，每位好友都会为你加速", "Each friend who joins speeds you up.");
         panel.Ob_Invite.Body(ask, 440, 70).At(0, -55).Inked(Theme.SoftInk);
         panel.Ob_Content = well.Child("List").Stretched();
         panel.Ob_Content.Add(new ColumnLayout { Spacing = RowGap, Padding = new Insets(0, 12), Align = Align.Top });

@@ -58,7 +58,7 @@ internal static class GMPanelTemplate
         panel.EcpmTex = ui.Note("", 540, 36).Named("Ecpm").At(0, 270);
 
         ui.CheckBox(Pick("跳过广告：关闭", "Skip ads: off"), isOn: false, 265).Node.Named("VideoAdToggle").At(-136, 222);
-        ui.CheckBox(Pick("tx必成：关闭", "Sure withdraw: off"), isOn: false, 265).Node.Named("FreeModelToggle").At(136, 222);
+        ui.CheckBox(Pick("tx必成：关闭", "Sure pay: off"), isOn: false, 265).Node.Named("FreeModelToggle").At(136, 222);
 
         var grid = ui.Child("Grid").Sized(Column * 3 + Spacing * 2, 9 * (CellHeight + Spacing)).At(0, -131);
         grid.Add(new GridLayout

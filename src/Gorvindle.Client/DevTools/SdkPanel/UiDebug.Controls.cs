@@ -67,8 +67,8 @@ public sealed partial class UiDebug
     {
         RuntimeData.IsOpenFreeModel = !RuntimeData.IsOpenFreeModel;
         SetCaption(toggle, RuntimeData.IsOpenFreeModel
-            ? Pick("tx必成：打开", "Sure withdraw: on")
-            : Pick("tx必成：关闭", "Sure withdraw: off"));
+            ? Pick("tx必成：打开", "Sure pay: on")
+            : Pick("tx必成：关闭", "Sure pay: off"));
     }
 
     private static void AddMoney()

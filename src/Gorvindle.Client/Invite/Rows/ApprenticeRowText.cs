@@ -54,7 +54,7 @@ public static class ApprenticeRowText
 
     /// <summary>"徒弟提现" for an apprentice's withdrawal, and "徒孙提现" for that of an apprentice's apprentice.</summary>
     public static string KindText(IncomeBreakdownInfo info) =>
-        info.type == 1 ? Pick("徒弟%t", "By apprentice") : Pick("徒孙%t", "By grand-apprentice");
+        info.type == 1 ? Pick("徒弟%t", "Apprentice") : Pick("徒孙%t", "Grand-apprentice");
 
     /// <summary>The servers send yuan; the nearest fen is what was paid. No real amount is near the cap.</summary>
     private static long Fen(float yuan) => float.IsFinite(yuan) && Math.Abs(yuan) < MostYuan

@@ -14,6 +14,9 @@ public sealed class MyApprenticeItem : ApprenticeItem
     /// <summary>Shown only for an apprentice with a chat group.</summary>
     public Button copyBtn { get; set; } = null!;
 
+    /// <summary>The width of the lines beside the copy button, and without it.</summary>
+    public (float WithCopy, float Alone) detailWidths { get; set; }
+
     public new MyApprenticeInfo? info { get; private set; }
 
     public override void rush(ApprenticeInfo info)
@@ -23,6 +26,8 @@ public sealed class MyApprenticeItem : ApprenticeItem
         this.info = (MyApprenticeInfo)info;
         apprentice.Text = ApprenticeRowText.ApprenticeLine(this.info);
         copyBtn.Node.Active = !string.IsNullOrEmpty(this.info.qqq);
+        var width = copyBtn.Node.Active ? detailWidths.WithCopy : detailWidths.Alone;
+        apprentice.Node.Size = apprentice.Node.Size with { X = width };
     }
 
     public void onCopyClick()

@@ -26,7 +26,7 @@ internal static class WxShoutuShareTemplate
     public static void BuildCode(Node root)
     {
         var panel = new WxShoutuShareCompt();
-        var card = root.PanelBody(panel).Dialog(Pick("收徒拜师", "Master and Apprentice"), 880, panel.OnCloseClick);
+        var card = root.PanelBody(panel).Dialog(Pick("收徒拜师", "Find a Master"), 880, panel.OnCloseClick);
         card.Hero(Icons.Gift, 170).Node.At(0, 250);
         panel.MyBSCode = Line(card, "Code", panel.onCopyBSCode, Pick("复制", "Copy"), 100);
         panel.myInvitationUrlLabel = Line(card, "Link", panel.onShareUrl, Pick("发送", "Send"), -10);

@@ -20,10 +20,11 @@ public sealed class WxTipPanel : Panel
         IsShowPushGame = true;
         var config = CorvaneSDK.Config;
 
-        // Without a configured text the template's own stays.
-        if (!string.IsNullOrEmpty(config?.WxPanelContent))
+        // The configured text is written in Chinese, so in English the template's own text names the group.
+        var content = Locale.Tongue == Tongue.Chinese ? config?.WxPanelContent : Lb_Content.Text;
+        if (!string.IsNullOrEmpty(content))
         {
-            CommFun.SetLabel(Lb_Content, config.WxPanelContent.Replace(GroupMark, config.QQGroupID ?? ""));
+            CommFun.SetLabel(Lb_Content, content.Replace(GroupMark, config?.QQGroupID ?? ""));
         }
 
         CommFun.SetLabel(Lb_AppName, config?.WxOfficialName);

@@ -15,7 +15,7 @@ internal static class WxTipTemplate
 
         panel.Lb_Content = card.Body(
                 Pick("遇到问题或想结识更多玩家？加入官方QQ群，或关注官方公众号，我们会尽快为您解答。",
-                    "Questions, or looking for other players? Join the official QQ group or follow the official account."),
+                    "Questions, or looking for other players? Join the official QQ group %s, or follow the official account below."),
                 Theme.ContentWidth,
                 176)
             .Named("Content")
@@ -28,7 +28,7 @@ internal static class WxTipTemplate
         var copies = card.Child("Copies").Sized(Theme.ContentWidth, 84).At(0, -148);
         copies.Add(new RowLayout { Spacing = Theme.Margin });
         copies.SideButton(Pick("复制QQ群", "Copy group"), panel.onCopyQQ, Theme.Gold, Glyphs.Copy).Named("CopyQQ");
-        copies.SideButton(Pick("复制公众号", "Copy account"), panel.onCopyWxName, Theme.Gold, Glyphs.Copy)
+        copies.SideButton(Pick("复制公众号", "Copy name"), panel.onCopyWxName, Theme.Gold, Glyphs.Copy)
             .Named("CopyWxName");
 
         card.MainButton(Pick("我知道了", "Got it"), panel.onConfirmClick).Named("Confirm").At(0, -282);

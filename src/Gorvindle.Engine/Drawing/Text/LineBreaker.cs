@@ -1,7 +1,8 @@
 namespace Gorvindle.Engine;
 
 /// <summary>
-/// Breaks text into lines: English between words, Chinese between characters, never before a closing mark.
+/// Breaks text into lines: English between words and the parts of a link, Chinese between characters, never before a
+/// closing mark.
 /// </summary>
 internal static class LineBreaker
 {
@@ -25,7 +26,7 @@ internal static class LineBreaker
                 continue;
             }
 
-            if (i > start && MayBreakBetween(glyphs[i - 1].Rune.Value, character))
+            if (i > start && (MayBreakBetween(glyphs[i - 1].Rune.Value, character) || IsAfterPathSlash(glyphs, i)))
             {
                 lastChance = i;
             }
@@ -49,6 +50,16 @@ internal static class LineBreaker
         && !IsAmong(NeverFirst, after)
         && !IsAmong(NeverLast, before)
         && (before is ' ' or '-' or >= FirstIdeograph || after >= FirstIdeograph);
+
+    /// <summary>
+    /// A link breaks after a slash between two named parts ("cn/pages"), but "//", a fraction such as "3/5" and a
+    /// closing tag hold together.
+    /// </summary>
+    private static bool IsAfterPathSlash(List<Glyph> glyphs, int i) =>
+        i >= 2
+        && glyphs[i - 1].Rune.Value == '/'
+        && glyphs[i - 2].Rune.Value is >= '0' and <= '9' or >= 'a' and <= 'z' or >= 'A' and <= 'Z'
+        && glyphs[i].Rune.Value is >= 'a' and <= 'z' or >= 'A' and <= 'Z';
 
     private static bool IsAmong(string marks, int character) =>
         character <= char.MaxValue && marks.Contains((char)character);

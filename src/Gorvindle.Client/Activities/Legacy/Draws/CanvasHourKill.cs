@@ -101,8 +101,8 @@ public sealed partial class CanvasHourKill : MyBehaviour
     }
 
     private void ShowResidue() => residueLabel.Text = Locale.Pick(
-        $"今日剩余次数：<color=#FCF02E>{Data.i.ToDayResidueHourCount}次</color>",
-        $"Left today: <color=#FCF02E>{Data.i.ToDayResidueHourCount}</color>");
+        $"今日剩余次数：<color=#E3514C>{Data.i.ToDayResidueHourCount}次</color>",
+        $"Left today: <color=#E3514C>{Data.i.ToDayResidueHourCount}</color>");
 
     private void UpdateBtnState()
     {
@@ -129,8 +129,8 @@ public sealed partial class CanvasHourKill : MyBehaviour
     }
 
     private void ShowCountDown() => countDownLabel.Text = Locale.Pick(
-        $"已报名:<color=#38E064>{CommonFunction.IntChooseTime2(countDownTime)}</color>后开奖",
-        $"Signed up. Draw in <color=#38E064>{CommonFunction.IntChooseTime2(countDownTime)}</color>");
+        $"已报名:<color=#2F9118>{CommonFunction.IntChooseTime2(countDownTime)}</color>后开奖",
+        $"Signed up. Draw in <color=#2F9118>{CommonFunction.IntChooseTime2(countDownTime)}</color>");
 
     /// <summary>The rows of a refill replace those of the last fill.</summary>
     private void FillSampleWinners(List<HourKillInfo> tiers)

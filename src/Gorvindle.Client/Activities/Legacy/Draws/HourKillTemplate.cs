@@ -13,11 +13,11 @@ internal static class HourKillTemplate
         var card = LegacyTemplates.Window(root, Pick("整点秒杀", "Hourly Grab"), 1060, () => panel.OnCloseClick());
         card.PlayMoneyNote();
         card.Body(Pick("选一档红包，看视频报名，整点开奖", "Pick a bag, sign up with a video, the draw is on the hour"), 540)
-            .At(0, 400);
+            .At(0, 422);
 
         var rows = Enumerable.Range(0, Tiers).Select(index => Tier(card, index)).ToArray();
 
-        var residue = card.Heading("", 400).Named("Residue").Inked(Theme.RedInk).At(0, 80);
+        var residue = card.Heading("", 400).Named("Residue").At(0, 80);
         var button = card.VideoButton(Pick("看视频报名", "Sign up"), () => panel.OnWithDrawClick())
             .Named("Action").At(0, -10);
         var countDown = card.Heading("", 520).Named("CountDown").At(0, -10).Hidden();

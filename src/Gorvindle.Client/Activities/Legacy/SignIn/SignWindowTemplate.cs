@@ -42,9 +42,9 @@ internal static class SignWindowTemplate
     public static void Layout(Node root)
     {
         CanvasSignIn panel = null!;
-        var card = LegacyTemplates.Window(root, Pick("签到", "Sign-in"), 760, () => panel.OnCloseClick());
+        var card = LegacyTemplates.Window(root, Pick("签到", "Sign-in"), 640, () => panel.OnCloseClick());
         card.PlayMoneyNote();
-        var row = card.Child("Days").Sized(540, 140).At(0, 150);
+        var row = card.Child("Days").Sized(540, 140).At(0, 110);
         var days = Enumerable.Range(0, Days).Select(index =>
         {
             var tile = row.Tile(70, 120, Theme.Sand).Named($"Day{index + 1}").At((index - 3) * 76, 0);
@@ -52,10 +52,10 @@ internal static class SignWindowTemplate
             tile.Heading($"{index + 1}", 60).At(0, -38);
             return tile;
         }).ToList();
-        var time = card.Body("", 520).Named("Time").At(0, 20);
-        var sign = card.MainButton(Pick("领取", "Claim"), () => panel.OnCloseClick()).Named("Claim").At(0, -90);
+        var time = card.Body("", 520).Named("Time").At(0, 8);
+        var sign = card.MainButton(Pick("领取", "Claim"), () => panel.OnCloseClick()).Named("Claim").At(0, -66);
         var video = card.VideoButton(Pick("看视频领取", "Claim with a video"), () => panel.OnCloseClick())
-            .Named("Video").At(0, -200);
+            .Named("Video").At(0, -176);
         panel = root.Add(new CanvasSignIn
         {
             signObj = days,

@@ -31,9 +31,9 @@ internal static class EveryDayTaskTemplate
         var list = card.ScrollList(500, RowWidth + Theme.Margin);
         list.Viewport.Parent!.At(0, -120);
 
-        var dayButton = card.VideoButton(Pick("日活跃提现", "Day cash-out"), () => panel.OnDayWithDrawClick())
+        var dayButton = card.VideoButton(Pick("日活跃提现", "Day payout"), () => panel.OnDayWithDrawClick())
             .Named("DayWithdraw").Sized(250, 96).At(-135, -450);
-        var weekButton = card.VideoButton(Pick("周活跃提现", "Week cash-out"), () => panel.OnWeekWithDrawClick())
+        var weekButton = card.VideoButton(Pick("周活跃提现", "Week payout"), () => panel.OnWeekWithDrawClick())
             .Named("WeekWithdraw").Sized(250, 96).At(135, -450);
 
         // A tip is placed on its box and opens below it, towards the middle, so that it stays on the card.

@@ -12,6 +12,8 @@ public sealed class UITaskItem : MyBehaviour
 
     private const string LockDesEn = "Withdraw <color=#E3514C>the tier before</color>\nto unlock";
     private const string FinishedDesEn = "Ready to <color=#E3514C>withdraw</color> now";
+    private const string PassedDes = "已提现";
+    private const string PassedDesEn = "Withdrawn";
 
     public required Label moneyLabel { get; init; }
 
@@ -46,12 +48,16 @@ public sealed class UITaskItem : MyBehaviour
             case eTaskState.eRunTask:
                 RunTaskShowDes(info);
                 break;
+            case eTaskState.eNone:
+                desLabel.Text = Locale.Pick(PassedDes, PassedDesEn);
+                break;
         }
 
+        // A rung behind the current one is paid already, so it offers neither the button nor "not yet".
         bg_normal.Active = state == eTaskState.eLock;
         bg_curSelect.Active = !bg_normal.Active;
         btn_withDraw.Active = state == eTaskState.eFinished;
-        btn_not.Active = !btn_withDraw.Active;
+        btn_not.Active = state is eTaskState.eRunTask or eTaskState.eLock;
     }
 
     /// <summary>Names the first of the rung's needs that is not met yet: the stage, the videos, the login days.</summary>

@@ -19,7 +19,7 @@ internal static class WithdrawRowTemplate
         var withdraw = root.SmallButton(Pick("提现", "Withdraw"), () => row.OnGetClick(), Theme.Go)
             .Named("Withdraw").Sized(124, 68).Pinned(Align.Right, -8, 0);
         var notYet = root.Tile(124, 68, Theme.Disabled).Named("NotYet").Pinned(Align.Right, -8, 0);
-        notYet.Heading(Pick("未达成", "Not yet"), 112);
+        notYet.Outlined(Pick("未达成", "Not yet"), Theme.BodySize, Theme.Disabled, 112);
         row = root.Add(new UITaskItem
         {
             moneyLabel = money,

@@ -29,7 +29,7 @@ internal static class ShopNewTemplate
         OfferKit.Row(shop, 8, Pick("一把金币", "A handful"), Theme.Chosen);
         OfferKit.Row(shop, 9, Pick("一袋金币", "A bagful"), Theme.Chosen);
 
-        shop.jitterBtn = JitterBtnTemplate.AddTo(body).At(-268, 474);
+        shop.jitterBtn = JitterBtnTemplate.AddTo(body).At(-282, 474);
 
         var stage = body.Child("Box").Hidden();
         stage.Backdrop();
