@@ -41,7 +41,7 @@ public sealed class ShowFPS : Component
     {
         if (m_Label is not null)
         {
-            m_Label.Text = $"FPS: {m_FPS}";
+            m_Label.Text = FormattableString.Invariant($"FPS: {m_FPS:0.0}");
         }
     }
 }

@@ -5,6 +5,10 @@ public partial class ApprenticeCompt
 {
     private const int SecondsOfDay = 86_400;
 
+    /// <summary>The tip stands a little above the middle of a tall list, and keeps this far from its edges.</summary>
+    private const float NoDataTipsLift = 30;
+    private const float NoDataTipsMargin = 6;
+
     private readonly HashSet<string> _itemHaveDataDic = [];
     private readonly List<DayRankItem> _dayRankItemPool = [];
     private DelayedCall? _dayRankTimer;
@@ -31,6 +35,16 @@ public partial class ApprenticeCompt
 
     public void _udpateNoDataTips(bool opt) => NoDataTips.Active = opt;
 
+    /// <summary>Centres the tip on a tab's list, and shrinks it for a list that shares its page with more rows.</summary>
+    private void FitNoDataTips(Node list)
+    {
+        var room = list.Size.Y - (2 * NoDataTipsMargin);
+        var scale = Math.Min(1, room / NoDataTips.Size.Y);
+        NoDataTips.LocalScale = new Vector2(scale);
+        var lift = Math.Clamp((room - NoDataTips.Size.Y) / 2, 0, NoDataTipsLift);
+        NoDataTips.AnchoredPosition = new Vector2(0, list.AnchoredPosition.Y + lift);
+    }
+
     public ApprenticeToggleObj? _getPrefabByToggleName(string name) =>
         toggleObjs.Find(entry => entry.toggleName == name);
 
@@ -41,9 +55,10 @@ public partial class ApprenticeCompt
         {
             var isShown = toggleObjs[i].toggleName == name;
             (tabPages.ElementAtOrDefault(i) ?? toggleObjs[i].scrollView.Node).Active = isShown;
-            if (isShown && _itemHaveDataDic.Contains(name))
+            if (isShown)
             {
-                NoDataTips.Active = false;
+                FitNoDataTips(toggleObjs[i].scrollView.Viewport.Parent!);
+                NoDataTips.Active = !_itemHaveDataDic.Contains(name);
             }
         }
 
@@ -203,7 +218,7 @@ public partial class ApprenticeCompt
 
             var now = Platform.LocalNow.TimeOfDay;
             var left = SecondsOfDay - ((now.Hours * 3600) + (now.Minutes * 60) + now.Seconds);
-            DayRankCountDown.Text = Locale.Pick("日榜结算倒计时:", "Day rank closes in:") + DataTimeHelper.conversionTime(
+            DayRankCountDown.Text = Locale.Pick("日榜结算倒计时:", "Day rank closes in: ") + DataTimeHelper.conversionTime(
                 left, isDot: true, havaD: true, havaH: false, havaM: false);
             _dayRankCountDownStart();
         });

@@ -40,13 +40,8 @@ internal static class ApprenticeTemplate
         var height = hub is null ? CardHeight : HubCardHeight;
         var card = ui.Dialog("", height, panel.OnCloseClick).At(0, hub is null ? 10 : -25);
         panel.Title = card.Find("Ribbon/Title")!.Require<Label>();
-        var note = card.PlayMoneyNote();
-        var bottom = 36f;
-        if (hub is not null)
-        {
-            note.Inked(Theme.SoftInk).Pinned(Align.Bottom, 0, 14);
-            bottom = 56;
-        }
+        card.PlayMoneyNote();
+        var bottom = hub is null ? 36 : Theme.PlayMoneyFoot;
 
         var y = (height / 2) - 80;
         float Next(float height, float gap = 8)

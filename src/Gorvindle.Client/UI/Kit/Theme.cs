@@ -30,6 +30,12 @@ public static class Theme
     public const float ContentWidth = 540;
     public const float RowHeight = 100;
 
+    /// <summary>How far the main screen's bottom bar reaches up from the foot of the sheet.</summary>
+    public const float BottomBarReach = 72;
+
+    /// <summary>The room at the foot of a tall card where its play-money line sits, under its content.</summary>
+    public const float PlayMoneyFoot = 56;
+
     public static readonly Color Ink = Color.Rgb(0x6B3410);
     public static readonly Color SoftInk = Color.Rgb(0x96643A);
     public static readonly Color RedInk = Color.Rgb(0xE0242F);

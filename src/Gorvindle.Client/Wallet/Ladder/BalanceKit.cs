@@ -58,6 +58,7 @@ internal static class BalanceKit
         {
             var area = parent.Child("Tasks").Sized(Width, 410).At(0, -265);
             panel.Lb_Waring = area.Heading("").Named("Warning").Hidden();
+            panel.GO_AllDone = area.Icon(Icons.Trophy, 150).Named("AllDone").At(0, 110).Hidden().Node;
             panel.GO_BottomView = area.Child("Offer").Stretched();
 
             var list = panel.GO_BottomView.Child("List").Sized(Width, 288).Pinned(Align.Top);

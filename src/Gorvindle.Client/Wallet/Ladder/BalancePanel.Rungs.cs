@@ -15,6 +15,9 @@ public abstract partial class BalancePanel
     /// <summary>Shown in place of the task area.</summary>
     public Label Lb_Waring { get; set; } = null!;
 
+    /// <summary>The picture over the warning once every rung is done.</summary>
+    public Node GO_AllDone { get; set; } = null!;
+
     /// <summary>The task area, with the withdraw button.</summary>
     public Node GO_BottomView { get; set; } = null!;
 
@@ -90,6 +93,7 @@ public abstract partial class BalancePanel
         {
             // Past the top of the ladder there is nothing left to offer.
             ShowWarning(_items.Count == 0 ? "" : Locale.Pick("所有档位均已完成", "Every rung is done. Well played!"));
+            GO_AllDone.Active = _items.Count > 0;
         }
     }
 
@@ -126,6 +130,7 @@ public abstract partial class BalancePanel
     private void ShowWarning(string? text)
     {
         (Lb_Waring.Node.Active, GO_BottomView.Active) = (text is not null, text is null);
+        GO_AllDone.Active = false;
         if (text is null)
         {
             firstNotCompletTask = NoTask;

@@ -3,6 +3,9 @@ namespace Gorvindle.Client.UI;
 /// <summary>Builds the grounds of a screen: sheets, backdrops, cards and what lies on them.</summary>
 public static class PanelKit
 {
+    /// <summary>How far a dialog's ribbon rises over the top of its card.</summary>
+    internal const float RibbonRise = 42;
+
     extension(Node parent)
     {
         /// <summary>A 720 × 1280 area that covers the canvas, for a screen whose root is not scaled already.</summary>
@@ -31,7 +34,7 @@ public static class PanelKit
         public Node Dialog(string title, float height, Action? onClose, Tone? ribbon = null)
         {
             var card = parent.Card(Theme.CardWidth, height);
-            card.Ribbon(title, ribbon).Node.Parent!.Pinned(Align.Top, 0, 42);
+            card.Ribbon(title, ribbon).Node.Parent!.Pinned(Align.Top, 0, RibbonRise);
             if (onClose is not null)
             {
                 card.CloseButton(onClose);

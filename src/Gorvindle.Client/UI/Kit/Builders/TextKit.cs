@@ -27,13 +27,26 @@ public static class TextKit
         public Label Number(string text, float size = Theme.NumberSize, float width = Theme.ContentWidth) =>
             parent.Outlined(text, size, Theme.Gold, width).Named("Number").Inked(Theme.GoldInk);
 
-        /// <summary>The line that every money screen carries; it hangs under its parent, which is the card.</summary>
-        public Label PlayMoneyNote() => parent
-            .Note(Locale.Pick("仅为游戏币，不能兑换真实货币", "Play money only. It has no cash value."))
-            .Named("PlayMoney")
-            .Inked(Theme.SoftLightInk)
-            .Sized(Theme.ContentWidth, 32)
-            .Pinned(Align.Bottom, 0, -46);
+        /// <summary>
+        /// The line that every money screen carries. It hangs under its parent, the card, clear of the main screen's
+        /// bottom bar: a card that reaches down too far is lifted, and one too tall for that carries the line in its
+        /// foot, where the card's content must leave <see cref="Theme.PlayMoneyFoot"/> free.
+        /// </summary>
+        public Label PlayMoneyNote()
+        {
+            var note = parent
+                .Note(Locale.Pick("仅为游戏币，不能兑换真实货币", "Play money only. It has no cash value."))
+                .Named("PlayMoney")
+                .Inked(Theme.SoftLightInk)
+                .Sized(Theme.ContentWidth, PlayMoneyHeight)
+                .Pinned(Align.Bottom, 0, -PlayMoneyHang);
+            if (parent.Name == "Card" && !KeepsClearOfBar(parent))
+            {
+                note.Inked(Theme.SoftInk).Pinned(Align.Bottom, 0, Theme.PlayMoneyFoot - PlayMoneyHeight - 2);
+            }
+
+            return note;
+        }
     }
 
     extension(Label label)
@@ -49,6 +62,35 @@ public static class TextKit
             label.Align = align;
             return label;
         }
+    }
+
+    private const float PlayMoneyHeight = 32;
+
+    /// <summary>How far under the card's foot the hanging line's lower edge lies.</summary>
+    private const float PlayMoneyHang = 46;
+
+    /// <summary>
+    /// Lifts the card, if need be and as far as its ribbon stays on the sheet, so that the line under it clears the
+    /// bottom bar. Returns false, leaving the card where it stands, when no lift would be enough.
+    /// </summary>
+    private static bool KeepsClearOfBar(Node card)
+    {
+        var half = (card.Parent is { Size.Y: > 0 } ground ? ground.Size.Y : Theme.SheetHeight) / 2;
+        var y = card.AnchoredPosition.Y;
+        var lowest = -half + Theme.BottomBarReach + PlayMoneyHang + (card.Size.Y / 2);
+        var highest = half - (card.Size.Y / 2) - (card.Find("Ribbon") is null ? 0 : PanelKit.RibbonRise);
+        if (y >= lowest)
+        {
+            return true;
+        }
+
+        if (lowest > highest)
+        {
+            return false;
+        }
+
+        card.AnchoredPosition = card.AnchoredPosition with { Y = lowest };
+        return true;
     }
 
     internal static Outline Edge(Tone tone, float size) => new(tone.Edge, 1 + size * 0.055f, size * 0.06f);
