@@ -1,0 +1,117 @@
+namespace Gorvindle.Workbench;
+
+/// <summary>
+/// One seed's run: a new phone, a network that may misbehave, the monkey's random phase and then the way back to
+/// aiming, with the three checks watching throughout.
+/// </summary>
+internal sealed class SoakRun
+{
+    /// <summary>The share of requests that go wrong on a rough network.</summary>
+    private const double RoughMischief = 0.3;
+    private const int TrailShown = 6;
+
+    private readonly Queue<string> _trail = new();
+
+    private SoakRun(int seed) => Seed = seed;
+
+    public int Seed { get; }
+
+    public bool IsRough { get; private set; }
+
+    public List<string> Errors { get; private set; } = [];
+
+    /// <summary>Null unless the way back to aiming failed.</summary>
+    public string? Stuck { get; private set; }
+
+    public List<string> Mismatches { get; private set; } = [];
+
+    /// <summary>Secrets and personal ids that the game's log holds.</summary>
+    public List<string> Secrets { get; private set; } = [];
+
+    /// <summary>The last few actions, to explain a failure.</summary>
+    public IEnumerable<string> Trail => _trail;
+
+    public int Actions { get; private set; }
+
+    /// <summary>How far the run got: red bags hidden, withdrawals shown as paid and stages left behind.</summary>
+    public (int Bags, int Paid, int Volleys) Reach { get; private set; }
+
+    /// <summary>Plays a seed. Called now and then with the player between actions, for measurements.</summary>
+    public static SoakRun Play(
+        int seed, int actions, Action<Player>? sample = null, int sampleEvery = 0, Action<string>? tell = null)
+    {
+        var run = new SoakRun(seed);
+        var chance = new Random(seed);
+        run.IsRough = chance.Next(3) == 0;
+        var phone = new Phone { Seed = seed };
+        phone.Settings["GMPassword"] = LogSecrets.TestPanelPassword;
+        var scrambler = new NetworkScrambler(chance.Next(), run.IsRough ? RoughMischief : 0, phone.Sandbox.NewNetwork());
+        phone.Network = scrambler.Network;
+        var errors = new ErrorCheck(phone, run.IsRough);
+        Player? player = null;
+        try
+        {
+            player = Player.StartGame(phone);
+            player.BetweenFrames += scrambler.Tick;
+            var ledger = new LedgerCheck(player);
+            var monkey = new Monkey(player, chance);
+            for (; run.Actions < actions; run.Actions++)
+            {
+                var action = monkey.Act();
+                tell?.Invoke(action);
+                run.Note(action);
+                if (sampleEvery > 0 && run.Actions % sampleEvery == 0)
+                {
+                    sample?.Invoke(player);
+                }
+            }
+
+            scrambler.Heal();
+            run.Note("recover");
+            run.Stuck = Recovery.Reach(player, chance);
+            ledger.Finish();
+            run.Mismatches = ledger.Mismatches;
+            run.Reach = (ledger.BagsHidden, ledger.ShownPaid.Count, monkey.Volleys);
+            run.Secrets = LogSecrets.Find(phone);
+        }
+        catch (Exception exception)
+        {
+            errors.Note(exception);
+            run.Stuck ??= "the run broke off";
+        }
+        finally
+        {
+            errors.Collect();
+            run.Errors = errors.Errors;
+            Close(player, phone);
+        }
+
+        return run;
+    }
+
+    /// <summary>The errors are counted already, so the player's own complaint about them is not needed.</summary>
+    private static void Close(Player? player, Phone phone)
+    {
+        try
+        {
+            player?.Dispose();
+        }
+        catch (InvalidOperationException)
+        {
+        }
+
+        if (player is null)
+        {
+            phone.Dispose();
+        }
+    }
+
+    private void Note(string action)
+    {
+        _trail.Enqueue($"{Actions}: {action}");
+        while (_trail.Count > TrailShown)
+        {
+            _trail.Dequeue();
+        }
+    }
+}
