@@ -3,8 +3,17 @@ namespace Gorvindle.Workbench;
 /// <summary>Counts what went wrong unasked: errors that the game logged, and exceptions that reached the player.</summary>
 internal sealed class ErrorCheck(Phone phone, bool isNetworkRough)
 {
-    /// <summary>What the game reports of a reply that it cannot read, which a rough network is meant to provoke.</summary>
-    private static readonly string[] BadReplyReports = [$"OnCommError: code = {SdkError.UnreadableReply},"];
+    /// <summary>
+    /// What the game reports of a reply that it cannot read, a served value that it cannot parse, or a configuration
+    /// that came without its signature or not at all: what a rough network is meant to provoke.
+    /// </summary>
+    private static readonly string[] BadReplyReports =
+    [
+        $"OnCommError: code = {SdkError.UnreadableReply},",
+        $"OnCommError: code = {SdkError.Parse},",
+        $"OnCommError: code = {SdkError.ConfigLoad},",
+        $"OnCommError: code = {SdkError.Config}, msg = 签名有问题",
+    ];
 
     public List<string> Errors { get; } = [];
 

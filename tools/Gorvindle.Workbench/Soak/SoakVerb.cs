@@ -58,7 +58,7 @@ internal static class SoakVerb
             stuck += run.Stuck is null ? 0 : 1;
             mismatches += run.Mismatches.Count;
             secrets += run.Secrets.Count;
-            Report(run);
+            Report(run, isReplay: count == 1);
             if (memoryEvery > 0)
             {
                 SampleMemory(null);
@@ -79,12 +79,12 @@ internal static class SoakVerb
         return errors + stuck + mismatches == 0 ? 0 : 1;
     }
 
-    /// <summary>Names the seed that reproduces each finding, with what led up to it.</summary>
-    private static void Report(SoakRun run)
+    /// <summary>Names the seed that reproduces each finding, with what led up to it; a replay shows errors whole.</summary>
+    private static void Report(SoakRun run, bool isReplay)
     {
         List<string> findings =
         [
-            .. run.Errors.Select(error => $"unhandled error: {FirstLine(error)}"),
+            .. run.Errors.Select(error => $"unhandled error: {(isReplay ? error : FirstLine(error))}"),
             .. run.Stuck is { } stuck ? [$"stuck {stuck}"] : Array.Empty<string>(),
             .. run.Mismatches.Select(mismatch => $"ledger mismatch: {mismatch}"),
             .. run.Secrets.Select(secret => $"logged secret: {secret}"),
