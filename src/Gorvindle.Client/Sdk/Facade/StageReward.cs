@@ -52,9 +52,10 @@ internal sealed class StageReward(ConfigData config, Action? onShow, Action? onH
     {
         if (CorvaneSDK.RedBag.IsCritical() || roll <= config.LevelRewardUseDaZhuanPanRate)
         {
-            // No video is played for a wheel that could not then be spun.
+            // No video is played for a wheel that could not then be spun, nor opened, being open already.
             var isSpent = needsVideo && RouletteCompt.SpinsLeft(WheelType) == 0;
-            return config.IsOpenDZP && !isSpent ? Kind.Wheel : Kind.ClosedBag;
+            var isOnScreen = UIMgr.ins.IsOpened(PanelDefined.RoulettePanel);
+            return config.IsOpenDZP && !isSpent && !isOnScreen ? Kind.Wheel : Kind.ClosedBag;
         }
 
         return needsVideo || roll <= config.LevelRewardUseCloseRedbagRate ? Kind.ClosedBag : Kind.OpenedBag;
