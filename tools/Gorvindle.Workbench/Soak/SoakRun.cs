@@ -11,6 +11,7 @@ internal sealed class SoakRun
     private const int TrailShown = 6;
 
     private readonly Queue<string> _trail = new();
+    private List<string>? _trailAtFault;
 
     private SoakRun(int seed) => Seed = seed;
 
@@ -28,8 +29,8 @@ internal sealed class SoakRun
     /// <summary>Secrets and personal ids that the game's log holds.</summary>
     public List<string> Secrets { get; private set; } = [];
 
-    /// <summary>The last few actions, to explain a failure.</summary>
-    public IEnumerable<string> Trail => _trail;
+    /// <summary>The last few actions before the first finding, or before the end, to explain a failure.</summary>
+    public IEnumerable<string> Trail => _trailAtFault ?? [.. _trail];
 
     public int Actions { get; private set; }
 
@@ -60,6 +61,8 @@ internal sealed class SoakRun
                 var action = monkey.Act();
                 tell?.Invoke(action);
                 run.Note(action);
+                errors.Collect();
+                run.KeepTrailAtFirstFault(errors.Errors.Count + ledger.Mismatches.Count);
                 if (sampleEvery > 0 && run.Actions % sampleEvery == 0)
                 {
                     sample?.Invoke(player);
@@ -103,6 +106,14 @@ internal sealed class SoakRun
         if (player is null)
         {
             phone.Dispose();
+        }
+    }
+
+    private void KeepTrailAtFirstFault(int findings)
+    {
+        if (findings > 0)
+        {
+            _trailAtFault ??= [.. _trail];
         }
     }
 
