@@ -19,6 +19,9 @@ internal sealed class SoakRun
 
     public bool IsRough { get; private set; }
 
+    /// <summary>Whether the player came back with money and stages behind him, which brings withdrawals in reach.</summary>
+    public bool IsSaver { get; private set; }
+
     public List<string> Errors { get; private set; } = [];
 
     /// <summary>Null unless the way back to aiming failed.</summary>
@@ -54,6 +57,12 @@ internal sealed class SoakRun
         {
             player = Player.StartGame(phone);
             player.BetweenFrames += scrambler.Tick;
+            if (chance.Next(3) == 0)
+            {
+                run.IsSaver = true;
+                ReturnWithSavings(player, chance);
+            }
+
             var ledger = new LedgerCheck(player);
             var monkey = new Monkey(player, chance);
             for (; run.Actions < actions; run.Actions++)
@@ -90,6 +99,15 @@ internal sealed class SoakRun
         }
 
         return run;
+    }
+
+    /// <summary>Stores a balance and a highest stage as an earlier game would have, and starts the game again.</summary>
+    private static void ReturnWithSavings(Player player, Random chance)
+    {
+        player.Step();
+        Storage.setInt(LOCALKEY.RED_BALANCE, chance.Next(30, 2000));
+        Storage.setInt(LOCALKEY.MAX_LEVEL, chance.Next(2, 60));
+        player.Restart();
     }
 
     /// <summary>The errors are counted already, so the player's own complaint about them is not needed.</summary>

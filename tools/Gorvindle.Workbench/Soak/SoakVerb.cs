@@ -91,7 +91,8 @@ internal static class SoakVerb
         ];
         foreach (var finding in findings)
         {
-            Console.Error.WriteLine($"seed {run.Seed}{(run.IsRough ? " (rough network)" : "")}: {finding}");
+            var kind = (run.IsRough ? " (rough network)" : "") + (run.IsSaver ? " (returning saver)" : "");
+            Console.Error.WriteLine($"seed {run.Seed}{kind}: {finding}");
         }
 
         if (findings.Count > 0)
