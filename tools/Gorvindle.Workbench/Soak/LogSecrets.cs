@@ -34,10 +34,18 @@ internal static class LogSecrets
         {
             if (lines.FirstOrDefault(line => line.Contains(value!, StringComparison.Ordinal)) is { } line)
             {
-                found.Add($"{name} in: {(line.Length > 200 ? line[..200] + "…" : line)}");
+                found.Add($"{name} in: {Around(line, line.IndexOf(value!, StringComparison.Ordinal))}");
             }
         }
 
         return found;
+    }
+
+    /// <summary>The start of the line and what stands around the secret, which tells where it was written.</summary>
+    private static string Around(string line, int at)
+    {
+        const int Reach = 80;
+        var (from, to) = (Math.Max(0, at - Reach), Math.Min(line.Length, at + Reach));
+        return from == 0 ? line[..to] : $"{line[..Math.Min(40, from)]} … {line[from..to]}";
     }
 }

@@ -49,6 +49,9 @@ internal sealed class SoakRun
         run.IsRough = chance.Next(3) == 0;
         var phone = new Phone { Seed = seed };
         phone.Settings["GMPassword"] = LogSecrets.TestPanelPassword;
+
+        // The whole debug log, so that the look for secrets in it sees everything that a log can hold.
+        phone.Settings["IsDebug"] = "1";
         var scrambler = new NetworkScrambler(chance.Next(), run.IsRough ? RoughMischief : 0, phone.Sandbox.NewNetwork());
         phone.Network = scrambler.Network;
         var errors = new ErrorCheck(phone, run.IsRough);
@@ -72,7 +75,7 @@ internal sealed class SoakRun
                 run.Note(action);
                 errors.Collect();
                 run.KeepTrailAtFirstFault(errors.Errors.Count + ledger.Mismatches.Count);
-                if (sampleEvery > 0 && run.Actions % sampleEvery == 0)
+                if (sampleEvery > 0 && (run.Actions + 1) % sampleEvery == 0)
                 {
                     sample?.Invoke(player);
                 }
