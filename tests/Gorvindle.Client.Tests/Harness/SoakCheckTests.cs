@@ -68,6 +68,18 @@ public sealed class SoakCheckTests
     }
 
     [Fact]
+    public void A_password_in_the_log_is_found()
+    {
+        var phone = new Phone { Settings = { ["IsDebug"] = "1", ["GMPassword"] = LogSecrets.TestPanelPassword } };
+        using var player = Player.StartPlaying(phone);
+        var secrets = new LogSecrets(phone);
+        Assert.Empty(secrets.Find());
+
+        Log.Info($"Typed {LogSecrets.TestPanelPassword}.");
+        Assert.StartsWith("GMPassword in: Typed", Assert.Single(secrets.Find()));
+    }
+
+    [Fact]
     public void A_board_that_nothing_can_uncover_is_a_stuck_run()
     {
         using var player = Player.StartPlaying();

@@ -55,6 +55,7 @@ internal sealed class SoakRun
         var scrambler = new NetworkScrambler(chance.Next(), run.IsRough ? RoughMischief : 0, phone.Sandbox.NewNetwork());
         phone.Network = scrambler.Network;
         var errors = new ErrorCheck(phone, run.IsRough);
+        var secrets = new LogSecrets(phone);
         Player? player = null;
         try
         {
@@ -87,7 +88,7 @@ internal sealed class SoakRun
             ledger.Finish();
             run.Mismatches = ledger.Mismatches;
             run.Reach = (ledger.BagsHidden, ledger.ShownPaid.Count, monkey.Volleys);
-            run.Secrets = LogSecrets.Find(phone);
+            run.Secrets = secrets.Find();
         }
         catch (Exception exception)
         {
