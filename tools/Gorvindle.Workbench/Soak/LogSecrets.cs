@@ -65,7 +65,8 @@ internal sealed partial class LogSecrets
     private static string Around(string line, int at)
     {
         var (from, to) = (Math.Max(0, at - Reach), Math.Min(line.Length, at + Reach));
-        return from == 0 ? line[..to] : $"{line[..Math.Min(40, from)]} … {line[from..to]}";
+        var shown = from == 0 ? line[..to] : $"{line[..Math.Min(40, from)]} … {line[from..to]}";
+        return shown.ReplaceLineEndings(" ");
     }
 
     private void Note(JsonNode? node)
