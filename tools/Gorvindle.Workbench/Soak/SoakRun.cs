@@ -37,10 +37,10 @@ internal sealed class SoakRun
 
     public int Actions { get; private set; }
 
-    /// <summary>How far the run got: red bags hidden, withdrawals shown as paid and stages left behind.</summary>
+    /// <summary>How far the run got: red bags hidden, withdrawals shown as paid, and volleys fired.</summary>
     public (int Bags, int Paid, int Volleys) Reach { get; private set; }
 
-    /// <summary>Plays a seed. Called now and then with the player between actions, for measurements.</summary>
+    /// <summary>Plays a seed; <paramref name="sample"/> sees the player every so many actions, for measurements.</summary>
     public static SoakRun Play(
         int seed, int actions, Action<Player>? sample = null, int sampleEvery = 0, Action<string>? tell = null)
     {
