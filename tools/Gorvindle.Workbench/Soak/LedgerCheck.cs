@@ -21,6 +21,9 @@ internal sealed partial class LedgerCheck
 
     private readonly Player _player;
     private readonly HashSet<CanvasGetMoney> _notesSeen = [];
+
+    /// <summary>The panels last asked for when each withdrawal showed as paid, which say whose it was.</summary>
+    private readonly List<string> _shownOver = [];
     private World? _world;
     private int _balance;
     private BagOnScreen? _bag;
@@ -49,12 +52,15 @@ internal sealed partial class LedgerCheck
     {
         Look();
         var payouts = _player.Phone.Sandbox.Backend.Database.Transact(ReadPayouts);
-        var booked = payouts.Where(row => !GameServerKinds.Contains(row.Kind)).Select(row => row.Fen).ToList();
-        foreach (var fen in ShownPaid)
+        var sdkPayouts = payouts.Where(row => !GameServerKinds.Contains(row.Kind)).ToList();
+        var booked = sdkPayouts.Select(row => row.Fen).ToList();
+        var held = string.Join(", ", sdkPayouts.Select(row => $"{row.Kind}/{row.Award} {Yuan(row.Fen)}"));
+        foreach (var (fen, over) in ShownPaid.Zip(_shownOver))
         {
             if (!booked.Remove(fen))
             {
-                Mismatches.Add($"A withdrawal of {Yuan(fen)} was shown as paid, and the ledger has no payment for it.");
+                Mismatches.Add($"A withdrawal of {Yuan(fen)} was shown as paid after {over}, and the ledger has no "
+                    + $"payment for it: it holds [{held}].");
             }
         }
 
@@ -77,15 +83,15 @@ internal sealed partial class LedgerCheck
 
     private static string Yuan(int fen) => $"{fen / 100m:0.00} yuan";
 
-    private static List<(string Kind, int Fen)> ReadPayouts(Microsoft.Data.Sqlite.SqliteConnection db)
+    private static List<(string Kind, string Award, int Fen)> ReadPayouts(Microsoft.Data.Sqlite.SqliteConnection db)
     {
         using var command = db.CreateCommand();
-        command.CommandText = "SELECT ActId, Fen FROM payouts ORDER BY PaidAt";
+        command.CommandText = "SELECT ActId, AwardId, Fen FROM payouts ORDER BY PaidAt";
         using var reader = command.ExecuteReader();
-        List<(string, int)> rows = [];
+        List<(string, string, int)> rows = [];
         while (reader.Read())
         {
-            rows.Add((reader.GetString(0), reader.GetInt32(1)));
+            rows.Add((reader.GetString(0), reader.GetString(1), reader.GetInt32(2)));
         }
 
         return rows;
@@ -172,6 +178,7 @@ internal sealed partial class LedgerCheck
         if (isShowing && !_isPaidShowing)
         {
             ShownPaid.Add(ShownFen(panel!.Lb_Amount));
+            _shownOver.Add(string.Join('/', UIMgr.ins.PanelStack));
         }
 
         _isPaidShowing = isShowing;

@@ -145,8 +145,10 @@ internal sealed class Monkey(Player player, Random chance)
         return $"jump to {clock.Now:MM-dd HH:mm}";
     }
 
+    /// <summary>A new process draws a new seed, as the desktop does; the same one would repeat every random id.</summary>
     private string Restart()
     {
+        player.Phone.Seed = chance.Next();
         player.Restart();
         return "restart";
     }

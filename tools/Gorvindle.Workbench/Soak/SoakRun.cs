@@ -111,6 +111,7 @@ internal sealed class SoakRun
         player.Step();
         Storage.setInt(LOCALKEY.RED_BALANCE, chance.Next(30, 2000));
         Storage.setInt(LOCALKEY.MAX_LEVEL, chance.Next(2, 60));
+        player.Phone.Seed = chance.Next();
         player.Restart();
     }
 
