@@ -40,6 +40,15 @@ internal sealed class StageReward(ConfigData config, Action? onShow, Action? onH
                 Kind.ClosedBag => PanelDefined.CloseRedBagPanel,
                 _ => PanelDefined.RewardRedBagPanel,
             };
+
+            // An earlier stage's reward that is still on the screen is taken first; no second one is offered.
+            if (UIMgr.ins.IsOpened(name))
+            {
+                RunOnce(ref onShow);
+                RunOnce(ref onHide);
+                return;
+            }
+
             UIMgr.ins.showUI<Panel>(name, SetUp, Shown, Hidden);
         }
 
