@@ -48,7 +48,8 @@ public sealed class SoakCheckTests
         ledger.Finish();
 
         Assert.Equal([50], ledger.ShownPaid);
-        Assert.Contains("0.50 yuan was shown as paid, and the ledger has no payment", Assert.Single(ledger.Mismatches));
+        var mismatch = Assert.Single(ledger.Mismatches);
+        Assert.Matches("0.50 yuan was shown as paid after .*TxOK.*, and the ledger has no payment", mismatch);
     }
 
     [Fact]
