@@ -25,6 +25,12 @@ public sealed partial class Player : IDisposable
 
     public World World { get; private set; }
 
+    /// <summary>
+    /// Raised between frames, once the requests of the last one have been answered or held: for watchers, and for
+    /// networks that decide by the frame when to answer.
+    /// </summary>
+    public event Action? BetweenFrames;
+
     /// <summary>Starts the real game, as a new user unless the phone has been played on.</summary>
     public static Player StartGame(Phone? phone = null)
     {
@@ -56,6 +62,7 @@ public sealed partial class Player : IDisposable
         for (var i = 0; i < frames; i++)
         {
             SettleRequests();
+            BetweenFrames?.Invoke();
             Phone.Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
             World.Frame(FrameSeconds);
             _onStep?.Invoke();

@@ -5,6 +5,7 @@ var workbench = new RootCommand("Tools for working on Gorvindle.")
 {
     BenchVerb.Create(),
     ShotsVerb.Create(),
+    SoakVerb.Create(),
     SoundsVerb.Create(),
     StagesVerb.Create(),
     TablesVerb.Create(),

@@ -12,7 +12,7 @@ public static partial class LogMask
 
     // Short names count only as whole words; the others also at the end of a longer name, as in "access_token".
     private const string Name =
-        "(?:(?:(?<![a-z0-9_])|(?<=%22|%26|%3f))(?:verify|sb|sign|pwd)"
+        "(?:(?:(?<![a-z0-9_])|(?<=%22|%26|%3f))(?:verify|sb|sign|pwd|txad)"
         + "|token|secret|password|signature|authorization|cookie|(?:verify|app|api|secret|private)[_-]?key"
         + "|(?:open|union|vuve|device)_?id|id_?card|card_?no|real_?name|idfa|oaid|imei)";
 
@@ -51,6 +51,7 @@ public static partial class LogMask
     [GeneratedRegex(
         $$"""
           (?<lead>{{Name}} ["']? \s*[:=]\s* ")      (?:\\.|[^"\\])+       # JSON text
+        | (?<lead>"s" \s*:\s* ")                  (?:\\.|[^"\\])+       # a configuration's signature
         | (?<lead>{{Name}} ["']? \s*[:=]\s* ')      (?:\\.|[^'\\])+       # the same in single quotes
         | (?<lead>{{Name}} \\+" \s*:\s* \\+")       (?:(?!\\+").)+        # JSON inside a JSON text
         | (?<lead>{{Name}} %22 %3a (?:%22)?)        (?:(?!%22)[^&\s])+    # JSON inside a form

@@ -169,6 +169,20 @@ public sealed class WheelSpinTests : LadderPlay
         Assert.Equal((false, true), (Player.SeesVideo, UIMgr.ins.IsOpened(PanelDefined.CloseRedBagPanel)));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void AWinWhileTheWheelIsOpenRewardsWithAClosedBagAndNoSecondWheel(int from)
+    {
+        CorvaneSDK.Config!.ManuallySetConf("LevelRewardUseDaZhuanPanRate", "100");
+        OpenFromTheBar();
+        CorvaneSDK.LevelReward(from: from);
+        Player.Wait(1);
+
+        Assert.False(Player.SeesVideo);
+        Assert.True(UIMgr.ins.IsOpened(PanelDefined.CloseRedBagPanel));
+    }
+
     private RouletteCompt OpenFromTheBar()
     {
         Player.Tap(Scenes.Find<buttomBtn>()!.serLukBtn);

@@ -143,10 +143,15 @@ public sealed class InviteTreeTests : IDisposable
         Assert.Equal((0, 0, null), (empty.myLogs.Count, empty.allLogs.Count, empty.pid));
         Assert.Null(Bind("900001").Data!.pic);
 
-        // A success whose rows are not rows is reported, and the next request is served all the same.
-        Tamper("""{"result":0,"children":"none"}""");
-        Assert.Null(Children(Me));
-        Assert.Single(_phone.Log.TakeErrors(ApprenticeCmd.queryInvitChildren));
+        // A success whose rows are not rows, or whose count is no number, is reported, and the next request is served
+        // all the same.
+        foreach (var unfit in new[] { """{"result":0,"children":"none"}""", """{"result":0,"fcount":"many"}""" })
+        {
+            Tamper(unfit);
+            Assert.Null(Children(Me));
+            Assert.Single(_phone.Log.TakeErrors(ApprenticeCmd.queryInvitChildren));
+        }
+
         Backend.Tamper = null;
         Assert.NotNull(Children(Me));
     }

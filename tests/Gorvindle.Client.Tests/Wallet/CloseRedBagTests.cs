@@ -46,4 +46,20 @@ public sealed class CloseRedBagTests
 
         Assert.Equal(before, CorvaneSDK.RedBag.Balance);
     }
+
+    [Fact]
+    public void AWinWhileAStageRewardIsStillOpenOffersNoSecondOne()
+    {
+        using var player = Player.StartPlaying();
+        CorvaneSDK.Config!.ManuallySetConf("LevelRewardUseDaZhuanPanRate", "-1");
+        GEM.instance.OnEvent(GameEventEnum.ShowRedBag);
+        var closed = player.AwaitPanel<CloseRedBagCompt>(Closed);
+
+        var calls = "";
+        CorvaneSDK.LevelReward(() => calls += "shown ", () => calls += "hidden", from: 1);
+        player.Step();
+
+        Assert.Equal(("shown hidden", true), (calls, closed.IsShown));
+        Assert.Empty(player.Phone.Log.TakeErrors("重复打开"));
+    }
 }

@@ -12,6 +12,7 @@ public sealed class LogTests
     [InlineData("Authorization: Bearer abc\nAccept: all", "Authorization: ***\nAccept: all")]
     [InlineData("证件11010519491231002X at 1700000000000", "证件*** at 1700000000000")]
     [InlineData("""{"token":"","AutoPopSign":1}""", """{"token":"","AutoPopSign":1}""")]
+    [InlineData("""{"sbsh":0,"s":"4b7f0c","config":{"TxAD":"1,2,k3y","cs":"v"}}""", """{"sbsh":0,"s":"***","config":{"TxAD":"***","cs":"v"}}""")]
     public void SensitiveValuesAreMasked(string line, string masked) => Assert.Equal(masked, LogMask.Apply(line));
 
     [Fact]

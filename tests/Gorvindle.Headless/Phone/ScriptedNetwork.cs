@@ -53,6 +53,21 @@ public sealed class ScriptedNetwork(Func<HttpRequestMessage, CancellationToken, 
         }
     }
 
+    /// <summary>Lets one held request go on, whatever <see cref="Holds"/> says; it is answered by the next frame.</summary>
+    public void Release(HttpRequestMessage request)
+    {
+        lock (_lock)
+        {
+            var index = _held.FindIndex(held => held.Request == request);
+            if (index >= 0)
+            {
+                HoldSignals.Remove(request);
+                _held[index].Gate.SetResult();
+                _held.RemoveAt(index);
+            }
+        }
+    }
+
     internal static Task WhenHeld(HttpRequestMessage request) => HoldSignals.GetOrCreateValue(request).Task;
 
     protected override async Task<HttpResponseMessage> SendAsync(

@@ -7,5 +7,6 @@ public sealed class InvitChildrenData(JsonObject data)
 
     public List<MyApprenticeInfo> children { get; } = data.Rows("children", row => new MyApprenticeInfo(row));
 
-    public int fcount => _data.Integer("fcount");
+    /// <summary>Read with the rows, so that a count of the wrong kind fails the reply and not its reader.</summary>
+    public int fcount { get; } = data.Integer("fcount");
 }

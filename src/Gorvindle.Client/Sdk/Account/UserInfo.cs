@@ -39,9 +39,20 @@ public sealed partial class UserInfo
     /// <summary>The address of the avatar.</summary>
     public string? userIcon { get; set; }
 
-    /// <summary>Made from the device's identifier; null until the player has consented.</summary>
-    public string? userID =>
-        _userId ??= CorvaneSDK.IsPolicyGrant() ? Md5Helper.calc(Handset.Current.DeviceId) : null;
+    /// <summary>Made from the device's identifier; null until the player has consented. The log never shows it.</summary>
+    public string? userID
+    {
+        get
+        {
+            if (_userId is null && CorvaneSDK.IsPolicyGrant())
+            {
+                _userId = Md5Helper.calc(Handset.Current.DeviceId);
+                LogMask.AddSecret(_userId);
+            }
+
+            return _userId;
+        }
+    }
 
     /// <summary>Names the asking device, also in a request whose "id" names another player.</summary>
     public string? Ht_UID => userID;

@@ -40,6 +40,15 @@ internal sealed class StageReward(ConfigData config, Action? onShow, Action? onH
                 Kind.ClosedBag => PanelDefined.CloseRedBagPanel,
                 _ => PanelDefined.RewardRedBagPanel,
             };
+
+            // An earlier stage's reward that is still on the screen is taken first; no second one is offered.
+            if (UIMgr.ins.IsOpened(name))
+            {
+                RunOnce(ref onShow);
+                RunOnce(ref onHide);
+                return;
+            }
+
             UIMgr.ins.showUI<Panel>(name, SetUp, Shown, Hidden);
         }
 
@@ -52,9 +61,10 @@ internal sealed class StageReward(ConfigData config, Action? onShow, Action? onH
     {
         if (CorvaneSDK.RedBag.IsCritical() || roll <= config.LevelRewardUseDaZhuanPanRate)
         {
-            // No video is played for a wheel that could not then be spun.
+            // No video is played for a wheel that could not then be spun, nor opened, being open already.
             var isSpent = needsVideo && RouletteCompt.SpinsLeft(WheelType) == 0;
-            return config.IsOpenDZP && !isSpent ? Kind.Wheel : Kind.ClosedBag;
+            var isOnScreen = UIMgr.ins.IsOpened(PanelDefined.RoulettePanel);
+            return config.IsOpenDZP && !isSpent && !isOnScreen ? Kind.Wheel : Kind.ClosedBag;
         }
 
         return needsVideo || roll <= config.LevelRewardUseCloseRedbagRate ? Kind.ClosedBag : Kind.OpenedBag;

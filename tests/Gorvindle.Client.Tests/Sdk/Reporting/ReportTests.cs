@@ -21,6 +21,21 @@ public class ReportTests
         Assert.Equal(("E,D,C", ""), (Report.GetTop3Events(), Report.GetTop3Events()));
     }
 
+    [Fact]
+    public void NeitherTheDebugLogNorTheReportFileNamesThePlayer()
+    {
+        using var player = Player.StartPlaying(new Phone { Settings = { ["IsDebug"] = "1" } });
+        var me = UserInfo.ins.userID!;
+        Report.SubmitEvent("step", "Msg", "hello");
+        player.Step(2);
+
+        var reports = File.ReadAllText(Platform.DataFolder.Join("reports.log"));
+        Assert.Contains(player.Phone.Log.Lines, line => line.Contains("SubmitEvent step"));
+        Assert.Contains("event step", reports);
+        Assert.DoesNotContain(player.Phone.Log.Lines, line => line.Contains(me));
+        Assert.DoesNotContain(me, reports);
+    }
+
     [Theory]
     [InlineData(true, 1, "1,2")]
     [InlineData(true, 0, "")]
