@@ -94,3 +94,24 @@ shows_white() {
   import -window "$window" -crop "$((right - left))x$((bottom - top))+$left+$top" -depth 8 rgb:- |
     od -An -v -tu1 -w3 | awk '$1 > 200 && $2 > 200 && $3 > 200 { found = 1 } END { exit !found }'
 }
+
+# looks LEFT TOP RIGHT BOTTOM: prints a checksum of what that canvas rectangle shows, to tell one picture from another.
+looks() {
+  local left top right bottom
+  read -r left top < <(pixel "$1" "$2")
+  read -r right bottom < <(pixel "$3" "$4")
+  import -window "$window" -crop "$((right - left))x$((bottom - top))+$left+$top" -depth 8 rgb:- | cksum
+}
+
+# saved KEY: prints the whole number that the profile's preferences hold under the key, if any.
+saved() {
+  awk -v key="\"$1\": {" 'index($0, key) { getline; gsub(/[^0-9-]/, ""); print; exit }' \
+    "$data"/profiles/default/preferences.json 2>/dev/null
+}
+
+# Ends the game at once, as a crash would, with no chance to save at exit.
+kill_game() {
+  kill -KILL "$game_pid"
+  wait "$game_pid" 2>/dev/null
+  game_pid=
+}
