@@ -124,6 +124,26 @@ public sealed class World : IDisposable
 
         Scenes.DestroyEverything();
         Stores.Flush();
+        Close();
+    }
+
+    /// <summary>
+    /// Stops as a killed process would: nothing is destroyed and nothing more is saved, though a save that is already
+    /// being written ends, as the system would finish writing it.
+    /// </summary>
+    public void Kill()
+    {
+        if (_current != this)
+        {
+            return;
+        }
+
+        Stores.AwaitSaving();
+        Close();
+    }
+
+    private void Close()
+    {
         WebCalls.Abandon();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;

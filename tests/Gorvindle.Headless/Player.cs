@@ -57,6 +57,16 @@ public sealed partial class Player : IDisposable
         World = Boot();
     }
 
+    /// <summary>
+    /// Kills the game and starts it again on the same phone: no exit save runs, so only what the stores had written
+    /// by themselves survives.
+    /// </summary>
+    public void Kill()
+    {
+        World.Kill();
+        World = Boot();
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

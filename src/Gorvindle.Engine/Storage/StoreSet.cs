@@ -23,6 +23,13 @@ internal sealed class StoreSet(DataFolder folder)
         Flush(Save);
     }
 
+    /// <summary>Lets the writes under way end, and starts none.</summary>
+    public void AwaitSaving()
+    {
+        Preferences.Saving?.Wait();
+        Save.Saving?.Wait();
+    }
+
     private static void Flush<T>(Store<T> store)
         where T : struct
     {

@@ -110,6 +110,18 @@ public sealed class StoreTests
     public void APathCannotLeaveTheDataFolder(string path) =>
         Assert.Throws<ArgumentException>(() => new DataFolder("data").Join(path));
 
+    [Fact]
+    public void AKillKeepsWhatTheStoresHadWrittenAndLosesTheRest()
+    {
+        using var player = Player.StartEmpty();
+        Preferences.SetInt("gold", 1);
+        player.Wait(1);
+        Preferences.SetInt("gold", 2);
+
+        player.Kill();
+        Assert.Equal(1, Preferences.GetInt("gold"));
+    }
+
     private static void AwaitSave(Player player)
     {
         var store = player.World.Stores.Preferences;
