@@ -24,6 +24,9 @@ public static class Preferences
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Writes now and waits, for what must be on disk before anything outside may act on it.</summary>
+    public static void Flush() => World.Current.Stores.FlushPreferences();
 }
 
 /// <summary>One stored value; the part that is set tells its kind.</summary>

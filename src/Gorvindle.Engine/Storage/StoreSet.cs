@@ -23,6 +23,8 @@ internal sealed class StoreSet(DataFolder folder)
         Flush(Save);
     }
 
+    public void FlushPreferences() => Flush(Preferences);
+
     /// <summary>Lets the writes under way end, and starts none.</summary>
     public void AwaitSaving()
     {

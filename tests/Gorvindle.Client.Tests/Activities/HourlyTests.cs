@@ -154,6 +154,46 @@ public sealed class HourlyTests : LadderPlay
             _reports.Where(report => report.StartsWith(REPORT_PB_EVENT.CLICK_HOULYKILL_TX)).Select(Fields));
     }
 
+    /// <summary>A lost reply leaves its withdrawal pending, also across a restart, and a tap on any tier settles it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWithdrawalWhoseReplyWasLostIsSentAgainAndPaidOnce(bool restarts)
+    {
+        LogIn();
+        Storage.setInt(LOCALKEY.CONTINUOUS_SIGN_COUNT, 3);
+        var draw = OpenOpen();
+        RepliesToLose = 1;
+        Grab(0);
+        Player.WatchVideo();
+        Player.WaitUntil(() => Player.Sees("结果暂未确认"));
+        Player.Wait(1);
+        Assert.Equal(
+            (false, false, "剩余次数：2", (1, 30)),
+            (draw.IsTxing, UIMgr.ins.IsOpened(PanelDefined.PromptPanel), draw.Lb_RemainCount.Text, Booked));
+
+        if (restarts)
+        {
+            Player.Restart();
+            Player.EnterMain();
+            CorvaneSDK.Config!.ManuallySetConf("IsOpenMS", 1);
+            draw = OpenDraw<HourlyKillCompt>(Draw);
+        }
+
+        // No new reservation, no video: the same withdrawal goes again, and the server knows it.
+        Grab(1);
+        Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
+        Assert.False(Player.SeesVideo);
+        Close(PanelDefined.TxOK);
+        Assert.Equal(("剩余次数：1", (1, 30)), (draw.Lb_RemainCount.Text, Booked));
+
+        Grab(0);
+        Player.WatchVideo();
+        Close(PanelDefined.TxOK);
+        Player.AwaitPanel<HourlyEnterCompt>(Enter);
+        Assert.Equal((2, 60), Booked);
+    }
+
     [Fact]
     public void WithoutAVideoATryDoesNotStartAndASecondTapMeanwhileIsTurnedAway()
     {

@@ -12,8 +12,22 @@ public abstract class LadderPlay : IDisposable
     {
         var phone = new Phone();
         var wire = new HttpMessageInvoker(phone.Sandbox.NewNetwork());
-        phone.Network = Network = new ScriptedNetwork((request, cancel) =>
-            IsServerDead ? throw new HttpRequestException("The server is down.") : wire.SendAsync(request, cancel));
+        phone.Network = Network = new ScriptedNetwork(async (request, cancel) =>
+        {
+            if (IsServerDead)
+            {
+                throw new HttpRequestException("The server is down.");
+            }
+
+            var reply = await wire.SendAsync(request, cancel);
+            if (IsWithdrawal(request) && RepliesToLose > 0)
+            {
+                RepliesToLose--;
+                throw new HttpRequestException("The connection was lost.");
+            }
+
+            return reply;
+        });
         Player = Player.StartPlaying(phone);
 
         // The promotion that may follow a withdrawal has tests of its own.
@@ -25,6 +39,9 @@ public abstract class LadderPlay : IDisposable
     protected ScriptedNetwork Network { get; }
 
     protected bool IsServerDead { get; set; }
+
+    /// <summary>How many of the next withdrawals the sandbox receives and books, but whose replies never arrive.</summary>
+    protected int RepliesToLose { get; set; }
 
     protected static int LastRung => Storage.getInt(LOCALKEY.RED_TX_INDEX);
 
@@ -110,4 +127,11 @@ public abstract class LadderPlay : IDisposable
     }
 
     protected void LogIn() => Player.LogInToWithdraw();
+
+    /// <summary>A request that pays, as against one that reserves: a withdrawal of cash or of the invite balance.</summary>
+    private static bool IsWithdrawal(HttpRequestMessage request) =>
+        request.RequestUri is { AbsolutePath: var path, Query: var query }
+        && (path.EndsWith("/tx", StringComparison.Ordinal) || path.EndsWith("/iv_tx", StringComparison.Ordinal)
+            || path.EndsWith("/adProfit/withdraw", StringComparison.Ordinal))
+        && !query.Contains("pre=1", StringComparison.Ordinal);
 }

@@ -2,12 +2,14 @@ namespace Gorvindle.Client.Activities;
 
 // A try at a tier: reservation, video and withdrawal. Every way out releases the busy guard. A try that the server
 // answered is spent, paid or not; one that stopped at the player's video or login, or at a server that did not answer,
-// is not. In points mode every draw is spent.
+// is not, and one whose reply was lost waits, pending, for the next tap to settle it. In points mode every draw is
+// spent.
 public sealed partial class HourlyKillCompt
 {
     private const int VideoFailed = -110;
     private const int NoAnswer = -1;
     private const int DrawLost = -1;
+    private const string WithdrawalSlot = "hourly";
 
     private bool _isTxing;
 
@@ -20,8 +22,10 @@ public sealed partial class HourlyKillCompt
         VideoNotWatched = 4,
     }
 
-    private static void Report(Outcome outcome, HourlyTier tier) => CorvaneSDK.Report.SubmitEvent(
-        REPORT_PB_EVENT.CLICK_HOULYKILL_TX, "Rst", (int)outcome, "Amount", tier.Fen);
+    private static void Report(Outcome outcome, HourlyTier tier) => Report(outcome, tier.Fen);
+
+    private static void Report(Outcome outcome, int fen) => CorvaneSDK.Report.SubmitEvent(
+        REPORT_PB_EVENT.CLICK_HOULYKILL_TX, "Rst", (int)outcome, "Amount", fen);
 
     private void _tx(int index)
     {
@@ -58,84 +62,56 @@ public sealed partial class HourlyKillCompt
         RingStorage.day.setBool(LOCALKEY.IS_HOURLY_TX, true);
         EventMgr.ins.send(EVENT_KEY.HOURLY_TX_CLICK);
         _isTxing = true;
-        VideoGate.WhenLoaded(() => Reserve(tier), () => _isTxing = false);
-    }
-
-    private void Reserve(HourlyTier tier) =>
-        CorvaneSDK.WithTxReserve(tier.ActId, tier.RewardId, tier.Fen, reservation =>
-        {
-            if (reservation is { errCode: TXResp.NotBound })
-            {
-                UIMgr.ins.ShowToastTip(Language.G_TIPS_107);
-                _isTxing = false;
-                return;
-            }
-
-            // No video for a server that is not there.
-            if (reservation is { IsUnanswered: true })
-            {
-                _isTxing = false;
-                UIMgr.ins.ShowTXFail(reservation.errCode, PanelDefined.HourlyKillPanel);
-                Report(Outcome.NotReserved, tier);
-                return;
-            }
-
-            CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.HOURLY_TX, isRewarded =>
-            {
-                if (!isRewarded)
-                {
-                    _isTxing = false;
-                    Report(Outcome.VideoNotWatched, tier);
-                }
-                else if (reservation?.token is not { Length: > 0 } token)
-                {
-                    _txFail(reservation?.errCode ?? NoAnswer);
-                    Report(Outcome.NotReserved, tier);
-                }
-                else
-                {
-                    Withdraw(tier, token);
-                }
-            });
-        });
-
-    private void Withdraw(HourlyTier tier, string token)
-    {
         var hasEnded = false;
-        CorvaneSDK.WithTX(tier.ActId, tier.RewardId, tier.Fen, token, OnAnswered, OnPaid);
 
-        // Spent as soon as it is paid, so that quitting on the success panel cannot keep the try.
-        void OnPaid()
+        // One slot for all tiers, since they share the tries: a withdrawal pending on any tier is settled first.
+        var plan = new WithdrawalPlan(WithdrawalSlot, tier.ActId, tier.RewardId, tier.Fen)
         {
-            hasEnded = _clearState();
-            Report(Outcome.Paid, tier);
-        }
+            Reserves = true,
+            Video = AD_FROM.HOURLY_TX,
 
-        void OnAnswered(TXResp answer)
-        {
-            if (answer.err is null)
+            // Spent as soon as it is paid, so that quitting on the success panel cannot keep the try.
+            OnPaid = paid =>
             {
-                if (hasEnded)
-                {
+                hasEnded = _clearState();
+                Report(Outcome.Paid, paid.Fen);
+            },
+        };
+        Withdrawal.Start(plan, result =>
+        {
+            var fen = result.Withdrawal?.Fen ?? tier.Fen;
+            switch (result.End)
+            {
+                case WithdrawalEnd.Paid when hasEnded:
                     _showEnterView();
-                }
+                    break;
+                case WithdrawalEnd.Declined:
+                    UIMgr.ins.ShowToastTip(Language.G_TIPS_107);
+                    _isTxing = false;
+                    break;
+                case WithdrawalEnd.NotReserved when result.IsUnanswered:
+                    // Nothing was sent, so the try is kept.
+                    _isTxing = false;
+                    UIMgr.ins.ShowTXFail(result.ErrCode, PanelDefined.HourlyKillPanel);
+                    Report(Outcome.NotReserved, fen);
+                    break;
+                case WithdrawalEnd.NotReserved:
+                    _txFail(result.ErrCode);
+                    Report(Outcome.NotReserved, fen);
+                    break;
+                case WithdrawalEnd.VideoNotWatched:
+                    _isTxing = false;
+                    Report(Outcome.VideoNotWatched, fen);
+                    break;
+                case WithdrawalEnd.Refused:
+                    _txFail(result.ErrCode);
+                    Report(Outcome.Refused, fen);
+                    break;
+                default:
+                    _isTxing = false;
+                    break;
             }
-            else if (answer == TXResp.Declined)
-            {
-                _isTxing = false;
-            }
-            else if (answer.IsUnanswered)
-            {
-                _isTxing = false;
-                UIMgr.ins.ShowTXFail(answer.errCode, PanelDefined.HourlyKillPanel);
-                Report(Outcome.Refused, tier);
-            }
-            else
-            {
-                _txFail(answer.errCode);
-                Report(Outcome.Refused, tier);
-            }
-        }
+        });
     }
 
     /// <summary>A video, then a draw of 0 to 10 that has to reach the tier's threshold; a win is a red bag.</summary>

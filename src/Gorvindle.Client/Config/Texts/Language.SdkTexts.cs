@@ -114,6 +114,7 @@ public static partial class Language
     public static string G_TIPS_105 => Get(TIPS_105);
     public static string G_TIPS_106 => Get(TIPS_106);
     public static string G_TIPS_107 => Get(TIPS_107);
+    public static string G_TX_UNKNOWN => Get(TX_UNKNOWN);
     public static string G_TIPS_108 => Get(TIPS_108);
     public static string G_TIPS_109 => Get(TIPS_109);
     public static string G_TIPS_110 => Get(TIPS_110);

@@ -13,10 +13,17 @@ public sealed partial class CorvaneSDK
 
     /// <summary>
     /// Withdraws, once the player has an account to be paid into. A success runs <paramref name="onPaid"/> at once,
-    /// and reaches <paramref name="cb"/> only when its panel hides.
+    /// and reaches <paramref name="cb"/> only when its panel hides. Activities withdraw through
+    /// <see cref="Withdrawal"/>, which sends a withdrawal that got no answer again under its own id.
     /// </summary>
     public static void WithTX(
-        string? actId, string? rewardId, int amount, string? token, Action<TXResp>? cb, Action? onPaid = null)
+        string? actId,
+        string? rewardId,
+        int amount,
+        string? token,
+        Action<TXResp>? cb,
+        Action? onPaid = null,
+        string? withdrawalId = null)
     {
         if (Config is not { IsOpenRedBag: true })
         {
@@ -42,7 +49,7 @@ public sealed partial class CorvaneSDK
             }
 
             TxModule.onComplete = Answer;
-            TxModule.exe(actId, rewardId, amount, token);
+            TxModule.exe(actId, rewardId, amount, token, withdrawalId);
         }
 
         void Answer(TXResp answer)

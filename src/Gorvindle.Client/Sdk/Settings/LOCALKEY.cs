@@ -65,6 +65,9 @@ public static class LOCALKEY
     public const string AUTO_POP_DIALOG_CT = "AUTO_POP_DIALOG_CT";
     public const string LAST_TIME_LEAVE = "LAST_TIME_LEAVE";
     public const string TX_SUC_CT = "TX_SUC_CT";
+
+    /// <summary>The withdrawals sent but not yet answered for certain, by what they pay for.</summary>
+    public const string PENDING_WITHDRAWALS = "PENDING_WITHDRAWALS";
     public const string FORCED_SHOWAD_CCT = "FORCED_SHOWAD_CCT";
     public const string REMOVE_AD = "REMOVE_AD";
     public const string DRESS_CAT = "DRESS_CAT";

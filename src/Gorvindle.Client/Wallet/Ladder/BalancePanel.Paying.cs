@@ -6,90 +6,44 @@ public abstract partial class BalancePanel
     private void Pay(Rung rung)
     {
         IsWithdrawing = true;
-        var config = CorvaneSDK.Config!;
         if (MoneyLook.IsPoints)
         {
             _giveScore(rung);
+            return;
         }
-        else if (!(rung.DataIndex == 1 ? config.IsLadderFirstTXNeedAd : config.IsLadderTXNeedAd))
-        {
-            _tx(rung, token: null);
-        }
-        else if (CorvaneSDK.AdsMgr.IsRewardVideoReady())
-        {
-            execTx(rung);
-        }
-        else
-        {
-            CorvaneSDK.AdsMgr.RewardVideo.Load(null, isLoaded =>
-            {
-                if (isLoaded)
-                {
-                    execTx(rung);
-                    return;
-                }
 
-                IsWithdrawing = false;
-                UIMgr.ins.ShowToastTip("广告加载失败,请稍后再试!");
-            });
-        }
-    }
-
-    private void execTx(Rung rung) =>
-        CorvaneSDK.WithTxReserve(rung.ActId, rung.AwardId, rung.Amount, reservation =>
+        var config = CorvaneSDK.Config!;
+        var needsAd = rung.DataIndex == 1 ? config.IsLadderFirstTXNeedAd : config.IsLadderTXNeedAd;
+        var plan = new WithdrawalPlan($"ladder/{rung.DataIndex}", rung.ActId, rung.AwardId, rung.Amount)
         {
-            // No video for a reservation that was never made: the player declined the login, or no server answered.
-            if (reservation == TXResp.Declined)
+            Reserves = needsAd,
+            Video = needsAd ? AD_FROM.RBB_TX : null,
+
+            // Booked before the success panel shows, so that quitting there cannot lose the rung.
+            OnPaid = _ =>
             {
-                IsWithdrawing = false;
-                return;
+                ReportOutcome(Outcome.Paid, rung);
+                Book(rung);
+            },
+        };
+        Withdrawal.Start(plan, result =>
+        {
+            switch (result.End)
+            {
+                case WithdrawalEnd.Paid:
+                    ShowPaid(rung);
+                    break;
+                case WithdrawalEnd.NotReserved:
+                    Fail(Outcome.NotReserved, rung, result.ErrCode);
+                    break;
+                case WithdrawalEnd.Refused:
+                    Fail(Outcome.Refused, rung, result.ErrCode);
+                    break;
+                default:
+                    IsWithdrawing = false;
+                    break;
             }
-
-            if (reservation.IsUnanswered)
-            {
-                Fail(Outcome.NotReserved, rung, reservation.errCode);
-                return;
-            }
-
-            AfterPayoutVideo(() =>
-            {
-                if (string.IsNullOrEmpty(reservation.token))
-                {
-                    Fail(Outcome.NotReserved, rung, reservation.errCode);
-                }
-                else
-                {
-                    _tx(rung, reservation.token);
-                }
-            });
         });
-
-    private void _tx(Rung rung, string? token)
-    {
-        CorvaneSDK.WithTX(rung.ActId, rung.AwardId, rung.Amount, token, OnAnswered, OnPaid);
-
-        // Booked before the success panel shows, so that quitting there cannot lose the rung.
-        void OnPaid()
-        {
-            ReportOutcome(Outcome.Paid, rung);
-            Book(rung);
-        }
-
-        void OnAnswered(TXResp answer)
-        {
-            if (answer.err is null)
-            {
-                ShowPaid(rung);
-            }
-            else if (answer == TXResp.Declined)
-            {
-                IsWithdrawing = false;
-            }
-            else
-            {
-                Fail(Outcome.Refused, rung, answer.errCode);
-            }
-        }
     }
 
     private void _giveScore(Rung rung) => AfterPayoutVideo(() =>

@@ -13,14 +13,22 @@ public static class TXMakeUrl
     /// <summary>Whether the next request is a reservation.</summary>
     public static bool isReserve { get; set; }
 
-    public static Ret exe(string? actId, string? rewardId, int amount, string? token)
+    /// <param name="withdrawalId">The id of a withdrawal that is sent again; a fresh one when null.</param>
+    public static Ret exe(string? actId, string? rewardId, int amount, string? token, string? withdrawalId = null)
     {
-        var signed = ParamMaker.make(makeParam(actId, rewardId, amount, token));
+        var signed = ParamMaker.make(makeParam(actId, rewardId, amount, token, withdrawalId));
         return new Ret(CommFun.GetHost("tx") + signed.urlParam, signed.sb);
     }
 
-    public static ParamMap makeParam(string? actId, string? rewardId, int amount, string? token) => Signable(
-        "push", actId, rewardId, FormattableString.Invariant($"{CommFun.ConvertToYuan(amount)}"), wid(), isReserve, token);
+    public static ParamMap makeParam(
+        string? actId, string? rewardId, int amount, string? token, string? withdrawalId = null) => Signable(
+        "push",
+        actId,
+        rewardId,
+        FormattableString.Invariant($"{CommFun.ConvertToYuan(amount)}"),
+        withdrawalId ?? wid(),
+        isReserve,
+        token);
 
     /// <summary>
     /// The fields that every withdrawal request carries, for the player's own id: the cash and the invite balance

@@ -6,7 +6,8 @@ public sealed class TxModule
     /// <summary>For the next <see cref="exe"/>, which takes it along: overlapping requests keep their own.</summary>
     public Action<TXResp>? onComplete { get; set; }
 
-    public void exe(string? actId, string? rewardId, int amount, string? token)
+    /// <param name="withdrawalId">The id of a withdrawal that is sent again; a fresh one when null.</param>
+    public void exe(string? actId, string? rewardId, int amount, string? token, string? withdrawalId = null)
     {
         var answer = onComplete;
         onComplete = null;
@@ -17,7 +18,7 @@ public sealed class TxModule
         }
 
         TXMakeUrl.isReserve = false;
-        var request = TXMakeUrl.exe(actId, rewardId, amount, token);
+        var request = TXMakeUrl.exe(actId, rewardId, amount, token, withdrawalId);
         CommFun.Log("sb请求：" + request.url);
         request.Send((err, data) =>
         {
