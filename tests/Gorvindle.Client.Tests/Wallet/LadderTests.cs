@@ -22,7 +22,15 @@ public sealed class LadderTests : LadderPlay
             Player.WaitUntil(() => Player.SeesVideo);
             (IsServerDead, served["RedBagTasksConfig"]) = (failure == "dead server", "");
             Player.WatchVideo();
-            Close(PanelDefined.PromptPanel);
+            if (failure == "dead server")
+            {
+                // It may have been paid, so there is no failure to show.
+                Player.WaitUntil(() => Player.Sees("结果暂未确认"));
+            }
+            else
+            {
+                Close(PanelDefined.PromptPanel);
+            }
         }
 
         Player.Wait(3);
@@ -35,10 +43,47 @@ public sealed class LadderTests : LadderPlay
 
         (IsServerDead, served["RedBagTasksConfig"]) = (false, rungs);
         TapWithdraw();
-        Player.WatchVideo();
+
+        // A withdrawal that went out unanswered goes again as it was, with no second video.
+        if (failure != "dead server")
+        {
+            Player.WatchVideo();
+        }
+
         Close(PanelDefined.TxOK);
         Assert.Equal((2, balance, (1, 50)), (LastRung, CorvaneSDK.RedBag.Balance, Booked));
         Assert.Equal(3, Ladder.currentSelectCfg!.DataIndex);
+    }
+
+    /// <summary>The sandbox books it, and its reply is lost: the next tap, also after a restart, settles it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWithdrawalWhoseReplyWasLostIsPaidOnceWhenTriedAgain(bool restarts)
+    {
+        LogIn();
+        OpenReadyFor(2);
+        RepliesToLose = 1;
+        TapWithdraw();
+        Player.WatchVideo();
+        Player.WaitUntil(() => Player.Sees("结果暂未确认"));
+        Player.Wait(1);
+        Assert.Equal(
+            (1, false, false, (1, 50)),
+            (LastRung, Ladder.IsWithdrawing, UIMgr.ins.IsOpened(PanelDefined.PromptPanel), Booked));
+
+        if (restarts)
+        {
+            Player.Restart();
+            Player.EnterMain();
+            CorvaneSDK.Config!.ManuallySetConf("PushADLimit", 0);
+            Open();
+        }
+
+        TapWithdraw();
+        Close(PanelDefined.TxOK);
+        Assert.Equal((2, (1, 50), 3), (LastRung, Booked, Ladder.currentSelectCfg!.DataIndex));
+        Assert.False(Withdrawal.IsPending("ladder/2"));
     }
 
     [Theory]
