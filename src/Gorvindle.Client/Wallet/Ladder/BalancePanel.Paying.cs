@@ -13,7 +13,12 @@ public abstract partial class BalancePanel
         }
 
         var config = CorvaneSDK.Config!;
-        var needsAd = rung.DataIndex == 1 ? config.IsLadderFirstTXNeedAd : config.IsLadderTXNeedAd;
+        execTx(rung, needsAd: rung.DataIndex == 1 ? config.IsLadderFirstTXNeedAd : config.IsLadderTXNeedAd);
+    }
+
+    /// <summary>The reservation, the video and the withdrawal, where the rung needs an ad; else the withdrawal alone.</summary>
+    private void execTx(Rung rung, bool needsAd)
+    {
         var plan = new WithdrawalPlan($"ladder/{rung.DataIndex}", rung.ActId, rung.AwardId, rung.Amount)
         {
             Reserves = needsAd,
