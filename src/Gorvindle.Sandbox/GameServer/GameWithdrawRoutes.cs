@@ -33,7 +33,7 @@ internal static partial class GameWithdrawRoutes
         var ledger = new Ledger(call.Backend, call.Db, user);
         var offer = new Offer(kind, key, fen, Recurrence.Once);
         var wid = offer.ClaimOn("");
-        if (!ledger.HasPaid(wid, offer))
+        if (!ledger.IsRepeat(wid, offer))
         {
             ledger.Pay(wid, offer);
         }
