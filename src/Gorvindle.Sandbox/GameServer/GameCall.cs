@@ -16,10 +16,15 @@ internal sealed record GameCall(Backend Backend, SqliteConnection Db, IReadOnlyD
         ? number
         : throw new Refusal(Refusal.BadRequest, $"{key} is not a count");
 
+    /// <summary>The game's day number. Its days begin at UTC+8.</summary>
+    public long Today => (Backend.Now + (8 * 3600)) / 86_400;
+
+    public static long ToFen(decimal yuan) => (long)Math.Round(yuan * 100);
+
     /// <summary>An amount that is given in yuan.</summary>
     public long Fen(string key) =>
         decimal.TryParse(this[key], NumberStyles.Float, CultureInfo.InvariantCulture, out var yuan)
         && yuan is >= 0.01m and <= 1_000_000
-            ? (long)Math.Round(yuan * 100)
+            ? ToFen(yuan)
             : throw new Refusal(Refusal.BadRequest, $"{key} is not an amount");
 }

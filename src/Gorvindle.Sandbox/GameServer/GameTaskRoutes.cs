@@ -12,12 +12,9 @@ internal static class GameTaskRoutes
             Standing(Update(call, "ecpm_sum = ecpm_sum + @a, ecpm_count = ecpm_count + 1", call.Count("ecpm"))));
         routes.Data("task/complete", call => Standing(Update(call, "task = task + 1")));
         routes.Data("ecpmUser/loginDays", call =>
-            Update(call, "login_days = login_days + (last_day < @a), last_day = @a", Today(call)).LoginDays);
+            Update(call, "login_days = login_days + (last_day < @a), last_day = @a", call.Today).LoginDays);
         routes.Data("user/clearData", Clear);
     }
-
-    /// <summary>Days begin at UTC+8.</summary>
-    private static long Today(GameCall call) => (call.Backend.Now + 8 * 3600) / 86_400;
 
     private static JsonObject Standing(Tracked player) => new()
     {

@@ -5,11 +5,12 @@ namespace Gorvindle.Sandbox;
 
 /// <summary>
 /// The play-money withdrawals of the game's own windows. Each is paid into the ledger once for what it claims: a tier
-/// of the stage withdrawals, or a day's, a week's or an hourly draw's withdrawal, which the game names.
+/// of the stage withdrawals, or a day's, a week's or an hourly draw's withdrawal, which the game names. A refusal is
+/// the path's usual "code" 0 with a "message", which the game shows.
 /// </summary>
 internal static partial class GameWithdrawRoutes
 {
-    private const string StageKind = "PassStage";
+    private const string StageKind = GameOffers.StageKind;
 
     /// <summary>What the ledger books under these kinds are the game server's payments.</summary>
     private static readonly string[] Kinds = [StageKind, "dayActive", "weekActive", "Seckill"];
@@ -25,7 +26,10 @@ internal static partial class GameWithdrawRoutes
         routes.Bare("RedBagUser/getWithId", call => $"{Total(call, "count(*)", "id", Kinds)}");
     }
 
-    /// <summary>A repeat of what was paid succeeds without paying, so that a lost reply strands nobody.</summary>
+    /// <summary>
+    /// Pays what is due, within the day's limit. A repeat of what was paid succeeds without paying, so that a lost
+    /// reply strands nobody, even once the claim is out of time.
+    /// </summary>
     private static JsonNode? Withdraw(GameCall call)
     {
         var (user, fen) = (call.Required("userId"), call.Fen("money"));
@@ -33,8 +37,10 @@ internal static partial class GameWithdrawRoutes
         var ledger = new Ledger(call.Backend, call.Db, user);
         var offer = new Offer(kind, key, fen, Recurrence.Once);
         var wid = offer.ClaimOn("");
-        if (!ledger.HasPaid(wid, offer))
+        if (!ledger.IsRepeat(wid, offer))
         {
+            GameOffers.RefuseUndue(call, user, offer);
+            ledger.RefuseBeyondDailyLimit();
             ledger.Pay(wid, offer);
         }
 

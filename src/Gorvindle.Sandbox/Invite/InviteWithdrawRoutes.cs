@@ -21,7 +21,7 @@ internal static class InviteWithdrawRoutes
         var ledger = new Ledger(call, id);
 
         // A repeat succeeds, so that a player whose first reply was lost can go on.
-        if (offer.Fen > 0 && !ledger.HasPaid(wid, offer))
+        if (offer.Fen > 0 && !ledger.IsRepeat(wid, offer))
         {
             Pay(call, ledger, id, wid, offer);
         }

@@ -97,7 +97,7 @@ internal static class RankRoutes
         }
 
         var (ledger, offer, wid) = (new Ledger(call, caller), RankAward.OfferFor(reward), $"rank-{reward.Id}");
-        if (!ledger.HasPaid(wid, offer))
+        if (!ledger.IsRepeat(wid, offer))
         {
             ledger.Pay(wid, offer);
         }

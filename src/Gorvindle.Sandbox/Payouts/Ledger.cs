@@ -7,6 +7,9 @@ namespace Gorvindle.Sandbox;
 /// <summary>One player's reservations and payments, within the transaction of one request.</summary>
 internal sealed class Ledger(Backend backend, SqliteConnection db, string playerId)
 {
+    internal const int DailyLimitReached = -102;
+    internal const int PaymentsPerDay = 20;
+
     private const int SecondsReserved = 24 * 60 * 60;
 
     private readonly string _day = backend.Clock.GetLocalNow().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
@@ -16,7 +19,7 @@ internal sealed class Ledger(Backend backend, SqliteConnection db, string player
     {
     }
 
-    public int PaidToday => db.ExecuteScalar<int>(
+    private int PaidToday => db.ExecuteScalar<int>(
         "SELECT count(*) FROM payouts WHERE PlayerId = @playerId AND Day = @day", new { playerId, day = _day });
 
     public string Reserve(Offer offer)
@@ -39,9 +42,35 @@ internal sealed class Ledger(Backend backend, SqliteConnection db, string player
         """,
         new { token, playerId, offer.ActId, offer.AwardId, offer.Fen }) == 1;
 
-    public bool HasPaid(string wid, Offer offer) => db.ExecuteScalar<bool>(
-        "SELECT count(*) FROM payouts WHERE PlayerId = @playerId AND (Wid = @wid OR Claim = @claim)",
-        new { playerId, wid, claim = offer.ClaimOn(_day) });
+    /// <summary>
+    /// False when neither the withdrawal id nor the offer's claim has been paid; true when this same payment has, which
+    /// a request asks again when its reply was lost. Refuses an id or a claim that was paid for something else.
+    /// </summary>
+    public bool IsRepeat(string wid, Offer offer)
+    {
+        var claim = offer.ClaimOn(_day);
+        var paid = db.Query<(string ActId, string AwardId, long Fen, string Claim)>(
+            """
+            SELECT ActId, AwardId, Fen, Claim FROM payouts
+            WHERE PlayerId = @playerId AND (Wid = @wid OR Claim = @claim)
+            """,
+            new { playerId, wid, claim }).ToList();
+        if (paid.Any(row => row != (offer.ActId, offer.AwardId, offer.Fen, claim)))
+        {
+            throw new Refusal(Refusal.Conflict, "This was already paid for another amount or offer");
+        }
+
+        return paid.Count > 0;
+    }
+
+    /// <summary>Refuses one payment more than a day allows, as the player's withdrawals of all kinds count.</summary>
+    public void RefuseBeyondDailyLimit()
+    {
+        if (PaidToday >= PaymentsPerDay)
+        {
+            throw new Refusal(DailyLimitReached, "Today's payments are used up");
+        }
+    }
 
     public void Pay(string wid, Offer offer) => db.Execute(
         "INSERT INTO payouts VALUES (@playerId, @wid, @ActId, @AwardId, @Fen, @claim, @day, @Now)",

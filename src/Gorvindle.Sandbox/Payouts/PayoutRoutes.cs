@@ -3,9 +3,7 @@ namespace Gorvindle.Sandbox;
 /// <summary>Reserves withdrawals, and pays them into the ledger.</summary>
 internal static class PayoutRoutes
 {
-    internal const int DailyLimitReached = -102;
     internal const int NoPayee = -103;
-    internal const int PaymentsPerDay = 20;
 
     public static void Map(SdkRoutes routes) =>
         routes.SignedTwice("tx", call => call["pre"] == "1" ? Reserve(call) : Withdraw(call));
@@ -18,7 +16,7 @@ internal static class PayoutRoutes
         var (ledger, offer, wid) = (LedgerOf(call), Requested(call), call.Required("wid"));
 
         // A repeat succeeds, so that a player whose first reply was lost can go on.
-        if (offer.Fen == 0 || ledger.HasPaid(wid, offer))
+        if (offer.Fen == 0 || ledger.IsRepeat(wid, offer))
         {
             return [];
         }
@@ -47,10 +45,7 @@ internal static class PayoutRoutes
             throw new Refusal(NoPayee, "There is no verified account to pay into");
         }
 
-        if (ledger.PaidToday >= PaymentsPerDay)
-        {
-            throw new Refusal(DailyLimitReached, "Today's payments are used up");
-        }
+        ledger.RefuseBeyondDailyLimit();
     }
 
     private static Ledger LedgerOf(SdkCall call) => new(call, Accounts.OfCaller(call).Id);

@@ -31,6 +31,9 @@ internal sealed class Refusal(int result, string reason) : Exception(reason)
 {
     public const int BadRequest = 400;
     public const int BadSignature = 401;
+
+    /// <summary>A withdrawal id or claim that was paid for something else.</summary>
+    public const int Conflict = 409;
     public const int Fault = 500;
 
     public int Result => result;

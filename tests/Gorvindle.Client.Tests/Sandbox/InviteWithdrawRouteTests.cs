@@ -34,6 +34,11 @@ public sealed class InviteWithdrawRouteTests : SignedRequestTests
         Assert.Equal(0.1m, (decimal)Send(first)["invitBalance"]!);
         Assert.Equal(-104, Result(Request()));
         Assert.Equal((3, 90), Withdrawn);
+
+        // The paid id cannot be had again for another tier, nor on the ladder.
+        Assert.Equal(409, Result(Request("tier1", 100, ("wid", "same"))));
+        Assert.Equal(409, Result(Sign(TXMakeUrl.makeParam("ladder", "rung1", 30, null), "tx", ("wid", "same"))));
+        Assert.Equal((3, 90), Withdrawn);
     }
 
     [Fact]

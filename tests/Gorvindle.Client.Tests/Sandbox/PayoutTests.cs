@@ -43,8 +43,11 @@ public sealed class PayoutTests : SignedRequestTests
         Assert.All(racing.AsParallel().Select(Result).ToList(), result => Assert.Equal(0, result));
         Assert.Equal((1, 30), Booked);
 
+        // An id or a claim that was paid for something else is refused.
         Assert.Equal(0, Result(Request("rung2", 50, ("wid", "again"))));
-        Assert.Equal(0, Result(Request("rung3", 100, ("wid", "again"))));
+        Assert.Equal(409, Result(Request("rung3", 100, ("wid", "again"))));
+        Backend.Config["RedBagTasksConfig"] = "1,30,0,0,0,ladder,rung1;1,60,0,0,0,ladder,rung1";
+        Assert.Equal(409, Result(Request("rung1", 60)));
         Assert.Equal((2, 80), Booked);
     }
 

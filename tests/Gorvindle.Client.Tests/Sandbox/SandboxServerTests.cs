@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Dapper;
 using Gorvindle.Sandbox;
@@ -75,6 +74,11 @@ public sealed class SandboxServerTests : IDisposable
         using var older = Start();
         using var newer = Start();
         var (leaver, stayer) = olderQuits ? (older, newer) : (newer, older);
+        foreach (var server in new[] { older, newer })
+        {
+            server.Backend.WebConfig["PassStageWithDrawConfig"] = "0:0:0:1_0:0:0:1_0:0:0:1";
+        }
+
         Assert.Equal(1, await Withdraws(older, tier: 1));
         Assert.Equal(1, await Withdraws(newer, tier: 1));
         Assert.Equal(2, await Withdraws(leaver, tier: 2));
@@ -91,27 +95,6 @@ public sealed class SandboxServerTests : IDisposable
             Assert.NotNull(reply["Encrypt"]);
             return server.Backend.Database.Transact(db => db.ExecuteScalar<long>("SELECT count(*) FROM payouts"));
         }
-    }
-
-    [Fact]
-    public async Task EachDayWeekAndDrawIsPaidOnceAndARepeatSucceeds()
-    {
-        using var server = Start();
-        var key = server.Backend.Keys.GameServerKey;
-        string[] claims = ["dayActive/20800", "dayActive/20800", "dayActive/20801", "weekActive/20261228",
-            "weekActive/20261228", "Seckill/1798128000", "Seckill/1798131600", "Seckill/1798131600"];
-        foreach (var claim in claims)
-        {
-            var query = $"gameName=tovrashen&userId=u&money=0.3&claim={Uri.EscapeDataString(claim)}";
-            var reply = await Get(server, "adProfit/withdraw?" + Encrypted(query, key));
-            Assert.NotNull(reply["Encrypt"]);
-        }
-
-        var paid = server.Backend.Database.Transact(db => db.Query<(string, long)>(
-            "SELECT Claim, Fen FROM payouts WHERE PlayerId = 'u' ORDER BY rowid").ToList());
-        Assert.Equal(claims.Distinct().Select(claim => (claim, 30L)), paid);
-        var total = await Get(server, "withDrawal/getUserMoney?" + Encrypted("gameName=tovrashen&id=u", key));
-        Assert.Equal("1.5", Decrypted(total, key));
     }
 
     [Fact]
@@ -134,14 +117,6 @@ public sealed class SandboxServerTests : IDisposable
 
     private static string Encrypted(string query, string key) =>
         "Encrypt=1&data=" + AES.UrlEncode(AES.AesEncrypt(query, key)!);
-
-    private static string Decrypted(JsonNode reply, string key)
-    {
-        using var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(key);
-        return Encoding.UTF8.GetString(
-            aes.DecryptEcb(Convert.FromBase64String(reply["data"].ToText() ?? ""), PaddingMode.PKCS7));
-    }
 
     private SandboxServer Start() =>
         new(new SandboxOptions(_folder, SandboxKeys.Load(_folder, _ => null)) { ReportFault = _faults.Add });

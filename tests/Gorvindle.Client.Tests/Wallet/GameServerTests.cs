@@ -45,6 +45,7 @@ public sealed class GameServerTests : IDisposable
     public void ANicknameCannotAddAParameterAndATierPaysOnce()
     {
         Pilku.openName = "猫+%26&money=99?#";
+        _player.Phone.Sandbox.Backend.WebConfig["PassStageWithDrawConfig"] = "0:0:0:0.29";
         var tiers = Listen(requestType.PassStage);
         var days = Listen(requestType.dayActive);
         Client.NewComWithDrawReq(0.29f, requestType.PassStage);

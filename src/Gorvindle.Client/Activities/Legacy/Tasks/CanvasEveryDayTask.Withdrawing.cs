@@ -38,10 +38,11 @@ public sealed partial class CanvasEveryDayTask
 
         videoManage.i.ShowRewardVideoAd(() =>
         {
-            var money = redbagConfig.GetActiveRedBagMoney(kind.Box);
+            var claim = kind.Claim();
+            var money = AmountFor(kind, claim);
             kind.KeepMoney(money);
             LegacyWithdrawal.Request(
-                kind.Request, money, kind.Claim(), kind.ReplyLog, Locale.Pick("提现成功", "Withdrawn"),
+                kind.Request, money, claim, kind.ReplyLog, Locale.Pick("提现成功", "Withdrawn"),
                 () =>
                 {
                     Data.i.AddWithDrawRecord(kind.Record, money);
@@ -49,6 +50,22 @@ public sealed partial class CanvasEveryDayTask
                 },
                 WhenAnswered);
         }, kind.Placement);
+    }
+
+    /// <summary>
+    /// The amount first asked for this day or week. The amount follows the eCPM, which moves with every video, and a
+    /// withdrawal whose reply was lost must be asked again as it was: the server refuses its claim at another amount.
+    /// </summary>
+    private static float AmountFor(ActiveWithdrawal kind, string claim)
+    {
+        var (claimKey, moneyKey) = ($"LocalAsked{kind.Request}Claim", $"LocalAsked{kind.Request}Money");
+        if (LocalData.GetString(claimKey) != claim)
+        {
+            LocalData.SetFloat(moneyKey, redbagConfig.GetActiveRedBagMoney(kind.Box));
+            LocalData.SetString(claimKey, claim);
+        }
+
+        return LocalData.GetFloat(moneyKey);
     }
 
     /// <summary>Without any box there is nothing to reach, so nothing unlocks the withdrawal.</summary>
