@@ -44,5 +44,6 @@ internal readonly record struct Preference(
     [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] string? Text = null)
 {
     /// <summary>The value alone, as the log shows it.</summary>
-    public override string ToString() => Int?.ToString() ?? Real?.ToString() ?? (Text is null ? "(nothing)" : $"\"{Text}\"");
+    public override string ToString() =>
+        Int?.ToString() ?? Real?.ToString() ?? (Text is null ? "(nothing)" : $"\"{Text}\"");
 }

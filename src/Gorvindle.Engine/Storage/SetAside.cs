@@ -1,6 +1,6 @@
 namespace Gorvindle.Engine;
 
-/// <summary>Moves a damaged file, or a folder where a file belongs, out of the way, so that nothing overwrites it.</summary>
+/// <summary>Moves a damaged file, or a folder in a file's place, out of the way, where nothing overwrites it.</summary>
 public static class SetAside
 {
     /// <summary>Moves it to the first free NAME.damaged-N, and returns that name without its folder.</summary>

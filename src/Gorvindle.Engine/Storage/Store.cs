@@ -111,8 +111,8 @@ internal sealed class Store<T>(StoreFile file)
 
         if (dropped.Count > 0)
         {
-            Diagnostics.Warning(
-                $"{file.Name} held what it can never hold, which now reads as the default: {string.Join(", ", dropped)}.");
+            var named = string.Join(", ", dropped);
+            Diagnostics.Warning($"{file.Name} held what it can never hold, which now reads as the default: {named}.");
         }
 
         return values;

@@ -2,7 +2,8 @@ namespace Gorvindle.Client.Tests;
 
 public sealed class DamagedFilesTests
 {
-    private const string NewPlayer = "device-id is damaged and was set aside as device-id.damaged-1, so this profile is a new player.";
+    private const string SetAside = "device-id is damaged and was set aside as device-id.damaged-1";
+    private const string NewPlayer = $"{SetAside}, so this profile is a new player.";
 
     [Fact]
     public void AGameWhoseFilesAreDamagedStartsAndPlaysWithOneLineForEachFile()
@@ -29,11 +30,12 @@ public sealed class DamagedFilesTests
         player.Restart(() =>
         {
             Write(player.Phone, "save.json", """
-                {"S_BGMusic": false, "S_GoldNum": -500, "S_RedBagNum": -1000000, "S_PropNumList": {"1": -3, "2": 4, "x": 1}}
+                {"S_BGMusic": false, "S_GoldNum": -500, "S_RedBagNum": -1000000,
+                 "S_PropNumList": {"1": -3, "2": 4, "x": 1}}
                 """);
             Write(player.Phone, "preferences.json", """
-                {"CV_RED_BALANCE": {"Int": -99912}, "CV_DIAMOND_BALANCE": {"Int": 7}, "CV_GOLD_BALANCE": {"Text": "500"},
-                 "wdb": {"Real": "NaN"}}
+                {"CV_RED_BALANCE": {"Int": -99912}, "CV_DIAMOND_BALANCE": {"Int": 7},
+                 "CV_GOLD_BALANCE": {"Text": "500"}, "wdb": {"Real": "NaN"}}
                 """);
         });
 
@@ -50,7 +52,8 @@ public sealed class DamagedFilesTests
         Assert.Equal(
             [
                 $"preferences.json {Dropped}: CV_RED_BALANCE -99912, CV_GOLD_BALANCE \"500\", wdb NaN.",
-                $"save.json {Dropped}: S_GoldNum -500, S_RedBagNum -1000000, S_PropNumList {{\"1\": -3, \"2\": 4, \"x\": 1}}.",
+                $"save.json {Dropped}: S_GoldNum -500, S_RedBagNum -1000000, "
+                    + """S_PropNumList {"1": -3, "2": 4, "x": 1}.""",
             ],
             player.Phone.Log.Lines.Where(line => line.Contains(Dropped, StringComparison.Ordinal)).Order());
     }
@@ -61,7 +64,8 @@ public sealed class DamagedFilesTests
         using var player = Player.StartPlaying();
         Assert.NotEqual(0, CorvaneSDK.RedBag.Balance);
 
-        player.Restart(() => Edit(player.Phone, "preferences.json", stored => stored["CV_RED_BALANCE"]!["Int"] = -99912));
+        player.Restart(() =>
+            Edit(player.Phone, "preferences.json", stored => stored["CV_RED_BALANCE"]!["Int"] = -99912));
         player.EnterMain();
 
         Assert.Equal(0, CorvaneSDK.RedBag.Balance);
@@ -70,7 +74,7 @@ public sealed class DamagedFilesTests
 
     [Theory]
     [InlineData("{0}\r\n", true, null)]
-    [InlineData("id: \"{0}\"", true, "device-id is damaged and was set aside as device-id.damaged-1; the id in it was kept.")]
+    [InlineData("id: \"{0}\"", true, $"{SetAside}; the id in it was kept.")]
     [InlineData("{0}{0}", false, NewPlayer)]
     [InlineData("{1}", false, NewPlayer)]
     [InlineData("", false, NewPlayer)]

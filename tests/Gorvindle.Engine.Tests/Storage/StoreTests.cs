@@ -113,7 +113,8 @@ public sealed class StoreTests
         player.Restart();
         Assert.Equal(1, Preferences.GetInt("gold"));
         Assert.True(Directory.Exists($"{path}.damaged-1"));
-        Assert.Contains("preferences.json is damaged and was set aside as preferences.json.damaged-1.", player.Phone.Log.Lines);
+        Assert.Contains(
+            "preferences.json is damaged and was set aside as preferences.json.damaged-1.", player.Phone.Log.Lines);
     }
 
     [Theory]

@@ -102,7 +102,7 @@ public static class Saver
         }
     }
 
-    /// <summary>The saved counts over the table's start counts, so that a prop added since the save starts at its own.</summary>
+    /// <summary>The saved counts over the start counts, so that a prop new since the save starts at its own.</summary>
     private static Dictionary<int, int> LoadProps()
     {
         var props = PropInfoInfo.GetAllInfo(1).ToDictionary(prop => prop.m_Id, prop => prop.m_startNum);
