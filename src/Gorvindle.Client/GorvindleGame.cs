@@ -11,6 +11,7 @@ public static class GorvindleGame
     public static void Declare(Handset handset)
     {
         Handset.Current = handset;
+        StoredAmounts.Expect();
         GameAssets.Register();
         ScreenBundle.Define();
         PanelBundle.Define();

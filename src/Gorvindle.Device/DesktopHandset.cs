@@ -4,20 +4,20 @@ namespace Gorvindle.Device;
 public static class DesktopHandset
 {
     /// <summary>Makes the stand-ins for the current world.</summary>
-    public static Handset Create() => Create(new AdMarket());
+    public static Handset Create() => Create(new AdMarket(), DeviceIdentity.Load());
 
-    private static Handset Create(AdMarket ads) => new()
+    private static Handset Create(AdMarket ads, string deviceId) => new()
     {
-        DeviceId = DeviceIdentity.Load(),
-        AdvertisingId = Md5Helper.calc("ads:" + DeviceIdentity.Load()),
-        Social = new SocialStandIn(DeviceIdentity.Load()),
+        DeviceId = deviceId,
+        AdvertisingId = Md5Helper.calc("ads:" + deviceId),
+        Social = new SocialStandIn(deviceId),
         Analytics = new LocalAnalytics(new ReportFile()),
         Attribution = new LocalAttribution(new ReportFile()),
         CrashReporter = new LocalCrashReporter(new ReportFile()),
         GroMore = new StandInAdNetwork(ads, "sample"),
         Gdt = new StandInAdNetwork(ads, "gdt"),
-        App = new StandInHostApp(DeviceIdentity.Load()),
-        Channel = new StandInHostChannel(DeviceIdentity.Load()),
+        App = new StandInHostApp(deviceId),
+        Channel = new StandInHostChannel(deviceId),
         KeyStore = new FileKeyStore(),
         Push = new PushStandIn(),
     };

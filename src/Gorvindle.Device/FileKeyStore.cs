@@ -6,12 +6,13 @@ namespace Gorvindle.Device;
 /// <summary>Stands in for a secure key store: AES-GCM under a random key in an owner-only file of its own.</summary>
 internal sealed class FileKeyStore : IKeyStore
 {
+    private const string Name = "store-key";
     private const int KeySize = 32;
     private const int NonceSize = 12;
     private const int TagSize = 16;
     private const int HeadSize = NonceSize + TagSize;
 
-    private readonly string _file = Platform.DataFolder.Join("store-key");
+    private readonly string _file = Platform.DataFolder.Join(Name);
 
     private byte[] Key => field ??= LoadKey();
 
@@ -46,15 +47,33 @@ internal sealed class FileKeyStore : IKeyStore
         }
     }
 
+    /// <summary>
+    /// A damaged key is set aside, and what it locked is then unreadable, as if never kept. Never fails: at worst the
+    /// key lasts this run only.
+    /// </summary>
     private byte[] LoadKey()
     {
-        if (File.Exists(_file) && File.ReadAllBytes(_file) is { Length: KeySize } stored)
+        var key = RandomNumberGenerator.GetBytes(KeySize);
+        try
         {
-            return stored;
+            if (File.Exists(_file) && File.ReadAllBytes(_file) is { Length: KeySize } stored)
+            {
+                return stored;
+            }
+
+            if (Path.Exists(_file))
+            {
+                var aside = SetAside.Damaged(_file);
+                Diagnostics.Warning($"{Name} is damaged and was set aside as {aside}; what it locked starts afresh.");
+            }
+
+            AtomicFile.Write(_file, key);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Diagnostics.Warning($"{Name} cannot be used, so what it locks lasts this run only: {exception.Message}");
         }
 
-        var key = RandomNumberGenerator.GetBytes(KeySize);
-        AtomicFile.Write(_file, key);
         return key;
     }
 }

@@ -24,11 +24,12 @@ command.SetAction(async (line, stopping) =>
     try
     {
         var folder = line.GetRequiredValue(data);
-        var keys = SandboxKeys.Load(folder, SandboxKeys.FromEnvironment);
+        var keys = SandboxKeys.Load(folder, SandboxKeys.FromEnvironment, Console.Error.WriteLine);
         using var server = new SandboxServer(new SandboxOptions(folder, keys)
         {
             Url = line.GetRequiredValue(urls),
             ReportFault = Console.Error.WriteLine,
+            ReportWarning = Console.Error.WriteLine,
         });
         await server.Started;
         Console.WriteLine($"The sandbox is at {server.Address}");

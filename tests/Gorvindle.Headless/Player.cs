@@ -51,9 +51,11 @@ public sealed partial class Player : IDisposable
     public Node Canvas => Find(nameof(Canvas));
 
     /// <summary>Quits and starts again on the same phone. Only what was stored survives.</summary>
-    public void Restart()
+    /// <param name="whileStopped">Changes the phone's files while no game runs, as when a test damages them.</param>
+    public void Restart(Action? whileStopped = null)
     {
         World.Dispose();
+        whileStopped?.Invoke();
         World = Boot();
     }
 

@@ -17,10 +17,12 @@ internal static class EmbeddedSandbox
         try
         {
             var given = settings;
-            var keys = SandboxKeys.Load(dataRoot, key => given.Get(key, ""));
+            Action<string> warn = line => log.Write(LogLevel.Warning, line);
+            var keys = SandboxKeys.Load(dataRoot, key => given.Get(key, ""), warn);
             var server = new SandboxServer(new SandboxOptions(dataRoot, keys)
             {
                 ReportFault = fault => log.Write(LogLevel.Error, fault),
+                ReportWarning = warn,
             });
             settings = server.GameSettings.Aggregate(settings, (all, one) => all.WithDefault(one.Key, one.Value));
             return server;

@@ -14,7 +14,7 @@ public static partial class LogMask
     private const string Name =
         "(?:(?:(?<![a-z0-9_])|(?<=%22|%26|%3f))(?:verify|sb|sign|pwd|txad)"
         + "|token|secret|password|signature|authorization|cookie|(?:verify|app|api|secret|private)[_-]?key"
-        + "|(?:open|union|vuve|device)_?id|id_?card|card_?no|real_?name|idfa|oaid|imei)";
+        + "|(?:open|union|vuve|device|android)_?id|id_?card|card_?no|real_?name|idfa|oaid|imei)";
 
     private static readonly Lock SecretsLock = new();
     private static volatile string[] _secrets = [];

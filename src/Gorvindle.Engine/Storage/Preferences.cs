@@ -19,6 +19,17 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Store.Set(key, new Preference(Text: value));
 
+    /// <summary>
+    /// Says what the key can hold. A value that is not an integer, or breaks the rule, is damage: it is dropped as the
+    /// file is read, so that the key reads its default, and the log names it.
+    /// </summary>
+    public static void ExpectInt(string key, Func<int, bool> isSound) =>
+        Store.Expect(key, stored => stored.Int is { } value && isSound(value) ? stored : null);
+
+    /// <inheritdoc cref="ExpectInt"/>
+    public static void ExpectFloat(string key, Func<float, bool> isSound) =>
+        Store.Expect(key, stored => stored.Real is { } value && isSound(value) ? stored : null);
+
     public static bool Has(string key) => Store.Has(key);
 
     public static void Delete(string key) => Store.Delete(key);
@@ -33,4 +44,9 @@ public static class Preferences
 internal readonly record struct Preference(
     [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? Int = null,
     [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] float? Real = null,
-    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] string? Text = null);
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] string? Text = null)
+{
+    /// <summary>The value alone, as the log shows it.</summary>
+    public override string ToString() =>
+        Int?.ToString() ?? Real?.ToString() ?? (Text is null ? "(nothing)" : $"\"{Text}\"");
+}

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Gorvindle.Engine;
@@ -22,7 +23,55 @@ public static class SaveFile
         }
     }
 
+    /// <summary>
+    /// Says what the key can hold. A value that is not a <typeparamref name="T"/>, or breaks the rule, is damage: it
+    /// is dropped as the file is read, so that the key reads its default, and the log names it.
+    /// </summary>
+    public static void Expect<T>(string key, Func<T, bool> isSound) =>
+        Store.Expect(key, element => TryRead(element, out T? value) && isSound(value) ? element : null);
+
+    /// <summary>
+    /// The same for each entry of a map under the key: only the damaged entries are dropped, so that each of those
+    /// reads as its default.
+    /// </summary>
+    public static void ExpectEach<TKey, TValue>(string key, Func<TValue, bool> isSound)
+        where TKey : notnull => Store.Expect(key, element =>
+    {
+        if (element.ValueKind != JsonValueKind.Object)
+        {
+            return null;
+        }
+
+        // Entry by entry, so that a name that is not a TKey counts against its own entry only.
+        var sound = new Dictionary<string, JsonElement>();
+        foreach (var entry in element.EnumerateObject())
+        {
+            var single = $"{{{JsonSerializer.Serialize(entry.Name)}:{entry.Value.GetRawText()}}}";
+            if (TryRead(JsonSerializer.Deserialize<JsonElement>(single), out Dictionary<TKey, TValue>? one)
+                && isSound(one.Values.Single()))
+            {
+                sound[entry.Name] = entry.Value;
+            }
+        }
+
+        return sound.Count == element.GetPropertyCount() ? element : JsonSerializer.SerializeToElement(sound);
+    });
+
     /// <summary>Keeps the value's public fields and properties as they are now.</summary>
     public static void Save<T>(string key, T value) =>
         Store.Set(key, JsonSerializer.SerializeToElement(value, StoreFile.Json));
+
+    private static bool TryRead<T>(JsonElement element, [NotNullWhen(true)] out T? value)
+    {
+        try
+        {
+            value = element.Deserialize<T>(StoreFile.Json);
+            return value is not null;
+        }
+        catch (JsonException)
+        {
+            value = default;
+            return false;
+        }
+    }
 }

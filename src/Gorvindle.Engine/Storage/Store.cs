@@ -9,6 +9,10 @@ internal sealed class Store<T>(StoreFile file)
     private const double RetryDelay = 2;
     private const int FlushAttempts = 3;
 
+    /// <summary>Longer values are cut short in the line that names what was dropped.</summary>
+    private const int ShownLength = 40;
+
+    private readonly Dictionary<string, Func<T, T?>> _rules = [];
     private Dictionary<string, T>? _values;
     private bool _isDirty;
     private bool _isFailing;
@@ -19,11 +23,24 @@ internal sealed class Store<T>(StoreFile file)
     /// <summary>The save under way. There is never a second, so an older state cannot land on a newer one.</summary>
     public Task<Exception?>? Saving { get; private set; }
 
-    private Dictionary<string, T> Values => _values ??= file.Read<T>();
+    private Dictionary<string, T> Values => _values ??= Mended(file.Read<T>(), _rules.Keys);
 
     public bool Has(string key) => Values.ContainsKey(key);
 
     public T Get(string key) => Values.GetValueOrDefault(key);
+
+    /// <summary>
+    /// Sets what the key can hold: the rule gives back what to keep of a value, or null for none. What it does not keep
+    /// is damage, which is dropped as the file is read, so that the key reads its default.
+    /// </summary>
+    public void Expect(string key, Func<T, T?> keep)
+    {
+        _rules[key] = keep;
+        if (_values is not null)
+        {
+            Mended(_values, [key]);
+        }
+    }
 
     public void Set(string key, T value)
     {
@@ -69,6 +86,40 @@ internal sealed class Store<T>(StoreFile file)
 
         return !_isDirty;
     }
+
+    /// <summary>Applies the rules of those keys, and names in one line what they did not keep.</summary>
+    private Dictionary<string, T> Mended(Dictionary<string, T> values, IEnumerable<string> keys)
+    {
+        List<string> dropped = [];
+        foreach (var key in keys)
+        {
+            if (values.TryGetValue(key, out var value) && _rules[key](value) is var kept
+                && !(kept.HasValue && EqualityComparer<T>.Default.Equals(kept.Value, value)))
+            {
+                dropped.Add($"{key} {Shown(value)}");
+                _isDirty = true;
+                if (kept is { } some)
+                {
+                    values[key] = some;
+                }
+                else
+                {
+                    values.Remove(key);
+                }
+            }
+        }
+
+        if (dropped.Count > 0)
+        {
+            var named = string.Join(", ", dropped);
+            Diagnostics.Warning($"{file.Name} held what it can never hold, which now reads as the default: {named}.");
+        }
+
+        return values;
+    }
+
+    private static string Shown(T value) =>
+        $"{value}" is var text && text.Length > ShownLength ? text[..ShownLength] + "..." : text;
 
     private void StartSaving()
     {

@@ -26,7 +26,9 @@ internal sealed class StoreFile(string path)
     {
         try
         {
-            return File.Exists(path) ? Parse<T>(File.ReadAllText(path)) ?? SetAside<T>() : [];
+            return File.Exists(path) ? Parse<T>(File.ReadAllText(path)) ?? StartAfresh<T>()
+                : Directory.Exists(path) ? StartAfresh<T>()
+                : [];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -60,11 +62,9 @@ internal sealed class StoreFile(string path)
         }
     }
 
-    private Dictionary<string, T> SetAside<T>()
+    private Dictionary<string, T> StartAfresh<T>()
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(to => !Path.Exists(to));
-        File.Move(path, aside);
-        Diagnostics.Warning($"{Name} is damaged and was set aside as {Path.GetFileName(aside)}.");
+        Diagnostics.Warning($"{Name} is damaged and was set aside as {SetAside.Damaged(path)}.");
         return [];
     }
 }

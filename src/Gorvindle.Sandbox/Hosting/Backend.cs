@@ -19,7 +19,7 @@ public sealed class Backend(SandboxOptions options)
     /// <summary>Epoch seconds.</summary>
     public long Now => Clock.GetUtcNow().ToUnixTimeSeconds();
 
-    public Database Database { get; } = new(Path.Combine(options.DataFolder, "sandbox.db"));
+    public Database Database { get; } = new(Path.Combine(options.DataFolder, "sandbox.db"), options.ReportWarning);
 
     public Random Chance { get; } = options.Seed is { } seed ? new Random(seed) : Random.Shared;
 

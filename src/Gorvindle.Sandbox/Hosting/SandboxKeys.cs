@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Gorvindle.Sandbox;
@@ -13,10 +14,19 @@ public sealed record SandboxKeys(string VerifyKey, string Sb, string GameServerK
 {
     private const string FileName = "sandbox-keys.json";
 
-    /// <summary>Reads the folder's keys, making them on first use. A setting replaces the key of its name.</summary>
-    public static SandboxKeys Load(string folder, Func<string, string?> setting)
+    /// <summary>The sandbox makes keys of 32 characters; one of less than half that is damaged or mistyped.</summary>
+    private const int ShortestKey = 16;
+
+    /// <summary>The game server's cipher takes exactly this many bytes.</summary>
+    private const int GameServerKeyBytes = 32;
+
+    /// <summary>
+    /// Reads the folder's keys, making them on first use. A setting replaces the key of its name. Damaged stored keys
+    /// are set aside and made again, which <paramref name="warn"/> hears of in one line.
+    /// </summary>
+    public static SandboxKeys Load(string folder, Func<string, string?> setting, Action<string> warn)
     {
-        var stored = Read(Path.Combine(Directory.CreateDirectory(folder).FullName, FileName));
+        var stored = Read(Path.Combine(Directory.CreateDirectory(folder).FullName, FileName), warn);
         return new SandboxKeys(
             Given(nameof(VerifyKey)) ?? stored.VerifyKey,
             stored.Sb,
@@ -38,13 +48,33 @@ public sealed record SandboxKeys(string VerifyKey, string Sb, string GameServerK
 
     private static string NewKey() => RandomNumberGenerator.GetHexString(32, lowercase: true);
 
-    private static SandboxKeys Read(string file)
+    private static SandboxKeys Read(string file, Action<string> warn)
     {
-        if (!File.Exists(file))
+        if (!Path.Exists(file))
         {
             Create(file);
         }
 
+        if (Parsed(file) is { IsSound: true } keys)
+        {
+            return keys;
+        }
+
+        try
+        {
+            // Nothing stored depends on these keys, so new ones will do.
+            warn($"{FileName} is damaged and was set aside as {SetAside.Damaged(file)}; the sandbox made new keys.");
+        }
+        catch (FileNotFoundException)
+        {
+            // Another profile's sandbox set it aside first, and says so itself.
+        }
+
+        return Read(file, warn);
+    }
+
+    private static SandboxKeys? Parsed(string file)
+    {
         try
         {
             var strict = new JsonSerializerOptions
@@ -52,15 +82,19 @@ public sealed record SandboxKeys(string VerifyKey, string Sb, string GameServerK
                 RespectRequiredConstructorParameters = true,
                 RespectNullableAnnotations = true,
             };
-            return JsonSerializer.Deserialize<SandboxKeys>(File.ReadAllText(file), strict) ?? throw new JsonException();
+            return File.Exists(file) ? JsonSerializer.Deserialize<SandboxKeys>(File.ReadAllText(file), strict) : null;
         }
         catch (JsonException)
         {
-            // Nothing stored depends on these keys, so new ones will do.
-            File.Move(file, $"{file}.damaged-{NewKey()[..8]}");
-            return Read(file);
+            return null;
         }
     }
+
+    /// <summary>Whether every key is long enough, with no space or control character, and the cipher's fits.</summary>
+    private bool IsSound =>
+        new[] { VerifyKey, Sb, GameServerKey, IdCheckId, IdCheckKey }.All(
+            key => key.Length >= ShortestKey && !key.Any(letter => char.IsWhiteSpace(letter) || char.IsControl(letter)))
+        && Encoding.UTF8.GetByteCount(GameServerKey) == GameServerKeyBytes;
 
     private static void Create(string file)
     {

@@ -13,4 +13,7 @@ public sealed record SandboxOptions(string DataFolder, SandboxKeys Keys)
 
     /// <summary>Hears of a fault in the sandbox itself; a caller never sees more than a refusal.</summary>
     public Action<string> ReportFault { get; init; } = _ => { };
+
+    /// <summary>Hears of a damaged file that the sandbox set aside and made again, which harms no caller.</summary>
+    public Action<string> ReportWarning { get; init; } = _ => { };
 }

@@ -39,4 +39,21 @@ public sealed class SaverTests : IDisposable
         Assert.Equal((false, 0.3f, 7, 90), (Saver.musicBg, Saver.RedBagNum, Saver.GetPropNum(Bomb), Saver.GoldNum));
         Assert.Equal(60, Data.Instance.ToDayUseGold);
     }
+
+    [Fact]
+    public void APropThatTheSaveLacksStartsAtItsCountAndIsSavedWithTheRest()
+    {
+        const int RainBow = (int)ePropType.eRainBow;
+        _player.Restart(() => File.WriteAllText(SavePath, """{"S_PropNumList": {"1": 3}}"""));
+        Assert.Equal(3, Saver.GetPropNum(Bomb));
+        Assert.All(
+            Enum.GetValues<ePropType>().Cast<int>().Where(id => id != Bomb),
+            id => Assert.Equal(PropInfoInfo.GetInfoById(id)!.m_startNum, Saver.GetPropNum(id)));
+
+        Saver.SetPropNum(RainBow, 9);
+        _player.Restart();
+        Assert.Equal((3, 9), (Saver.GetPropNum(Bomb), Saver.GetPropNum(RainBow)));
+    }
+
+    private string SavePath => Path.Combine(_player.Phone.DataFolder, "save.json");
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Dapper;
 using Gorvindle.Sandbox;
 
@@ -9,6 +10,7 @@ public sealed class SandboxServerTests : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("gorvindle-sandbox-").FullName;
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
     private readonly List<string> _faults = [];
+    private readonly List<string> _warnings = [];
 
     private static CancellationToken Stopping => TestContext.Current.CancellationToken;
 
@@ -115,11 +117,97 @@ public sealed class SandboxServerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("VerifyKey", "")]
+    [InlineData("Sb", "0123")]
+    [InlineData("GameServerKey", "0123456789abcdef")]
+    [InlineData("IdCheckKey", "0123456789abcdef 0123456789abcdef")]
+    [InlineData("IdCheckId", null)]
+    public async Task DamagedKeysAreSetAsideWithOneLineAndNewOnesServe(string? name, string? value)
+    {
+        var file = Path.Combine(_folder, "sandbox-keys.json");
+        var keys = JsonSerializer.SerializeToNode(SandboxKeys.Make())!.AsObject();
+        keys.Remove(name ?? "");
+        if (value is not null)
+        {
+            keys[name!] = value;
+        }
+
+        var damaged = name is null ? "{\"VerifyKey\": " : keys.ToJsonString();
+        File.WriteAllText(file, damaged);
+        using var server = Start();
+        var key = server.Backend.Keys.GameServerKey;
+        var reply = await Get(server, "withDrawal/getUserMoney?" + Encrypted("gameName=tovrashen&id=u", key));
+
+        Assert.Equal("0", Decrypted(reply, key));
+        Assert.Equal(damaged, File.ReadAllText(file + ".damaged-1"));
+        const string Line = "is damaged and was set aside as sandbox-keys.json.damaged-1; the sandbox made new keys.";
+        Assert.Equal([$"sandbox-keys.json {Line}"], _warnings);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ADamagedDatabaseIsSetAsideWithOneLineAndANewOneServes(bool hasItsHeader)
+    {
+        var file = Path.Combine(_folder, "sandbox.db");
+        if (hasItsHeader)
+        {
+            using (var first = Start())
+            {
+                await Withdraw(first, tier: 1);
+            }
+
+            using var stream = File.OpenWrite(file);
+            stream.Position = 100;
+            stream.Write(Enumerable.Repeat((byte)0xA5, 4000).ToArray());
+        }
+        else
+        {
+            File.WriteAllText(file, new string('x', 4096));
+        }
+
+        using var server = Start();
+        Assert.NotNull((await Withdraw(server, tier: 1))["Encrypt"]);
+        var handles = OpenFiles().Count;
+        for (var tier = 2; tier <= 20; tier++)
+        {
+            Assert.NotNull((await Withdraw(server, tier))["Encrypt"]);
+        }
+
+        var paid = server.Backend.Database.Transact(db => db.ExecuteScalar<long>("SELECT count(*) FROM payouts"));
+        Assert.Equal(20, paid);
+        Assert.Matches(
+            @"^sandbox\.db is damaged \(.+\) and was set aside as sandbox\.db\.damaged-1; the sandbox starts a new one",
+            Assert.Single(_warnings));
+        Assert.True(File.Exists(file + ".damaged-1"));
+        Assert.Equal(handles, OpenFiles().Count);
+        Assert.DoesNotContain(OpenFiles(), open => open.Contains(".damaged-", StringComparison.Ordinal));
+    }
+
     private static string Encrypted(string query, string key) =>
         "Encrypt=1&data=" + AES.UrlEncode(AES.AesEncrypt(query, key)!);
 
     private SandboxServer Start() =>
-        new(new SandboxOptions(_folder, SandboxKeys.Load(_folder, _ => null)) { ReportFault = _faults.Add });
+        new(new SandboxOptions(_folder, SandboxKeys.Load(_folder, _ => null, _warnings.Add))
+        {
+            ReportFault = _faults.Add,
+            ReportWarning = _warnings.Add,
+        });
+
+    private Task<JsonNode> Withdraw(SandboxServer server, int tier) => Get(
+        server,
+        "adProfit/withdraw?" + Encrypted(
+            $"gameName=tovrashen&userId=u&money=1&progressId={tier}", server.Backend.Keys.GameServerKey));
+
+    /// <summary>The files of the folder that this process holds open; none on a system without /proc.</summary>
+    private List<string> OpenFiles() => Directory.Exists("/proc/self/fd")
+        ? [.. from fd in Directory.GetFiles("/proc/self/fd")
+              let target = new FileInfo(fd).LinkTarget
+              where target?.StartsWith(_folder, StringComparison.Ordinal) == true
+              select target]
+        : [];
 
     private async Task<JsonNode> Get(SandboxServer server, string path) =>
         JsonNode.Parse(await _http.GetStringAsync($"{server.Address}/{path}", Stopping))!;

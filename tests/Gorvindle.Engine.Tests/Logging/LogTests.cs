@@ -6,6 +6,7 @@ public sealed class LogTests
 {
     [Theory]
     [InlineData("/pay?verify=a1&usb=2&sb=c%2B&access_token=d ok", "/pay?verify=***&usb=2&sb=***&access_token=*** ok")]
+    [InlineData("/syn?android_id=8c21dff3&apag=x&oaid=9f&imei=35", "/syn?android_id=***&apag=x&oaid=***&imei=***")]
     [InlineData("""{"realName": "A \"B\"","VuveId":12,"n":1}""", """{"realName": "***","VuveId":***,"n":1}""")]
     [InlineData("""{"d":"{\"openID\":\"o1\",\"n\":1}"}""", """{"d":"{\"openID\":\"***\",\"n\":1}"}""")]
     [InlineData("d=%7B%22sb%22%3A%22x%22%7D", "d=%7B%22sb%22%3A%22***%22%7D")]

@@ -102,6 +102,21 @@ public sealed class StoreTests
         }
     }
 
+    [Fact]
+    public void AFolderWhereAStoreBelongsIsSetAsideAsWell()
+    {
+        using var player = Player.StartEmpty();
+        var path = Platform.DataFolder.Join("preferences.json");
+        player.Restart(() => Directory.CreateDirectory(path));
+        Preferences.SetInt("gold", 1);
+
+        player.Restart();
+        Assert.Equal(1, Preferences.GetInt("gold"));
+        Assert.True(Directory.Exists($"{path}.damaged-1"));
+        Assert.Contains(
+            "preferences.json is damaged and was set aside as preferences.json.damaged-1.", player.Phone.Log.Lines);
+    }
+
     [Theory]
     [InlineData("../data-other/file")]
     [InlineData("a/../..")]

@@ -14,6 +14,7 @@ public sealed class TestSandbox : IDisposable
             Clock = clock,
             Seed = 1,
             ReportFault = fault => log.Write(LogLevel.Error, fault),
+            ReportWarning = line => log.Write(LogLevel.Warning, line),
         });
 
     public SandboxServer Server { get; }

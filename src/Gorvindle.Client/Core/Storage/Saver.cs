@@ -7,9 +7,9 @@ public static class Saver
     private const string MusicKey = "S_BGMusic";
     private const string EffectsKey = "S_EffectMusic";
     private const string StageKey = "S_PlayerStage";
-    private const string GoldKey = "S_GoldNum";
-    private const string RedBagKey = "S_RedBagNum";
-    private const string PropsKey = "S_PropNumList";
+    internal const string GoldKey = "S_GoldNum";
+    internal const string RedBagKey = "S_RedBagNum";
+    internal const string PropsKey = "S_PropNumList";
     private const string LanguageKey = "S_Language";
     private const string LevelKey = "S_PlayerLv";
 
@@ -89,8 +89,7 @@ public static class Saver
     }
 
     /// <summary>The live map from prop id to count.</summary>
-    public static Dictionary<int, int> PropNumDict => m_propNumList ??=
-        SaveFile.Load(PropsKey, PropInfoInfo.GetAllInfo(1).ToDictionary(prop => prop.m_Id, prop => prop.m_startNum));
+    public static Dictionary<int, int> PropNumDict => m_propNumList ??= LoadProps();
 
     public static int GetPropNum(int type) => IsKnownProp(type) ? PropNumDict[type] : 0;
 
@@ -101,6 +100,18 @@ public static class Saver
             PropNumDict[type] = val;
             SaveFile.Save(PropsKey, PropNumDict);
         }
+    }
+
+    /// <summary>The saved counts over the start counts, so that a prop new since the save starts at its own.</summary>
+    private static Dictionary<int, int> LoadProps()
+    {
+        var props = PropInfoInfo.GetAllInfo(1).ToDictionary(prop => prop.m_Id, prop => prop.m_startNum);
+        foreach (var (id, count) in SaveFile.Load(PropsKey, new Dictionary<int, int>()))
+        {
+            props[id] = count;
+        }
+
+        return props;
     }
 
     private static bool IsKnownProp(int type)
