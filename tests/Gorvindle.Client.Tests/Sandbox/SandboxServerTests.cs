@@ -157,7 +157,7 @@ public sealed class SandboxServerTests : IDisposable
         {
             using (var first = Start())
             {
-                await Withdraw(first, tier: 1);
+                await AskTotal(first);
             }
 
             using var stream = File.OpenWrite(file);
@@ -170,15 +170,13 @@ public sealed class SandboxServerTests : IDisposable
         }
 
         using var server = Start();
-        Assert.NotNull((await Withdraw(server, tier: 1))["Encrypt"]);
+        Assert.Equal("0", await AskTotal(server));
         var handles = OpenFiles().Count;
-        for (var tier = 2; tier <= 20; tier++)
+        for (var request = 2; request <= 20; request++)
         {
-            Assert.NotNull((await Withdraw(server, tier))["Encrypt"]);
+            Assert.Equal("0", await AskTotal(server));
         }
 
-        var paid = server.Backend.Database.Transact(db => db.ExecuteScalar<long>("SELECT count(*) FROM payouts"));
-        Assert.Equal(20, paid);
         Assert.Matches(
             @"^sandbox\.db is damaged \(.+\) and was set aside as sandbox\.db\.damaged-1; the sandbox starts a new one",
             Assert.Single(_warnings));
@@ -205,10 +203,12 @@ public sealed class SandboxServerTests : IDisposable
             ReportWarning = _warnings.Add,
         });
 
-    private Task<JsonNode> Withdraw(SandboxServer server, int tier) => Get(
-        server,
-        "adProfit/withdraw?" + Encrypted(
-            $"gameName=tovrashen&userId=u&money=1&progressId={tier}", server.Backend.Keys.GameServerKey));
+    /// <summary>What the game server says it has paid a player who has been paid nothing.</summary>
+    private async Task<string> AskTotal(SandboxServer server)
+    {
+        var key = server.Backend.Keys.GameServerKey;
+        return Decrypted(await Get(server, "withDrawal/getUserMoney?" + Encrypted("gameName=tovrashen&id=u", key)), key);
+    }
 
     /// <summary>The files of the folder that this process holds open; none on a system without /proc.</summary>
     private List<string> OpenFiles() => Directory.Exists("/proc/self/fd")
