@@ -56,7 +56,7 @@ public sealed partial class ApprenticeTxCompt
     private static void Report(Outcome outcome, int fen) =>
         CorvaneSDK.Report.SubmitEvent(REPORT_PB_EVENT.SHOUTU_TX, "Rst", (int)outcome, "Amount", fen);
 
-    /// <summary>A lost reply has been told by the flow, and is reported as nothing until it is settled.</summary>
+    /// <summary>A lost reply, which the flow has told of, is reported only once the next tap settles it.</summary>
     private void Ended(ApprenticeTier tier, WithdrawalResult result)
     {
         _isTxing = false;
