@@ -36,11 +36,6 @@ public sealed class LegacyWindowTests
         Withdraw(window.OnWeekWithDrawClick);
         Assert.Equal((true, false), (Data.i.isWithDrawWeekActive, window.btn_weekWithDraw.Active));
         Withdraw(window.OnDayWithDrawClick);
-
-        // As though both replies had been lost: asking again succeeds and pays nothing more.
-        (Data.i.isWithDrawDayActive, Data.i.isWithDrawWeekActive) = (false, false);
-        Withdraw(window.OnDayWithDrawClick);
-        Withdraw(window.OnWeekWithDrawClick);
         Assert.Equal((true, true), (Data.i.isWithDrawDayActive, Data.i.isWithDrawWeekActive));
         var (day, week) = (LegacyWithdrawal.DayClaim, LegacyWithdrawal.WeekClaim);
         Assert.Equal([$"weekActive/{week}", $"dayActive/{day}"], Paid());
@@ -55,8 +50,7 @@ public sealed class LegacyWindowTests
         Assert.Equal(
             [$"weekActive/{week}", $"dayActive/{day}", $"dayActive/{int.Parse(day) + 1}"], Paid());
         Assert.Equal(
-            [eWithDrawType.eWeekActive, eWithDrawType.eDayActive, eWithDrawType.eDayActive,
-                eWithDrawType.eWeekActive, eWithDrawType.eDayActive],
+            [eWithDrawType.eWeekActive, eWithDrawType.eDayActive, eWithDrawType.eDayActive],
             Data.i.WithDrawRecordList.Select(record => record.type).Reverse());
 
         void Withdraw(Action click)
@@ -136,13 +130,13 @@ public sealed class LegacyWindowTests
         Assert.Equal((true, false), (window.btn_withDraw.Active, window.countDownLabel.Node.Active));
     }
 
-    // A tier with a chance of 1 is won; what the server then says decides whether the draw is used up.
+    // A tier with a chance of 1 is won. The draw is used up either way; what the server then says decides whether the
+    // withdrawal is over, or waits for the next claim to settle it.
     [Theory]
-    [InlineData("dead server", true)]
-    [InlineData("unreadable reply", true)]
-    [InlineData("refusal", false)]
-    public void An_unanswered_withdrawal_gives_the_won_draw_back_and_a_refusal_keeps_it_used(
-        string failure, bool givenBack)
+    [InlineData("dead server", "结果暂未确认")]
+    [InlineData("unreadable reply", "结果暂未确认")]
+    [InlineData("refusal", "提现失败 : refused")]
+    public void An_unanswered_withdrawal_waits_for_the_next_claim_and_a_refusal_ends_it(string failure, string shown)
     {
         var failing = true;
         var phone = new Phone();
@@ -172,14 +166,18 @@ public sealed class LegacyWindowTests
 
         window.OnWithDrawClick();
         player.WatchVideo();
-        player.Wait(1);
+        player.WaitUntil(() => player.Sees(shown));
         Assert.Equal(
-            (givenBack ? draw : 0, true, 0),
-            (Data.i.HourKillLotteryTime, window.btn_withDraw.Active, Data.i.WithDrawRecordList.Count));
-
-        if (!givenBack)
+            (0, true, 0, eHourKillState.eNoApply),
+            (Data.i.HourKillLotteryTime, window.btn_withDraw.Active, Data.i.WithDrawRecordList.Count,
+                Data.i.HourLotteryState));
+        Assert.DoesNotContain(player.Texts(), text => text.Contains("网络异常"));
+        if (failure == "refusal")
         {
-            Assert.Equal(eHourKillState.eNoApply, Data.i.HourLotteryState);
+            // Nothing waits: the next tap registers anew, behind a video.
+            window.OnWithDrawClick();
+            player.Wait(1);
+            Assert.True(player.SeesVideo);
             return;
         }
 
@@ -189,7 +187,6 @@ public sealed class LegacyWindowTests
         window.OnWithDrawClick();
         player.Wait(1);
         Assert.False(player.SeesVideo);
-        Assert.Equal(0, Data.i.HourKillLotteryTime);
         Assert.Equal([eWithDrawType.eSeckill], Data.i.WithDrawRecordList.Select(record => record.type));
         Assert.Equal(
             [$"Seckill/{draw} 50"],

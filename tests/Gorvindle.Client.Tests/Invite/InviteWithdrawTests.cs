@@ -10,13 +10,7 @@ public sealed class InviteWithdrawTests : LadderPlay
     public InviteWithdrawTests()
     {
         Player.WaitUntil(() => CorvaneSDK.Ic != "");
-        CorvaneSDK.Report.Submitted += (key, fields) =>
-        {
-            if (key == REPORT_PB_EVENT.SHOUTU_TX)
-            {
-                _reports.Add($"{fields["Rst"]} {fields["Amount"]}");
-            }
-        };
+        ListenToReports();
         Player.Phone.Sandbox.Backend.Database.Transact(db => db.Execute(
             """
             INSERT INTO players (Id, InviteCode, RegisteredAt, Name, MasterCode) VALUES ('master', '900001', 0, 'm', '');
@@ -69,9 +63,7 @@ public sealed class InviteWithdrawTests : LadderPlay
     [InlineData("balance too low", "1 300")]
     [InlineData("video refused", "2 100")]
     [InlineData("login declined", null)]
-    [InlineData("server gone after the video", "3 100")]
-    [InlineData("server answers with a refusal", "3 100")]
-    [InlineData("server answers without a result", "3 100")]
+    [InlineData("server refuses", "3 100")]
     public void AFailedWithdrawalCostsNothingAndLeavesTheTiersFree(string failure, string? report)
     {
         if (failure != "login declined")
@@ -82,17 +74,10 @@ public sealed class InviteWithdrawTests : LadderPlay
         var panel = Open();
         var backend = Player.Phone.Sandbox.Backend;
         var tiers = backend.Config["apprentice_content"]!.DeepClone();
-        if (failure.StartsWith("server answers"))
+        if (failure == "server refuses")
         {
-            // Nothing offered, so nothing is booked, whatever the reply says.
+            // Nothing offered, so the server refuses the tier.
             backend.Config["apprentice_content"] = "";
-            backend.Tamper = (path, reply) =>
-            {
-                if (path == InviteTXMakeUrl.Path && failure.EndsWith("without a result"))
-                {
-                    reply.Remove("result");
-                }
-            };
         }
 
         Player.Tap(panel.uiGraybuttons[failure == "balance too low" ? 2 : 1]);
@@ -111,12 +96,6 @@ public sealed class InviteWithdrawTests : LadderPlay
                 ReachLoginAndAnswer(accept: false);
                 Player.WaitUntil(() => Player.Sees(CommFun.FillWords(Language.G_TIPS_107)));
                 break;
-            case "server gone after the video":
-                Player.WaitUntil(() => Player.SeesVideo);
-                IsServerDead = true;
-                Player.WatchVideo();
-                Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
-                break;
             default:
                 Player.WatchVideo();
                 Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
@@ -128,7 +107,7 @@ public sealed class InviteWithdrawTests : LadderPlay
         Assert.Equal((100, (0, 0)), (CachedFen, Withdrawn));
         Assert.False(UIMgr.ins.IsOpened(PanelDefined.TxOK));
 
-        (IsServerDead, backend.Tamper, backend.Config["apprentice_content"]) = (false, null, tiers);
+        backend.Config["apprentice_content"] = tiers;
         Player.Tap(panel.uiGraybuttons[0]);
         Player.WatchVideo();
         if (failure == "login declined")
@@ -138,6 +117,71 @@ public sealed class InviteWithdrawTests : LadderPlay
 
         Close(PanelDefined.TxOK);
         Assert.Equal(((1, 30), 70), (Withdrawn, CachedFen));
+    }
+
+    /// <summary>
+    /// A withdrawal without a readable reply is not known yet and stays pending, also across a restart after which the
+    /// balance already shows it taken; a tap on any tier sends that same withdrawal again, with no video.
+    /// </summary>
+    [Theory]
+    [InlineData("reply lost after booking", false)]
+    [InlineData("reply lost after booking", true)]
+    [InlineData("reply unreadable after booking", false)]
+    [InlineData("server gone", false)]
+    public void AWithdrawalWithoutAReadableReplyIsSentAgainAndPaidOnce(string failure, bool restarts)
+    {
+        LogIn();
+        var panel = Open();
+        var backend = Player.Phone.Sandbox.Backend;
+        RepliesToLose = failure == "reply lost after booking" ? 1 : 0;
+        if (failure == "reply unreadable after booking")
+        {
+            backend.Tamper = (path, reply) =>
+            {
+                if (path == InviteTXMakeUrl.Path)
+                {
+                    reply.Remove("result");
+                }
+            };
+        }
+
+        Player.Tap(panel.uiGraybuttons[1]);
+        Player.WaitUntil(() => Player.SeesVideo);
+        IsServerDead = failure == "server gone";
+        Player.WatchVideo();
+        Player.WaitUntil(() => Player.Sees("结果暂未确认"));
+        Player.Wait(1);
+        var booked = failure == "server gone" ? (0, 0) : (1, 100);
+        Assert.Equal((100, booked), (CachedFen, Withdrawn));
+        Assert.Equal(
+            (true, false, false),
+            (panel.IsShown, UIMgr.ins.IsOpened(PanelDefined.TxOK), UIMgr.ins.IsOpened(PanelDefined.PromptPanel)));
+        Assert.Empty(_reports);
+
+        (IsServerDead, backend.Tamper) = (false, null);
+        if (restarts)
+        {
+            Player.Restart();
+            Player.EnterMain();
+            Player.WaitUntil(() => CorvaneSDK.Ic != "");
+            ListenToReports();
+            Assert.Equal(0, CommFun.ConvertToFen(FetchSummary()!.invitBalance));
+            panel = Open();
+            Assert.Equal([true, true, true], panel.uiGraybuttons.Select(button => button.isGray));
+        }
+
+        Player.Tap(panel.uiGraybuttons[0]);
+        Player.AwaitPanel<Panel>(PanelDefined.TxOK);
+        Assert.False(Player.SeesVideo);
+        Close(PanelDefined.TxOK);
+        Player.AwaitClosed(PanelDefined.ApprenticeTxPanel);
+        Assert.Equal(((1, 100), 0), (Withdrawn, CachedFen));
+        Assert.Equal(["0 100"], _reports);
+
+        // Settled: the next tap is a withdrawal of its own again, and the balance left covers none.
+        Player.Tap(Open().uiGraybuttons[0]);
+        Player.WaitUntil(() => Player.Sees(CommFun.FillWords(Language.G_INSUFFICIENT_BALANCE)));
+        Assert.False(Player.SeesVideo);
     }
 
     [Fact]
@@ -197,6 +241,14 @@ public sealed class InviteWithdrawTests : LadderPlay
         Assert.Equal("someone-else", RuntimeData.SpecifiedUID);
         Assert.Equal("t", InviteTXMakeUrl.makeParam("", "", 0, "t")["ttoken"]);
     }
+
+    private void ListenToReports() => CorvaneSDK.Report.Submitted += (key, fields) =>
+    {
+        if (key == REPORT_PB_EVENT.SHOUTU_TX)
+        {
+            _reports.Add($"{fields["Rst"]} {fields["Amount"]}");
+        }
+    };
 
     private ApprenticeTxCompt Open()
     {

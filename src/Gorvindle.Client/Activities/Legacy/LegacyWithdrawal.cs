@@ -4,10 +4,13 @@ using System.Text.Json;
 namespace Gorvindle.Client.Activities;
 
 /// <summary>
-/// A game-server withdrawal of the older windows. The reply is heard here and not by the window, so that a payment
-/// that arrives after its window has closed is still recorded.
+/// The game server's path for the withdrawals of the older windows, which pays each claim once: a repeat of what was
+/// paid succeeds without paying again. The reply is heard here and not by the window, so that a payment that arrives
+/// after its window has closed is still recorded.
 /// </summary>
-public static class LegacyWithdrawal
+/// <param name="logPrefix">Begins the log line of each reply.</param>
+/// <param name="paidText">The toast of a payment.</param>
+public sealed class LegacyWithdrawal(requestType kind, string logPrefix, string paidText) : IWithdrawalRoute
 {
     /// <summary>One listener for each kind: a request whose reply was lost gives way to the next one.</summary>
     private static readonly Dictionary<requestType, MethodDelgate> Listening = [];
@@ -19,20 +22,11 @@ public static class LegacyWithdrawal
     public static string WeekClaim =>
         NetworkTime.WeekOf(NetworkTime.Now).ToString("yyyyMMdd", CultureInfo.InvariantCulture);
 
-    /// <param name="claim">What the withdrawal is for, which the server pays only once.</param>
-    /// <param name="onPaid">Records the payment; it runs whether or not the window is still there.</param>
-    /// <param name="whenAnswered">
-    /// Told how it went, after <paramref name="onPaid"/>: paid (no error), refused, or unanswered, when there was no
-    /// reply or none that could be read.
-    /// </param>
-    internal static void Request(
-        requestType kind,
-        float money,
-        string claim,
-        string logPrefix,
-        string paidText,
-        Action onPaid,
-        Action<TXResp>? whenAnswered)
+    /// <summary>The server knows a withdrawal by its claim; this id only tells it apart on the device.</summary>
+    public string NewWid() => FormattableString.Invariant($"{kind}-{Chance.Game.Next():D10}");
+
+    /// <summary>Asks for the withdrawal's yuan under its claim, which the server pays only once.</summary>
+    public void Send(PendingWithdrawal withdrawal, Action paid, Action<RouteAnswer> answered)
     {
         var command = $"{kind}";
         if (Listening.Remove(kind, out var earlier))
@@ -40,23 +34,29 @@ public static class LegacyWithdrawal
             DispathMethod.removeEvent(command, earlier);
         }
 
+        if (HttpInstance.Instance is not { } client)
+        {
+            answered(RouteAnswer.Of(TXResp.Unanswered("no game server client")));
+            return;
+        }
+
         MethodDelgate listener = null!;
         listener = reply =>
         {
             DispathMethod.removeEvent(command, listener);
             Listening.Remove(kind);
-            var answer = Answer(reply as string, logPrefix, paidText);
+            var answer = Answer(reply as string);
             if (answer.err is null)
             {
-                onPaid();
+                paid();
                 DispathMethod.dispathEvent(ImageSkillNum.BUTTOMSKILLREFRESH, false);
             }
 
-            whenAnswered?.Invoke(answer);
+            answered(RouteAnswer.Of(answer));
         };
         Listening[kind] = listener;
         DispathMethod.registerEvent(command, listener);
-        HttpInstance.Instance?.NewComWithDrawReq(money, kind, claim);
+        client.NewComWithDrawReq(CommFun.ConvertToYuan(withdrawal.Fen), kind, withdrawal.Claim ?? "");
     }
 
     /// <summary>Whether the reply says "paid"; text that is not a JSON object is a failure.</summary>
@@ -90,16 +90,21 @@ public static class LegacyWithdrawal
         }
     }
 
-    private static TXResp Answer(string? text, string logPrefix, string paidText)
+    /// <summary>A reply that says nothing about the payment gets no toast here: the flow says it is not known yet.</summary>
+    private TXResp Answer(string? text)
     {
         DispathMethod.dispathEvent(CanvasWithLoading.CloseCommand);
         MyDebug.Log(logPrefix + text);
         var answer = Read(text);
+        if (answer.IsUnanswered)
+        {
+            return answer;
+        }
+
         TextUp.Create().setText(answer switch
         {
             { err: null } => paidText,
-            _ when text is null => Locale.Pick("网络异常，请稍后再试", "Network error. Please try again later."),
-            { IsUnanswered: false, err.Length: > 0 } => Locale.Pick("提现失败 : ", "Withdrawal failed: ") + answer.err,
+            { err.Length: > 0 } => Locale.Pick("提现失败 : ", "Withdrawal failed: ") + answer.err,
             _ => Locale.Pick("提现失败", "Withdrawal failed"),
         });
         return answer;

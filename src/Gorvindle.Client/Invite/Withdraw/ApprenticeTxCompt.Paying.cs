@@ -1,9 +1,13 @@
 namespace Gorvindle.Client.Invite;
 
-// A withdrawal: video, then request. Every way out of it clears the busy guard.
+// A withdrawal: video, then request. Every way out of it clears the busy guard. One whose reply was lost stays pending,
+// and the next tap on any tier sends it again.
 public sealed partial class ApprenticeTxCompt
 {
     private const int VideoNotWatchedCode = -1;
+
+    /// <summary>The tiers draw on one balance, so a withdrawal pending on any of them is settled first.</summary>
+    private const string WithdrawalSlot = "invite";
 
     private bool _isTxing;
 
@@ -24,9 +28,11 @@ public sealed partial class ApprenticeTxCompt
             return;
         }
 
-        if (!tier.IsCovered)
+        // A pending withdrawal may already have been taken off the balance that is shown, so it is sent whatever that
+        // balance says.
+        if (!tier.IsCovered && !Withdrawal.IsPending(WithdrawalSlot))
         {
-            Report(Outcome.BalanceTooLow, tier);
+            Report(Outcome.BalanceTooLow, tier.Fen);
             UIMgr.ins.ShowToastTip(Language.G_INSUFFICIENT_BALANCE);
             return;
         }
@@ -38,42 +44,43 @@ public sealed partial class ApprenticeTxCompt
         }
 
         _isTxing = true;
-        CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.ST_TX, isRewarded =>
+        var plan = new WithdrawalPlan(WithdrawalSlot, tier.ActId, tier.RewardId, tier.Fen)
         {
-            if (isRewarded)
-            {
-                CorvaneSDK.InviteTx(tier.ActId, tier.RewardId, tier.Fen, null, answer => Answered(tier, answer));
-                return;
-            }
-
-            Report(Outcome.VideoNotWatched, tier);
-            UIMgr.ins.ShowTXFail(VideoNotWatchedCode, PanelDefined.ApprenticeTxPanel);
-            _isTxing = false;
-        });
+            Route = InviteRoute.Instance,
+            Video = AD_FROM.ST_TX,
+            LoadsVideoFirst = false,
+        };
+        Withdrawal.Start(plan, result => Ended(tier, result));
     }
 
-    private static void Report(Outcome outcome, ApprenticeTier tier) =>
-        CorvaneSDK.Report.SubmitEvent(REPORT_PB_EVENT.SHOUTU_TX, "Rst", (int)outcome, "Amount", tier.Fen);
+    private static void Report(Outcome outcome, int fen) =>
+        CorvaneSDK.Report.SubmitEvent(REPORT_PB_EVENT.SHOUTU_TX, "Rst", (int)outcome, "Amount", fen);
 
-    private void Answered(ApprenticeTier tier, InviteTXResp answer)
+    /// <summary>A lost reply, which the flow has told of, is reported only once the next tap settles it.</summary>
+    private void Ended(ApprenticeTier tier, WithdrawalResult result)
     {
         _isTxing = false;
-        if (answer == InviteTXResp.Declined)
+        var fen = result.Withdrawal?.Fen ?? tier.Fen;
+        switch (result.End)
         {
-            // Nothing was asked of the server: the tiers are free for another try.
-            UIMgr.ins.ShowToastTip(Language.G_TIPS_107);
-        }
-        else if (answer.err is not null)
-        {
-            Report(Outcome.Failed, tier);
-            UIMgr.ins.ShowTXFail(answer.errCode, PanelDefined.ApprenticeTxPanel);
-        }
-        else
-        {
-            Report(Outcome.Paid, tier);
-            hide(isFromClick: false);
-            CorvaneSDK.ApprenticeData?.invitBalance = answer.inviteBalance;
-            EventMgr.ins.send(EVENT_KEY.UPDATE_APPRENTICE_BALANCE);
+            case WithdrawalEnd.Paid:
+                Report(Outcome.Paid, fen);
+                hide(isFromClick: false);
+                CorvaneSDK.ApprenticeData?.invitBalance = result.InviteBalance;
+                EventMgr.ins.send(EVENT_KEY.UPDATE_APPRENTICE_BALANCE);
+                break;
+            case WithdrawalEnd.VideoNotWatched:
+                Report(Outcome.VideoNotWatched, fen);
+                UIMgr.ins.ShowTXFail(VideoNotWatchedCode, PanelDefined.ApprenticeTxPanel);
+                break;
+            case WithdrawalEnd.Declined:
+                // Nothing was asked of the server: the tiers are free for another try.
+                UIMgr.ins.ShowToastTip(Language.G_TIPS_107);
+                break;
+            case WithdrawalEnd.Refused:
+                Report(Outcome.Failed, fen);
+                UIMgr.ins.ShowTXFail(result.ErrCode, PanelDefined.ApprenticeTxPanel);
+                break;
         }
     }
 }

@@ -6,7 +6,8 @@ public sealed class InviteTxModule
     /// <summary>For the next <see cref="exe"/>, which takes it along: overlapping requests keep their own.</summary>
     public Action<InviteTXResp>? onComplete { get; set; }
 
-    public void exe(string? actId, string? rewardId, int amount, string? token)
+    /// <param name="withdrawalId">The id of a withdrawal that is sent again; a fresh one when null.</param>
+    public void exe(string? actId, string? rewardId, int amount, string? token, string? withdrawalId = null)
     {
         var answer = onComplete;
         onComplete = null;
@@ -19,7 +20,7 @@ public sealed class InviteTxModule
         }
 
         InviteTXMakeUrl.isReserve = false;
-        var request = InviteTXMakeUrl.exe(actId, rewardId, amount, token);
+        var request = InviteTXMakeUrl.exe(actId, rewardId, amount, token, withdrawalId);
         CommFun.Log("st - sb请求：" + request.url);
         request.Send((err, data) => answer?.Invoke(Read(err, data)));
     }

@@ -7,10 +7,19 @@ public sealed partial class CorvaneSDK
     public static InviteTxModule? InviteTxModule { get; private set; }
 
     /// <summary>
-    /// Withdraws from the invite balance, once the player has an account to be paid into. A success reaches
-    /// <paramref name="cb"/> when its panel hides; a failure, or a declined login, reaches it at once.
+    /// Withdraws from the invite balance, once the player has an account to be paid into. A success runs
+    /// <paramref name="onPaid"/> at once and reaches <paramref name="cb"/> when its panel hides; a failure, or a
+    /// declined login, reaches it at once. The panel withdraws through <see cref="Withdrawal"/>, which sends a
+    /// withdrawal that got no answer again under its own id.
     /// </summary>
-    public static void InviteTx(string? actId, string? rewardId, int amount, string? token, Action<InviteTXResp>? cb)
+    public static void InviteTx(
+        string? actId,
+        string? rewardId,
+        int amount,
+        string? token,
+        Action<InviteTXResp>? cb,
+        Action? onPaid = null,
+        string? withdrawalId = null)
     {
         if (InviteTxModule is not { } module)
         {
@@ -32,7 +41,7 @@ public sealed partial class CorvaneSDK
             }
 
             module.onComplete = Answer;
-            module.exe(actId, rewardId, amount, token);
+            module.exe(actId, rewardId, amount, token, withdrawalId);
         });
 
         void Answer(InviteTXResp answer)
@@ -43,6 +52,7 @@ public sealed partial class CorvaneSDK
                 return;
             }
 
+            onPaid?.Invoke();
             UIMgr.ins.showUI<TxOKCompt>(
                 PanelDefined.TxOK, panel => panel.setAmount(amount), onHide: () => cb?.Invoke(answer));
         }

@@ -1,12 +1,14 @@
 namespace Gorvindle.Client.Activities;
 
-// The action button: a registration first, then the claim once the hour has come.
+// The action button: a registration first, then the claim once the hour has come. A won claim whose reply was lost stays
+// pending, and the next tap sends it again before anything else.
 public sealed partial class CanvasHourKill
 {
-    /// <summary>A won draw whose withdrawal got no answer, and the yuan it won.</summary>
-    private const string UnpaidDrawKey = "LocalHourKillUnpaidDraw";
+    /// <summary>One slot for the draws, since each claim uses up the one registration there is.</summary>
+    private const string WithdrawalSlot = "legacy/Seckill";
 
-    private const string UnpaidMoneyKey = "LocalHourKillUnpaidMoney";
+    private static LegacyWithdrawal Route => new(
+        requestType.Seckill, "整点秒杀提现返回 ：   ", Locale.Pick("恭喜秒杀成功并已提现", "You won, and it is withdrawn!"));
 
     public void OnWithDrawClick()
     {
@@ -20,6 +22,13 @@ public sealed partial class CanvasHourKill
         if (hourKillItemList.ElementAtOrDefault(curSelectIdx)?.KillInfo is not { } tier)
         {
             GEM.instance.OnEvent(GameEventEnum.showTips2, Locale.Pick("请先选择红包", "Pick a red bag first"));
+            return;
+        }
+
+        if (Withdrawal.IsPending(WithdrawalSlot))
+        {
+            // Its draw is used up already, and it carries the tier that won.
+            Withdraw(tier, draw: 0);
             return;
         }
 
@@ -62,15 +71,9 @@ public sealed partial class CanvasHourKill
     private void Claim(HourKillInfo tier)
     {
         // The draw is used up before anything is asked, so that a second tap cannot claim it again. An unfinished
-        // second video loses the win; only a withdrawal that gets no answer gives the draw back.
+        // second video loses the win.
         var draw = Data.i.HourKillLotteryTime;
         Data.i.HourKillLotteryTime = 0;
-        if (LocalData.GetInt(UnpaidDrawKey) == draw)
-        {
-            Withdraw(draw, LocalData.GetFloat(UnpaidMoneyKey));
-            return;
-        }
-
         var won = IsWon(tier.prob, Chance.Game.Next(DrawRange));
         MyDebug.Log("整点秒杀是否抢到了红包：" + won);
         if (!won)
@@ -82,37 +85,27 @@ public sealed partial class CanvasHourKill
             return;
         }
 
-        var money = tier.money;
-        videoManage.i.ShowRewardVideoAd(() => Withdraw(draw, money), adlogT.adlog_hourKill);
+        Withdraw(tier, draw);
     }
 
-    /// <summary>
-    /// The server pays a draw once, whatever is asked again. Without an answer the won draw is kept with its yuan, so
-    /// that the next claim asks for the same tier again without drawing or a video.
-    /// </summary>
-    private void Withdraw(int draw, float money) => LegacyWithdrawal.Request(
-        requestType.Seckill, money, $"{draw}", "整点秒杀提现返回 ：   ",
-        Locale.Pick("恭喜秒杀成功并已提现", "You won, and it is withdrawn!"),
-        () => Data.i.AddWithDrawRecord(eWithDrawType.eSeckill, money),
-        answer =>
+    /// <summary>A video, then the tier's yuan, which the server pays once for the draw.</summary>
+    private void Withdraw(HourKillInfo tier, int draw)
+    {
+        var plan = new WithdrawalPlan(WithdrawalSlot, null, null, CommFun.ConvertToFen(tier.money))
         {
-            if (!answer.IsUnanswered)
-            {
-                LocalData.SetInt(UnpaidDrawKey, 0);
-            }
-            else if (Data.i.HourKillLotteryTime == 0)
-            {
-                Data.i.HourKillLotteryTime = draw;
-                LocalData.SetInt(UnpaidDrawKey, draw);
-                LocalData.SetFloat(UnpaidMoneyKey, money);
-            }
-
+            Route = Route,
+            HostVideo = adlogT.adlog_hourKill,
+            Claim = $"{draw}",
+            OnPaid = paid => Data.i.AddWithDrawRecord(eWithDrawType.eSeckill, CommFun.ConvertToYuan(paid.Fen)),
+        };
+        Withdrawal.Start(plan, result =>
+        {
             if (!this.IsAlive())
             {
                 return;
             }
 
-            if (answer.err is null)
+            if (result.IsPaid)
             {
                 SetInit();
             }
@@ -121,4 +114,5 @@ public sealed partial class CanvasHourKill
                 UpdateBtnState();
             }
         });
+    }
 }

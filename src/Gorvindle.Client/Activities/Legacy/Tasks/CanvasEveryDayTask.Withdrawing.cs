@@ -1,6 +1,7 @@
 namespace Gorvindle.Client.Activities;
 
-// The day's and the week's withdrawals, each behind a video once the last box's points are in.
+// The day's and the week's withdrawals, each behind a video once the last box's points are in. One whose reply was lost
+// stays pending, and the next tap on its button sends it again, with no video.
 public sealed partial class CanvasEveryDayTask
 {
     private static bool IsDayReady => Reached(Data.i.ToDayActiveValue, PilkuWebConfig.GetDayActiveMaxVal);
@@ -10,14 +11,12 @@ public sealed partial class CanvasEveryDayTask
     private static readonly ActiveWithdrawal Day = new(
         eActiveBoxType.eToDay, requestType.dayActive, eWithDrawType.eDayActive, adlogT.adlog_dailytask120,
         "日活跃提现返回 ：   ", () => LegacyWithdrawal.DayClaim,
-        () => Data.i.isWithDrawDayActive, () => IsDayReady,
-        money => Data.i.DayActiveWithDrawMoney = money, () => Data.i.isWithDrawDayActive = true);
+        () => Data.i.isWithDrawDayActive, () => IsDayReady, () => Data.i.isWithDrawDayActive = true);
 
     private static readonly ActiveWithdrawal Week = new(
         eActiveBoxType.eWeek, requestType.weekActive, eWithDrawType.eWeekActive, adlogT.adlog_dailytask720,
         "周活跃提现返回 ：   ", () => LegacyWithdrawal.WeekClaim,
-        () => Data.i.isWithDrawWeekActive, () => IsWeekReady,
-        money => Data.i.WeekActiveWithDrawMoney = money, () => Data.i.isWithDrawWeekActive = true);
+        () => Data.i.isWithDrawWeekActive, () => IsWeekReady, () => Data.i.isWithDrawWeekActive = true);
 
     public void OnDayWithDrawClick() => WithDraw(Day);
 
@@ -36,44 +35,32 @@ public sealed partial class CanvasEveryDayTask
             return;
         }
 
-        videoManage.i.ShowRewardVideoAd(() =>
+        var money = redbagConfig.GetActiveRedBagMoney(kind.Box);
+        var plan = new WithdrawalPlan($"legacy/{kind.Request}", null, null, CommFun.ConvertToFen(money))
         {
-            var claim = kind.Claim();
-            var money = AmountFor(kind, claim);
-            kind.KeepMoney(money);
-            LegacyWithdrawal.Request(
-                kind.Request, money, claim, kind.ReplyLog, Locale.Pick("提现成功", "Withdrawn"),
-                () =>
+            Route = new LegacyWithdrawal(kind.Request, kind.ReplyLog, Locale.Pick("提现成功", "Withdrawn")),
+            HostVideo = kind.Placement,
+            Claim = kind.Claim(),
+            OnPaid = paid =>
+            {
+                Data.i.AddWithDrawRecord(kind.Record, CommFun.ConvertToYuan(paid.Fen));
+
+                // One left pending from an earlier day or week pays for that one, and leaves this one to be taken.
+                if (paid.Claim == kind.Claim())
                 {
-                    Data.i.AddWithDrawRecord(kind.Record, money);
                     kind.MarkTaken();
-                },
-                WhenAnswered);
-        }, kind.Placement);
-    }
-
-    /// <summary>
-    /// The amount first asked for this day or week. The amount follows the eCPM, which moves with every video, and a
-    /// withdrawal whose reply was lost must be asked again as it was: the server refuses its claim at another amount.
-    /// </summary>
-    private static float AmountFor(ActiveWithdrawal kind, string claim)
-    {
-        var (claimKey, moneyKey) = ($"LocalAsked{kind.Request}Claim", $"LocalAsked{kind.Request}Money");
-        if (LocalData.GetString(claimKey) != claim)
-        {
-            LocalData.SetFloat(moneyKey, redbagConfig.GetActiveRedBagMoney(kind.Box));
-            LocalData.SetString(claimKey, claim);
-        }
-
-        return LocalData.GetFloat(moneyKey);
+                }
+            },
+        };
+        Withdrawal.Start(plan, WhenEnded);
     }
 
     /// <summary>Without any box there is nothing to reach, so nothing unlocks the withdrawal.</summary>
     private static bool Reached(int value, int max) => max > 0 && value >= max;
 
-    private void WhenAnswered(TXResp answer)
+    private void WhenEnded(WithdrawalResult result)
     {
-        if (answer.err is null && this.IsAlive())
+        if (result.IsPaid && this.IsAlive())
         {
             UpdateWithdrawButtons();
         }
@@ -95,6 +82,5 @@ public sealed partial class CanvasEveryDayTask
         Func<string> Claim,
         Func<bool> IsTaken,
         Func<bool> IsReady,
-        Action<float> KeepMoney,
         Action MarkTaken);
 }

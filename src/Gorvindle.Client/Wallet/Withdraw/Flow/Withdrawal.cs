@@ -58,6 +58,12 @@ public static class Withdrawal
 
     private static void AfterVideo(WithdrawalPlan plan, string? token, Action<WithdrawalResult> ended, int reserved = -1)
     {
+        if (plan.HostVideo is { } hostPlacement)
+        {
+            videoManage.i.ShowRewardVideoAd(() => SendNew(plan, token, ended, reserved), hostPlacement);
+            return;
+        }
+
         if (plan.Video is not { } placement)
         {
             SendNew(plan, token, ended, reserved);

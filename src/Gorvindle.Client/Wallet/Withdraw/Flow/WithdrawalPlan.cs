@@ -15,6 +15,12 @@ public sealed record WithdrawalPlan(string Slot, string? ActId, string? RewardId
     /// <summary>The video watched after the reservation and before the request, or null for none.</summary>
     public AD_FROM? Video { get; init; }
 
+    /// <summary>
+    /// The game layer's own video, which the host plays, watched in place of <see cref="Video"/>. The host reports no
+    /// failure, so a withdrawal whose video earns nothing is never made, and never ends.
+    /// </summary>
+    public adlogT? HostVideo { get; init; }
+
     /// <summary>Whether a video is loaded before anything else is done; otherwise it is only shown.</summary>
     public bool LoadsVideoFirst { get; init; } = true;
 
