@@ -31,6 +31,9 @@ public sealed partial class Player : IDisposable
     /// </summary>
     public event Action? BetweenFrames;
 
+    /// <summary>Raised as the game is about to quit or be killed, while its world still stands: for watchers.</summary>
+    public event Action? Quitting;
+
     /// <summary>Starts the real game, as a new user unless the phone has been played on.</summary>
     public static Player StartGame(Phone? phone = null)
     {
@@ -53,6 +56,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Quits and starts again on the same phone. Only what was stored survives.</summary>
     public void Restart()
     {
+        Quitting?.Invoke();
         World.Dispose();
         World = Boot();
     }
@@ -63,6 +67,7 @@ public sealed partial class Player : IDisposable
     /// </summary>
     public void Kill()
     {
+        Quitting?.Invoke();
         World.Kill();
         World = Boot();
     }
