@@ -9,7 +9,7 @@ public sealed class RewardFlightTests : LadderPlay
     private const float AllLanded = 8;
 
     private static readonly string[] Names =
-        ["shop", "treasure box", "wheel", "points ladder", "red bag", "multiplied red bag"];
+        ["shop", "gold from a box", "prop from a box", "wheel", "points ladder", "red bag", "multiplied red bag"];
 
     public static TheoryData<string> Flights => new(Names);
 
@@ -25,7 +25,7 @@ public sealed class RewardFlightTests : LadderPlay
         Assert.Equal(reward.Shown, reward.Counter?.Invoke());
 
         Player.Kill();
-        Assert.Equal(reward.Before + reward.Amount, Storage.getInt(reward.Key));
+        Assert.Equal(reward.Before + reward.Amount, reward.Stored());
     }
 
     [Theory]
@@ -40,15 +40,21 @@ public sealed class RewardFlightTests : LadderPlay
         }
 
         Player.Wait(AllLanded);
-        Assert.Equal(reward.Before + reward.Amount, Storage.getInt(reward.Key));
+        Assert.Equal(reward.Before + reward.Amount, reward.Stored());
         if (!closes && reward.Counter is { } counter)
         {
             Assert.NotEqual(reward.Shown, counter());
         }
 
         Player.Kill();
-        Assert.Equal(reward.Before + reward.Amount, Storage.getInt(reward.Key));
+        Assert.Equal(reward.Before + reward.Amount, reward.Stored());
     }
+
+    private static int Gold() => Storage.getInt(LOCALKEY.GOLD_BALANCE);
+
+    private static int Balance() => Storage.getInt(LOCALKEY.RED_BALANCE);
+
+    private static int Bombs() => Saver.GetPropNum((int)ePropType.eBomb);
 
     private static string Text(Node counter) => counter.GetInTree<Label>()!.PlainText;
 
@@ -56,7 +62,8 @@ public sealed class RewardFlightTests : LadderPlay
     private Flown SetFlying(string flight) => flight switch
     {
         "shop" => BuyGold(),
-        "treasure box" => OpenBox(),
+        "gold from a box" => OpenBox(ShopNewComp.BigBoxRow, ";;3:100,0,0", Gold, 100, isGold: true),
+        "prop from a box" => OpenBox(ShopNewComp.BoxRow, ";101:2,0,0", Bombs, 2, isGold: false),
         "wheel" => SpinForGold(),
         "points ladder" => ClimbForPoints(),
         "red bag" => TakeBag(),
@@ -68,18 +75,18 @@ public sealed class RewardFlightTests : LadderPlay
         CorvaneSDK.RedBag.AddDiamond(2000);
         var shop = OpenShop();
         var gold = shop.Node.Find("UI/TopBar/BtnAddGold")!;
-        var reward = new Flown(LOCALKEY.GOLD_BALANCE, 20000, PanelDefined.ShopNewPanel, () => Text(gold));
+        var reward = new Flown(Gold, 20000, PanelDefined.ShopNewPanel, () => Text(gold));
         shop.OnItemClick(8);
         return reward;
     }
 
-    private Flown OpenBox()
+    private Flown OpenBox(int row, string rows, Func<int> stored, int amount, bool isGold)
     {
-        CorvaneSDK.Config!.ManuallySetConf("shopNewCfg", ";;3:100,0,0");
+        CorvaneSDK.Config!.ManuallySetConf("shopNewCfg", rows);
         var shop = OpenShop();
         var gold = shop.Node.Find("UI/TopBar/BtnAddGold")!;
-        var reward = new Flown(LOCALKEY.GOLD_BALANCE, 100, PanelDefined.ShopNewPanel, () => Text(gold));
-        shop.OnItemClick(ShopNewComp.BigBoxRow);
+        var reward = new Flown(stored, amount, PanelDefined.ShopNewPanel, isGold ? () => Text(gold) : null);
+        shop.OnItemClick(row);
         return reward;
     }
 
@@ -94,7 +101,7 @@ public sealed class RewardFlightTests : LadderPlay
         // The wheel's gold counter is otherwise shown only in points mode, where the whole bar hides.
         var gold = wheel.Node.Find("UI/SceneObject/TopBar/Gold")!;
         gold.Active = true;
-        var reward = new Flown(LOCALKEY.GOLD_BALANCE, 5000, PanelDefined.RoulettePanel, () => Text(gold));
+        var reward = new Flown(Gold, 5000, PanelDefined.RoulettePanel, () => Text(gold));
         Player.Tap(wheel.adStartBtn);
         Player.WatchVideo();
         Player.WaitUntil(() => !wheel.Rouletting);
@@ -107,7 +114,7 @@ public sealed class RewardFlightTests : LadderPlay
         CorvaneSDK.Config.ManuallySetConf("isScoreModel", 1);
         AimBagsAtThePurse();
         OpenReadyFor(4);
-        var reward = new Flown(LOCALKEY.RED_BALANCE, 200, PanelDefined.RedBagBalancePanel);
+        var reward = new Flown(Balance, 200, PanelDefined.RedBagBalancePanel);
         TapWithdraw();
         Player.WatchVideo();
         Player.WaitUntil(() => LastRung == 4);
@@ -119,7 +126,7 @@ public sealed class RewardFlightTests : LadderPlay
         AimBagsAtThePurse();
         var bag = Player.ShowPanel<RewardRedBagCompt>(
             PanelDefined.RewardRedBagPanel, bag => bag.setAmount(25, isHideAddBalance: true));
-        var reward = new Flown(LOCALKEY.RED_BALANCE, 25, PanelDefined.RewardRedBagPanel);
+        var reward = new Flown(Balance, 25, PanelDefined.RewardRedBagPanel);
         Player.Tap(bag.Btn_ContinueBtn);
         return reward;
     }
@@ -131,7 +138,7 @@ public sealed class RewardFlightTests : LadderPlay
         CorvaneSDK.Config!.ManuallySetConf("RewardRBRatio", "0,3,x");
         CorvaneSDK.RedBag.init("5000;0;0;5000;0;0,10,10");
         var bag = Player.ShowPanel<RewardRedBagCompt>(PanelDefined.RewardRedBagPanel);
-        var reward = new Flown(LOCALKEY.RED_BALANCE, 30, PanelDefined.RewardRedBagPanel);
+        var reward = new Flown(Balance, 30, PanelDefined.RewardRedBagPanel);
         Player.Tap(bag.Btn_DoubleBtn);
         Player.WatchVideo();
         Player.WaitUntil(() => bag.IsShowVideo);
@@ -148,12 +155,12 @@ public sealed class RewardFlightTests : LadderPlay
     }
 
     /// <summary>
-    /// A reward about to fly: where it is stored and how much it adds there, the panel that it flies from, and the
-    /// counter that it flies to, with what that counter shows before it lands.
+    /// A reward about to fly: what it adds to which store, the panel that it flies from, and the counter that it flies
+    /// to, with what that counter shows before it lands.
     /// </summary>
-    private sealed record Flown(string Key, int Amount, string Panel, Func<string>? Counter = null)
+    private sealed record Flown(Func<int> Stored, int Amount, string Panel, Func<string>? Counter = null)
     {
-        public int Before { get; } = Storage.getInt(Key);
+        public int Before { get; } = Stored();
 
         public string? Shown { get; } = Counter?.Invoke();
     }
