@@ -116,9 +116,10 @@ internal sealed partial class LedgerCheck
     /// <summary>A new game: what was on the screen went with the old one, and what was stored carries over.</summary>
     private void Rejoin()
     {
-        if (_world is not null && Storage.getInt(LOCALKEY.RED_BALANCE) != _storedAtQuit)
+        var stored = Storage.getInt(LOCALKEY.RED_BALANCE);
+        if (_world is not null && stored != _storedAtQuit)
         {
-            Mismatches.Add($"The balance was {Yuan(_storedAtQuit)} at the quit, and {Yuan(Storage.getInt(LOCALKEY.RED_BALANCE))} after.");
+            Mismatches.Add($"The balance was {Yuan(_storedAtQuit)} at the quit, and {Yuan(stored)} after.");
         }
 
         _world = _player.World;

@@ -68,7 +68,8 @@ public sealed partial class RedBag
         var change = kind switch
         {
             EShopType.Balance => Store(ref _balance, amount, LOCALKEY.RED_BALANCE, EVENT_KEY.UPDATE_RED_BALANCE),
-            EShopType.Diamond => Store(ref _diamond, amount, LOCALKEY.DIAMOND_BALANCE, EVENT_KEY.UPDATE_DIAMOND_BALANCE),
+            EShopType.Diamond =>
+                Store(ref _diamond, amount, LOCALKEY.DIAMOND_BALANCE, EVENT_KEY.UPDATE_DIAMOND_BALANCE),
             EShopType.Gold => Store(ref _gold, amount, LOCALKEY.GOLD_BALANCE, EVENT_KEY.UPDATE_GOLD_BALANCE),
             _ => null,
         };
