@@ -128,8 +128,8 @@ public sealed class World : IDisposable
     }
 
     /// <summary>
-    /// Stops as a killed process would: nothing is destroyed and nothing more is saved, though a save that is already
-    /// being written ends, as the system would finish writing it.
+    /// Stops as a killed process would: nothing is destroyed, and only what the stores would have written by themselves
+    /// by now is saved. A write that a slow one held up counts as made, as it would be in the real time of a frame.
     /// </summary>
     public void Kill()
     {

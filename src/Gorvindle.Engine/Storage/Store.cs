@@ -17,6 +17,7 @@ internal sealed class Store<T>(StoreFile file)
     private bool _isDirty;
     private bool _isFailing;
     private double? _saveAt;
+    private double _now;
 
     public StoreFile File => file;
 
@@ -58,20 +59,34 @@ internal sealed class Store<T>(StoreFile file)
 
     public void Step(double now)
     {
+        _now = now;
         if (Saving is { IsCompleted: true })
         {
             FinishSaving();
         }
 
-        if (!_isDirty || Saving is not null)
+        if (!_isDirty)
         {
             return;
         }
 
         _saveAt ??= now + (_isFailing ? RetryDelay : SaveDelay);
-        if (now >= _saveAt)
+        if (Saving is null && now >= _saveAt)
         {
             StartSaving();
+        }
+    }
+
+    /// <summary>
+    /// Ends the save under way, and writes what was due by the last frame, which the background would have written by
+    /// now: the state that a process killed at this moment leaves.
+    /// </summary>
+    public void SettleAsKilled()
+    {
+        FinishSaving();
+        if (_isDirty && _saveAt <= _now)
+        {
+            Record(TryWrite(TakeSnapshot()));
         }
     }
 
@@ -165,5 +180,10 @@ internal sealed class Store<T>(StoreFile file)
 
         _isFailing = failure is not null;
         _isDirty |= _isFailing;
+        if (_isFailing)
+        {
+            // A change made during the failed save waits for the retry with the rest.
+            _saveAt = null;
+        }
     }
 }

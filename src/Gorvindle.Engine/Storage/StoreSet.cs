@@ -25,11 +25,11 @@ internal sealed class StoreSet(DataFolder folder)
 
     public void FlushPreferences() => Flush(Preferences);
 
-    /// <summary>Lets the writes under way end, and starts none.</summary>
+    /// <summary>Lets the writes under way end, and makes only those that were due by the last frame.</summary>
     public void AwaitSaving()
     {
-        Preferences.Saving?.Wait();
-        Save.Saving?.Wait();
+        Preferences.SettleAsKilled();
+        Save.SettleAsKilled();
     }
 
     private static void Flush<T>(Store<T> store)

@@ -37,6 +37,24 @@ public sealed class SoakCheckTests
     }
 
     [Fact]
+    public void A_restart_while_a_credited_bag_still_flies_loses_nothing_and_is_no_mismatch()
+    {
+        using var player = Player.StartPlaying();
+        var ledger = new LedgerCheck(player);
+        RuntimeData.RedBagBtnPath = CommFun.GetRoute(player.Stage.redBagBar);
+        var before = CorvaneSDK.RedBag.Balance;
+        var bag = player.ShowPanel<RewardRedBagCompt>(
+            PanelDefined.RewardRedBagPanel, bag => bag.setAmount(Fen, isHideAddBalance: true));
+        player.Tap(bag.Btn_ContinueBtn);
+
+        player.Restart();
+        player.Step();
+        ledger.Finish();
+        Assert.Equal(before + Fen, Storage.getInt(LOCALKEY.RED_BALANCE));
+        Assert.Empty(ledger.Mismatches);
+    }
+
+    [Fact]
     public void A_withdrawal_shown_as_paid_must_be_in_the_ledger()
     {
         using var player = Player.StartPlaying();

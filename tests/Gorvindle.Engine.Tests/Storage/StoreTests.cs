@@ -137,6 +137,22 @@ public sealed class StoreTests
         Assert.Equal(1, Preferences.GetInt("gold"));
     }
 
+    [Fact]
+    public void AKillKeepsAChangeThatWasDueThoughASlowSaveHeldItUp()
+    {
+        using var player = Player.StartEmpty();
+        using var disk = new ManualResetEventSlim();
+        player.World.Stores.Preferences.File.BeforeStep = _ => disk.Wait(TimeSpan.FromSeconds(30));
+        Preferences.SetInt("gold", 1);
+        player.Wait(1);
+        Preferences.SetInt("gold", 2);
+        player.Wait(1);
+
+        disk.Set();
+        player.Kill();
+        Assert.Equal(2, Preferences.GetInt("gold"));
+    }
+
     private static void AwaitSave(Player player)
     {
         var store = player.World.Stores.Preferences;

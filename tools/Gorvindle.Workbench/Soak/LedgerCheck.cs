@@ -26,6 +26,7 @@ internal sealed partial class LedgerCheck
     private readonly List<string> _shownOver = [];
     private World? _world;
     private int _balance;
+    private int _storedAtQuit;
     private BagOnScreen? _bag;
     private float? _purse;
     private bool _isPaidShowing;
@@ -34,6 +35,9 @@ internal sealed partial class LedgerCheck
     {
         _player = player;
         player.BetweenFrames += Look;
+
+        // A reward is stored before its flight tells the counters, so the store is read as the game goes.
+        player.Quitting += () => _storedAtQuit = Storage.getInt(LOCALKEY.RED_BALANCE);
     }
 
     public List<string> Mismatches { get; } = [];
@@ -112,9 +116,10 @@ internal sealed partial class LedgerCheck
     /// <summary>A new game: what was on the screen went with the old one, and what was stored carries over.</summary>
     private void Rejoin()
     {
-        if (_world is not null && Storage.getInt(LOCALKEY.RED_BALANCE) != _balance)
+        var stored = Storage.getInt(LOCALKEY.RED_BALANCE);
+        if (_world is not null && stored != _storedAtQuit)
         {
-            Mismatches.Add($"The balance was {Yuan(_balance)} at the quit, and {Yuan(Storage.getInt(LOCALKEY.RED_BALANCE))} after.");
+            Mismatches.Add($"The balance was {Yuan(_storedAtQuit)} at the quit, and {Yuan(stored)} after.");
         }
 
         _world = _player.World;

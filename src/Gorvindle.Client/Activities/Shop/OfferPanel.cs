@@ -65,37 +65,46 @@ public abstract class OfferPanel : Panel
         _slide = StartRoutine(OnUpdateScrollRect(position));
     }
 
-    protected void Credit(ShopReward reward)
+    protected void Credit(ShopReward reward) => Book(reward)();
+
+    /// <summary>
+    /// Gives the reward now, where no quit can lose it, and returns what shows it: the money's flight, whose landing
+    /// brings the counters up to date.
+    /// </summary>
+    protected Action Book(ShopReward reward)
     {
         switch (reward.Kind)
         {
             case EShopType.Balance or EShopType.Diamond or EShopType.Gold when reward.Count != 0:
-                FlyToWallet(reward);
-                break;
+                var landed = CorvaneSDK.RedBag.CreditUnseen(reward.Kind, reward.Count);
+                return () => FlyToWallet(reward, landed);
             case EShopType.RemoveAd:
                 RemoveAd();
                 break;
             case EShopType.Harmer:
-                AnnounceProp(reward.Count);
-                break;
+                return AnnounceProp(reward.Count);
         }
+
+        return static () => { };
     }
 
-    protected virtual void AnnounceProp(int count) =>
+    /// <summary>Hands the props to the game, and returns what shows them.</summary>
+    protected virtual Action AnnounceProp(int count)
+    {
         EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, new EventParam((int)DzpRewardType.PROP1, count));
+        return static () => { };
+    }
 
-    private void FlyToWallet(ShopReward reward)
+    private void FlyToWallet(ShopReward reward, Action landed)
     {
         if (ui.Find($"TopBar/BtnAdd{reward.Kind}/icon") is not { } icon)
         {
-            Land();
+            landed();
             return;
         }
 
         CommFun.PlaySound(Sound.REWARD_RB_CLICK);
         var amount = CommFun.ConvertToYuan(reward.Count);
-        UIMgr.ins.ShowMulRedBagAniByShopType(reward.Kind, amount, Node.Position, icon.Position, Land);
-
-        void Land() => CorvaneSDK.RedBag.AddBalance(reward.Kind, reward.Count, isShowTips: false);
+        UIMgr.ins.ShowMulRedBagAniByShopType(reward.Kind, amount, Node.Position, icon.Position, landed);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class ShopNewComp
 
     public void ShowBoxTrell(bool isBigBox, Action cb)
     {
-        PayBox();
+        EndBox();
         if (!IsRunning || IsHiding)
         {
             cb();
@@ -37,7 +37,7 @@ public sealed partial class ShopNewComp
 
     public override void hide(bool isFromClick = true)
     {
-        PayBox();
+        EndBox();
         base.hide(isFromClick);
     }
 
@@ -45,10 +45,13 @@ public sealed partial class ShopNewComp
     {
         yield return Wait.Seconds(0.1f);
         _closingBox = null;
-        PayBox();
+        EndBox();
     }
 
-    private void PayBox()
+    /// <summary>
+    /// The box's reward was given as it was bought; what shows that comes out as the box ends, also when cut short.
+    /// </summary>
+    private void EndBox()
     {
         _closingBox?.Stop();
         currTrell?.Stop();

@@ -69,7 +69,7 @@ public sealed partial class ShopNewComp : OfferPanel
         if (index is BoxRow or BigBoxRow)
         {
             var drawn = rewards[Chance.Game.Next(rewards.Length)];
-            ShowBoxTrell(index == BigBoxRow, () => Credit(drawn));
+            ShowBoxTrell(index == BigBoxRow, Book(drawn));
         }
         else
         {
@@ -79,13 +79,15 @@ public sealed partial class ShopNewComp : OfferPanel
         SetBtnEnable(index, true);
     }
 
-    protected override void AnnounceProp(int count)
+    protected override Action AnnounceProp(int count)
     {
-        CommFun.PlaySound(Sound.REWARD_RB_CLICK);
         EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, new EventParam((int)DzpRewardType.PROP1, count, 1));
-
-        // Money is seen to fly, but the prop buttons are behind the shop.
-        UIMgr.ins.ShowToastTip(ShopLook.Describe(new ShopReward(EShopType.Harmer, count)));
+        return () =>
+        {
+            // Money is seen to fly, but the prop buttons are behind the shop.
+            CommFun.PlaySound(Sound.REWARD_RB_CLICK);
+            UIMgr.ins.ShowToastTip(ShopLook.Describe(new ShopReward(EShopType.Harmer, count)));
+        };
     }
 
     protected override void WhenStarted() => jitterBtn.open();

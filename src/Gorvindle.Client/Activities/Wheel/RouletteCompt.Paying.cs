@@ -35,21 +35,23 @@ public sealed partial class RouletteCompt
         ShowProgress();
     }
 
+    /// <summary>Credits the prize before its flight, which only shows it; the wheel hides as it lands.</summary>
     private void GiveOutCurrency(EShopType kind, int count)
     {
+        var landed = CorvaneSDK.RedBag.CreditUnseen(kind, count);
         if (ui.Find($"SceneObject/TopBar/{kind}") is { Active: true, Parent.Active: true } counter)
         {
             CommFun.PlaySound(Sound.REWARD_RB_CLICK);
-            UIMgr.ins.ShowMulRedBagAniByShopType(kind, count / 100f, Node.Position, counter.Position, Credit);
+            UIMgr.ins.ShowMulRedBagAniByShopType(kind, count / 100f, Node.Position, counter.Position, Land);
         }
         else
         {
-            Credit();
+            Land();
         }
 
-        void Credit()
+        void Land()
         {
-            CorvaneSDK.RedBag.AddBalance(kind, count, isShowTips: false);
+            landed();
             hide(isFromClick: false);
         }
     }

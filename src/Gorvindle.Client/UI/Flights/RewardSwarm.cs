@@ -11,8 +11,8 @@ internal sealed class RewardSwarm(string template)
     public IReadOnlyList<Node> Items => _items;
 
     /// <summary>
-    /// Calls back when so many items have landed. Rewards are credited there, so it hangs on neither the items nor
-    /// game time.
+    /// Calls back when so many items have landed, where the counters catch up with a reward that was credited before
+    /// it flew. It hangs on neither the items nor game time, so that they always do.
     /// </summary>
     public static void AfterLanding(int count, Action? callback)
     {

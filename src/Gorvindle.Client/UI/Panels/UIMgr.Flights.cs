@@ -1,6 +1,7 @@
 namespace Gorvindle.Client.UI;
 
-// Positions are points of the world. A flight's callback credits its reward, so it runs even without the overlay.
+// Positions are points of the world. A reward is credited before it flies; the callback only tells the counters, and
+// so it runs even without the overlay.
 public sealed partial class UIMgr
 {
     private const int FewItems = 10;

@@ -39,6 +39,7 @@ public sealed partial class RewardRedBagCompt
         _amount *= _ratio is [_, var multiplier, ..] ? Math.Max(1, CommFun.Str2Int(multiplier)) : DefaultMultiplier;
         IsShowVideo = true;
         ShowAmount();
+        Bank();
         CommFun.PlaySound(Sound.BUTTON_CLICK);
         Timers.After(AdmireSeconds, ForThisBag(onContinue));
     }

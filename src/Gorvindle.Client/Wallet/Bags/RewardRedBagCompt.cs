@@ -1,11 +1,18 @@
 namespace Gorvindle.Client.Wallet;
 
-/// <summary>The opened red bag. It shows an amount, flies it to the balance, and credits it as it hides.</summary>
+/// <summary>
+/// The opened red bag. It shows an amount, credits it as the player takes it, and flies it to the balance.
+/// </summary>
 public sealed partial class RewardRedBagCompt : RedBagPanel, IForcedVideo
 {
     private int _amount;
+
+    /// <summary>Whether the amount is still to be credited; it is, once, when it is taken.</summary>
     private bool _isHideAddBalance = true;
     private bool _isPlaying;
+
+    /// <summary>Brings the counters up to the amount credited, when its flight lands or the bag goes.</summary>
+    private Action? _untold;
 
     /// <summary>Counts the hides, so that nothing started for one bag can end the next.</summary>
     private int _bagsClosed;
@@ -46,7 +53,14 @@ public sealed partial class RewardRedBagCompt : RedBagPanel, IForcedVideo
 
     public override void hide(bool isFromClick = true)
     {
-        if (_isPlaying || IsClosing || RuntimeData.RedBagBtnPath is not { } path || Scenes.Find(path) is not { } target)
+        if (_isPlaying || IsClosing)
+        {
+            base.hide(isFromClick);
+            return;
+        }
+
+        Bank();
+        if (RuntimeData.RedBagBtnPath is not { } path || Scenes.Find(path) is not { } target)
         {
             base.hide(isFromClick);
             return;
@@ -54,11 +68,12 @@ public sealed partial class RewardRedBagCompt : RedBagPanel, IForcedVideo
 
         _isPlaying = true;
         CommFun.PlaySound(Sound.REWARD_RB_CLICK);
-        UIMgr.ins.ShowMulRedBagAni(
-            CommFun.ConvertToYuan(_amount),
-            Btn_ContinueBtn.Node.Position,
-            target.Position,
-            ForThisBag(() => base.hide(isFromClick)));
+        var hideThisBag = ForThisBag(() => base.hide(isFromClick));
+        UIMgr.ins.ShowMulRedBagAni(CommFun.ConvertToYuan(_amount), Btn_ContinueBtn.Node.Position, target.Position, () =>
+        {
+            Tell();
+            hideThisBag();
+        });
     }
 
     protected override void onInit()
@@ -78,10 +93,8 @@ public sealed partial class RewardRedBagCompt : RedBagPanel, IForcedVideo
     {
         _bagsClosed++;
         StopCountDown();
-        if (_isHideAddBalance)
-        {
-            CorvaneSDK.RedBag.AddBalance(_amount);
-        }
+        Bank();
+        Tell();
 
         if (IsAutoPop && !MoneyLook.IsPoints && !UIMgr.ins.IsHavaOpendUI())
         {
@@ -127,6 +140,26 @@ public sealed partial class RewardRedBagCompt : RedBagPanel, IForcedVideo
     {
         CommFun.SetLabel(Lb_Reward, "+%s", CommFun.ConvertToYuan(_amount));
         CommFun.SetLabel(Lb_Balance, Language.G_BALANCE2, CommFun.ConvertToYuan(CorvaneSDK.RedBag.Balance + _amount));
+    }
+
+    /// <summary>
+    /// Credits the amount the moment that it is decided, so that quitting while it flies cannot lose it. The counters
+    /// hear of it from <see cref="Tell"/>.
+    /// </summary>
+    private void Bank()
+    {
+        if (_isHideAddBalance)
+        {
+            _isHideAddBalance = false;
+            _untold = CorvaneSDK.RedBag.CreditUnseen(EShopType.Balance, _amount);
+        }
+    }
+
+    private void Tell()
+    {
+        var untold = _untold;
+        _untold = null;
+        untold?.Invoke();
     }
 
     private Action ForThisBag(Action step)

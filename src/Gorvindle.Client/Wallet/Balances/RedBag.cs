@@ -59,6 +59,29 @@ public sealed partial class RedBag
         return Synced(amount);
     }
 
+    /// <summary>
+    /// Credits a reward whose flight is still to show it: the store holds it at once, so that no quit can lose it, and
+    /// the counters hear of it only from the returned action, which the flight calls as it lands.
+    /// </summary>
+    public Action CreditUnseen(EShopType kind, int amount)
+    {
+        var change = kind switch
+        {
+            EShopType.Balance => Store(ref _balance, amount, LOCALKEY.RED_BALANCE, EVENT_KEY.UPDATE_RED_BALANCE),
+            EShopType.Diamond =>
+                Store(ref _diamond, amount, LOCALKEY.DIAMOND_BALANCE, EVENT_KEY.UPDATE_DIAMOND_BALANCE),
+            EShopType.Gold => Store(ref _gold, amount, LOCALKEY.GOLD_BALANCE, EVENT_KEY.UPDATE_GOLD_BALANCE),
+            _ => null,
+        };
+        if (change is null)
+        {
+            return static () => { };
+        }
+
+        Synced(amount);
+        return () => EventMgr.ins.send(change);
+    }
+
     /// <summary>Adds the price, which is negative for a payment, unless that would overdraw the balance.</summary>
     public bool AddBalance(EShopType buyType, int price, bool isShowTips)
     {
@@ -101,10 +124,14 @@ public sealed partial class RedBag
     /// <summary>Forgets the balances without storing them, for a logout that has wiped the store.</summary>
     public void CleanAll() => _balance = _diamond = _gold = 0;
 
-    private static void Add(ref int held, int value, string key, string changed)
+    private static void Add(ref int held, int value, string key, string changed) =>
+        EventMgr.ins.send(Store(ref held, value, key, changed));
+
+    /// <summary>Stores the change, and returns the event that would tell of it.</summary>
+    private static string Store(ref int held, int value, string key, string changed)
     {
         held = Storage.setInt(key, value == ResetMarker ? 0 : held + value);
-        EventMgr.ins.send(changed);
+        return changed;
     }
 
     private static int Synced(int amount)

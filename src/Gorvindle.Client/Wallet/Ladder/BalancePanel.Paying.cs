@@ -53,18 +53,18 @@ public abstract partial class BalancePanel
 
     private void _giveScore(Rung rung) => AfterPayoutVideo(() =>
     {
+        // The points are credited with the rung; their flight only shows them.
         Book(rung);
+        var landed = CorvaneSDK.RedBag.CreditUnseen(EShopType.Balance, rung.Amount);
         ShowPaid(rung);
         if (IsDestroyed || RuntimeData.RedBagBtnPath is not { } path || Scenes.Find(path) is not { } button)
         {
-            Credit();
+            landed();
             return;
         }
 
         CommFun.PlaySound(Sound.REWARD_RB_CLICK);
-        UIMgr.ins.ShowMulRedBagAni(CommFun.ConvertToYuan(rung.Amount), Node.Position, button.Position, Credit);
-
-        void Credit() => CorvaneSDK.RedBag.AddBalance(rung.Amount);
+        UIMgr.ins.ShowMulRedBagAni(CommFun.ConvertToYuan(rung.Amount), Node.Position, button.Position, landed);
     });
 
     private void AfterPayoutVideo(Action onRewarded) =>
