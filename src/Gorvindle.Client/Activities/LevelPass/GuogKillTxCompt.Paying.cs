@@ -2,7 +2,7 @@ namespace Gorvindle.Client.Activities;
 
 // A withdrawal: reservation, video, request. Every way out of it clears the busy guard. An attempt that the server
 // answered ends the registration, paid or not; one that stopped at the player's video or login, or at a server that
-// did not answer, keeps it, and one whose reply was lost keeps it too and waits, pending, for the next tap to settle it.
+// did not answer, keeps it; and one whose reply was lost keeps it too, and waits, pending, for the next tap to settle.
 public sealed partial class GuogKillTxCompt
 {
     private const int VideoFailed = -110;
