@@ -6,15 +6,7 @@ public sealed class LevelPassTests : LadderPlay
 
     private readonly List<string> _reports = [];
 
-    public LevelPassTests()
-    {
-        CorvaneSDK.Config!.ManuallySetConf("IsOpenGG", 1);
-        CorvaneSDK.Report.Submitted += (key, fields) =>
-        {
-            var outcome = fields.Where(field => field.Key is "Rst" or "Amount").Select(field => field.Value);
-            _reports.Add(string.Join(' ', [key, .. outcome]));
-        };
-    }
+    public LevelPassTests() => SetUp();
 
     private static int AttemptsToday => RingStorage.day.getInt(LOCALKEY.GUOG_KILL_COUNT);
 
@@ -181,7 +173,7 @@ public sealed class LevelPassTests : LadderPlay
     [InlineData("refused video", "pb_qt_q_cl 4 100")]
     [InlineData("declined login", null)]
     [InlineData("dead server", "pb_qt_q_cl 2 100")]
-    [InlineData("server gone after the video", "pb_qt_q_cl 3 100")]
+    [InlineData("server gone after the video", null)]
     public void AFailedAttemptKeepsTheRegistrationAndThePanelUsable(string failure, string? report)
     {
         if (failure != "declined login")
@@ -207,10 +199,11 @@ public sealed class LevelPassTests : LadderPlay
                 Player.WaitUntil(() => Player.Sees(CommFun.FillWords(Language.G_TIPS_107)));
                 break;
             case "server gone after the video":
+                // The withdrawal may have been paid, so no failure is shown and it waits to be sent again.
                 Player.WaitUntil(() => Player.SeesVideo);
                 IsServerDead = true;
                 Player.WatchVideo();
-                Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
+                Player.WaitUntil(() => Player.Sees("结果暂未确认"));
                 break;
             default:
                 Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
@@ -231,9 +224,52 @@ public sealed class LevelPassTests : LadderPlay
             ReachLoginAndAnswer(accept: true);
         }
 
-        Player.WatchVideo();
+        if (failure != "server gone after the video")
+        {
+            Player.WatchVideo();
+        }
+
         Close(PanelDefined.TxOK);
         Assert.Equal(((1, 100), 1), (Booked, AttemptsToday));
+    }
+
+    /// <summary>
+    /// A lost reply spends no attempt and shows no failure, and the next tap, on any tier and also after a restart,
+    /// sends that very withdrawal again, before any new reservation or video.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWithdrawalWhoseReplyWasLostIsSentAgainAndPaidOnce(bool restarts)
+    {
+        LogIn();
+        var tiers = OpenTiers(stage: 60);
+        var registration = GuogKillState.EnterTime;
+        RepliesToLose = 1;
+        Player.Tap(tiers.TierButtons[1].Button);
+        Player.WatchVideo();
+        Player.WaitUntil(() => Player.Sees("结果暂未确认"));
+        Player.Wait(1);
+        Assert.Equal(
+            (false, registration, 0, (1, 100)),
+            (UIMgr.ins.IsOpened(PanelDefined.PromptPanel), GuogKillState.EnterTime, AttemptsToday, Booked));
+
+        if (restarts)
+        {
+            Player.Restart();
+            Player.EnterMain();
+            SetUp();
+            CorvaneSDK.Config!.ManuallySetConf("PushADLimit", 0);
+            tiers = Player.ShowPanel<GuogKillTxCompt>(PanelDefined.GuogKillTxPanel);
+        }
+
+        Player.Tap(tiers.TierButtons[0].Button);
+        Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
+        Assert.False(Player.SeesVideo);
+        Close(PanelDefined.TxOK);
+        Player.AwaitPanel<GuogKillEnterCompt>(PanelDefined.GuogKillEnter);
+        Assert.Equal(((1, 100), false, 1), (Booked, GuogKillState.IsRegistered, AttemptsToday));
+        Assert.Equal(["pb_qt_q_cl 0 100"], _reports.Where(IsWithdrawals));
     }
 
     [Fact]
@@ -325,6 +361,17 @@ public sealed class LevelPassTests : LadderPlay
 
         Assert.True(wins > 0 && losses > 0);
         Assert.Equal((0, 0), Booked);
+    }
+
+    /// <summary>What a game needs of these tests, at its start and again after a restart.</summary>
+    private void SetUp()
+    {
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenGG", 1);
+        CorvaneSDK.Report.Submitted += (key, fields) =>
+        {
+            var outcome = fields.Where(field => field.Key is "Rst" or "Amount").Select(field => field.Value);
+            _reports.Add(string.Join(' ', [key, .. outcome]));
+        };
     }
 
     private int SecondsToTheHour() =>

@@ -5,11 +5,7 @@ namespace Gorvindle.Client.Tests;
 
 public sealed class PiggyBankTests : LadderPlay
 {
-    public PiggyBankTests()
-    {
-        CorvaneSDK.Config!.ManuallySetConf("IsOpenCQG", 1);
-        CorvaneSDK.Config.ManuallySetConf("wdb_pop_showLimit", "1,1");
-    }
+    public PiggyBankTests() => SetUp();
 
     private static CqgBtnCompt Entry => Scenes.Find("EntryRow")!.Find($"Activities/{BtnDefined.CQGBtn}")!.Require<CqgBtnCompt>();
 
@@ -45,6 +41,47 @@ public sealed class PiggyBankTests : LadderPlay
         panel.onClick1();
         DismissPrompts();
         Assert.Equal(((1, 30), 0.3f), (Booked, UserInfo.ins.wdb));
+    }
+
+    /// <summary>
+    /// A lost reply shows no failure and takes nothing from the bank on the screen; opening the panel again, also after
+    /// a restart that brought the server's balance, sends that very withdrawal again, and it is paid once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWithdrawalWhoseReplyWasLostIsSentAgainWhenThePanelOpensAndPaidOnce(bool restarts)
+    {
+        LogIn();
+        SaveOnServer(60);
+        UserInfo.ins.wdb = 0.6f;
+        Storage.setInt(LOCALKEY.SHOW_AD_CT, 3);
+        var panel = OpenFromEntry();
+        RepliesToLose = 1;
+        Player.Tap(panel.Btn_tx[0]);
+        Player.WaitUntil(() => Player.Sees("结果暂未确认"));
+        Player.Wait(1);
+        Assert.Equal(
+            (false, (1, 30), 30L, 0.6f, 0),
+            (UIMgr.ins.IsOpened(PanelDefined.PromptPanel), Booked, Saved, UserInfo.ins.wdb,
+                Storage.getInt(LOCALKEY.CQG_SHOWED_AD)));
+        Close(PanelDefined.CQGPanel);
+
+        if (restarts)
+        {
+            Player.Restart();
+            Player.EnterMain();
+            SetUp();
+            CorvaneSDK.Config!.ManuallySetConf("PushADLimit", 0);
+        }
+
+        panel = OpenFromEntry();
+        Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
+        Assert.False(Player.SeesVideo);
+        Close(PanelDefined.TxOK);
+        Assert.Equal(
+            ((1, 30), 30L, 0.3f, 3, "已存 0.3元"),
+            (Booked, Saved, UserInfo.ins.wdb, Storage.getInt(LOCALKEY.CQG_SHOWED_AD), panel.Lb_Balance.Text));
     }
 
     [Fact]
@@ -175,6 +212,13 @@ public sealed class PiggyBankTests : LadderPlay
         panel.onClick1();
         Player.Wait(1);
         Assert.False(UIMgr.ins.IsOpened(PanelDefined.PromptPanel));
+    }
+
+    /// <summary>What a game needs of these tests, at its start and again after a restart.</summary>
+    private static void SetUp()
+    {
+        CorvaneSDK.Config!.ManuallySetConf("IsOpenCQG", 1);
+        CorvaneSDK.Config.ManuallySetConf("wdb_pop_showLimit", "1,1");
     }
 
     private static int SecondsLeft(CqgCompt panel) =>

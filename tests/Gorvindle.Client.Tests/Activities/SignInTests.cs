@@ -141,9 +141,11 @@ public sealed class SignInTests : LadderPlay
                 Assert.False(Player.SeesVideo);
                 break;
             default:
+                // The withdrawal may have been paid, so no failure is shown and it waits to be sent again.
                 Player.WaitUntil(() => Player.SeesVideo);
                 IsServerDead = true;
                 Player.WatchVideo();
+                Player.WaitUntil(() => Player.Sees("结果暂未确认"));
                 break;
         }
 
@@ -162,9 +164,58 @@ public sealed class SignInTests : LadderPlay
             ReachLoginAndAnswer(accept: true);
         }
 
-        Player.WatchVideo();
+        if (failure != "server dies during the video")
+        {
+            Player.WatchVideo();
+        }
+
         Close(PanelDefined.TxOK);
         Assert.Equal((true, (1, 30)), (panel.HadRewardInToday, Booked));
+    }
+
+    /// <summary>
+    /// A lost reply shows no failure and leaves the day unpaid; the next tap, also after a restart, sends that very
+    /// withdrawal again with no reservation or video, and the day is paid once.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void ACashDayWhoseReplyWasLostIsSentAgainAndPaidOnce(int day, bool restarts)
+    {
+        LogIn();
+        var reports = Reports();
+        var panel = OpenOn(day, videos: 5);
+        var fen = panel.TodayInfo!.awardCount;
+        Assert.Equal(SignInInfo.CashAward, panel.TodayInfo.awardType);
+        RepliesToLose = 1;
+        Player.Tap(panel.adSignInBtn);
+        if (day > 1)
+        {
+            Player.WatchVideo();
+        }
+
+        Player.WaitUntil(() => Player.Sees("结果暂未确认"));
+        Player.Wait(1);
+        Assert.Equal(
+            (false, false, true, (1, fen)),
+            (UIMgr.ins.IsOpened(PanelDefined.PromptPanel), panel.HadRewardInToday, panel.adSignInBtn.Interactable, Booked));
+
+        if (restarts)
+        {
+            Player.Restart();
+            Player.EnterMain();
+            CorvaneSDK.Config!.ManuallySetConf("PushADLimit", 0);
+            reports = Reports();
+            panel = Reopen();
+        }
+
+        Player.Tap(panel.adSignInBtn);
+        Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
+        Assert.False(Player.SeesVideo);
+        Close(PanelDefined.TxOK);
+        Assert.Equal((true, false, (1, fen)), (panel.HadRewardInToday, panel.adSignInBtn.Interactable, Booked));
+        Assert.Equal([$"0 {day}"], reports.Where(report => report != $"2 {day}"));
     }
 
     private static string Digits(Label label) => string.Concat(label.PlainText.Where(char.IsAsciiDigit));
@@ -179,8 +230,27 @@ public sealed class SignInTests : LadderPlay
     {
         Storage.setInt(LOCALKEY.CONTINUOUS_SIGN_COUNT, day);
         RingStorage.day.setInt(LOCALKEY.DAILY_SHOW_REWARDAD_COUNT, videos);
+        return Reopen();
+    }
+
+    private SignInCompt Reopen()
+    {
         CorvaneSDK.Config!.ManuallySetConf("IsOpenQD", 1);
         CorvaneSDK.OpenSignView();
         return Player.AwaitPanel<SignInCompt>(PanelDefined.SignInPanel);
+    }
+
+    /// <summary>The outcomes of the days' rewards that are reported from now on, as "Rst Day".</summary>
+    private static List<string> Reports()
+    {
+        List<string> reports = [];
+        CorvaneSDK.Report.Submitted += (key, fields) =>
+        {
+            if (key == REPORT_PB_EVENT.SIGN_TX)
+            {
+                reports.Add(string.Join(' ', fields.Values));
+            }
+        };
+        return reports;
     }
 }

@@ -122,7 +122,7 @@ public sealed class SurpriseBoxTests : LadderPlay
     }
 
     [Fact]
-    public void RefusedVideosADeclinedLoginAndAnUnansweredWithdrawalCostNoDrawAndLeaveThePanelUsable()
+    public void RefusedVideosAndADeclinedLoginCostNoDrawAndAnUnansweredWithdrawalIsPaidOnTheNextOpening()
     {
         LogIn();
         SignUpYesterdayAndOpenAt20();
@@ -142,19 +142,24 @@ public sealed class SurpriseBoxTests : LadderPlay
         DismissPrompts();
         Assert.Equal((1, false, (0, 0)), (SurpriseAppointment.RemainingDraws, box.IsDrawing, Booked));
 
-        // The server draws the prize and is gone before its withdrawal.
+        // The server draws the prize and is gone before its withdrawal, which may have been paid: the draw is spent,
+        // no failure is shown, and the prize waits. The last draw ended the sign-up, and the next opening sends it.
         Player.Phone.Sandbox.Backend.Tamper = (path, _) => IsServerDead |= path == "cj";
         Player.Tap(box.Btn_Draw);
         Player.WatchVideo();
         ReachLoginAndAnswer(accept: true);
+        Player.WaitUntil(() => Player.Sees("结果暂未确认"));
         Player.WaitUntil(() => !box.IsDrawing);
-        DismissPrompts();
-        Assert.Equal((1, true, (0, 0)), (SurpriseAppointment.RemainingDraws, box.Btn_Draw.Active, Booked));
+        Player.Wait(1);
+        Assert.Equal(
+            (false, true, (0, 0)), (UIMgr.ins.IsOpened(PanelDefined.PromptPanel), box.Btn_Enter.Active, Booked));
         (IsServerDead, Player.Phone.Sandbox.Backend.Tamper) = (false, null);
         Player.Phone.Log.TakeErrors();
 
-        Player.Tap(box.Btn_Draw);
-        Player.WatchVideo();
+        Close(PanelDefined.SurpriseBox);
+        box = OpenBox();
+        Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
+        Assert.False(Player.SeesVideo);
         Close(PanelDefined.TxOK);
         Assert.Equal(((1, 100), true), (Booked, box.Btn_Enter.Active));
 
@@ -166,6 +171,68 @@ public sealed class SurpriseBoxTests : LadderPlay
         Assert.True(Player.Sees("次数不够"));
         Player.Wait(2);
         Assert.False(Player.SeesVideo);
+    }
+
+    /// <summary>
+    /// A prize whose reply was lost after the sandbox booked it spends its draw and shows no failure; the draw button,
+    /// or the next opening of the box, also after a restart, sends that very withdrawal again before anything new is
+    /// drawn, and it is paid once.
+    /// </summary>
+    [Theory]
+    [InlineData("draw button")]
+    [InlineData("opening")]
+    [InlineData("restart")]
+    public void ACashPrizeWhoseReplyWasLostIsSentAgainBeforeTheNextDrawAndPaidOnce(string settledBy)
+    {
+        LogIn();
+        SignUpYesterdayAndOpenAt20();
+        CorvaneSDK.Config!.ManuallySetConf("surprise_dailycount_limit", 2);
+        Only(kind: 6, yuan: 1);
+        List<string> reports = [];
+        ListenToPrizes(reports);
+        var box = OpenBox();
+        RepliesToLose = 1;
+        Draw();
+        Player.WaitUntil(() => Player.Sees("结果暂未确认"));
+        Player.WaitUntil(() => !box.IsDrawing);
+        Player.Wait(1);
+        Assert.Equal(
+            (false, 1, (1, 100)),
+            (UIMgr.ins.IsOpened(PanelDefined.PromptPanel), SurpriseAppointment.RemainingDraws, Booked));
+
+        if (settledBy != "draw button")
+        {
+            Close(PanelDefined.SurpriseBox);
+        }
+
+        if (settledBy == "restart")
+        {
+            Player.Restart();
+            Player.EnterMain();
+            CorvaneSDK.Config!.ManuallySetConf("PushADLimit", 0);
+            CorvaneSDK.Config.ManuallySetConf("surprise_dailycount_limit", 2);
+            ListenToPrizes(reports);
+        }
+
+        if (settledBy == "draw button")
+        {
+            Player.Tap(box.Btn_Draw);
+        }
+        else
+        {
+            box = OpenBox();
+        }
+
+        Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
+        Assert.False(Player.SeesVideo);
+        Close(PanelDefined.TxOK);
+        Assert.Equal(((1, 100), 1, "0"), (Booked, SurpriseAppointment.RemainingDraws, string.Join(',', reports)));
+
+        // Settled, it leaves the last draw to draw.
+        Draw();
+        Close(PanelDefined.TxOK);
+        Player.WaitUntil(() => box.Btn_Enter.Active);
+        Assert.Equal(((2, 200), "0,0"), (Booked, string.Join(',', reports)));
     }
 
     [Fact]
@@ -211,6 +278,14 @@ public sealed class SurpriseBoxTests : LadderPlay
         Player.Wait(10.1f);
         Assert.Equal((false, 2, true), (entry.Node.Active, ticks, entry.RedPoint.Active));
     }
+
+    private static void ListenToPrizes(List<string> reports) => CorvaneSDK.Report.Submitted += (key, fields) =>
+    {
+        if (key == REPORT_PB_EVENT.CLICK_SURPRISE_GET && fields["Rst"] is "0" or "4" or "5")
+        {
+            reports.Add(fields["Rst"]);
+        }
+    };
 
     private static string Shown(SurpriseBoxCompt box) =>
         new[] { box.Btn_Enter, box.Btn_State, box.Btn_Draw }.Single(button => button.Active).Name;

@@ -86,15 +86,15 @@ public sealed class WheelSpinTests : LadderPlay
         Assert.Equal(8, RouletteCompt.SpinsLeft(1));
     }
 
-    // The cash slot is drawn; its withdrawal then gets no answer, or the server refuses a forged token.
+    // The cash slot is drawn; its withdrawal then gets no answer, or the server refuses a forged token. Either way the
+    // spin is spent; the unanswered prize waits, and the next tap sends it again with no draw, video or spin.
     [Theory]
-    [InlineData("dead server", 10)]
-    [InlineData("refusal", 9)]
-    public void ACashPrizeLeftUnansweredCostsNoSpinAndARefusedOneDoes(string failure, int spinsLeft)
+    [InlineData("dead server")]
+    [InlineData("refusal")]
+    public void ACashPrizeLeftUnansweredIsPaidOnTheNextTapAndARefusedOneIsShown(string failure)
     {
         LogIn();
-        var served = Player.Phone.Sandbox.Backend.Config;
-        served["dzp_act_awards"] = new JsonArray(served["dzp_act_awards"]![3]!.DeepClone());
+        OnlyTheCashSlot();
         Player.Phone.Sandbox.Backend.Tamper = (path, reply) =>
         {
             if (path == "cj" && failure == "refusal")
@@ -108,23 +108,107 @@ public sealed class WheelSpinTests : LadderPlay
         Player.WaitUntil(() => Player.SeesVideo);
         IsServerDead = failure == "dead server";
         Player.WatchVideo();
-        Player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
         Player.AwaitClosed(PanelDefined.RoulettePanel);
-        while (UIMgr.ins.IsOpened(PanelDefined.PromptPanel))
-        {
-            Close(PanelDefined.PromptPanel);
-            Player.Wait(0.5f);
-        }
-
-        Assert.Equal(((0, 0), spinsLeft), (Booked, RouletteCompt.SpinsLeft(1)));
+        Player.Wait(1);
+        Assert.Equal(failure == "refusal", UIMgr.ins.IsOpened(PanelDefined.PromptPanel));
+        CloseFailurePrompts();
+        Assert.Equal(((0, 0), 9), (Booked, RouletteCompt.SpinsLeft(1)));
 
         (IsServerDead, Player.Phone.Sandbox.Backend.Tamper) = (false, null);
         wheel = OpenFromTheBar();
         Player.Tap(wheel.adStartBtn);
-        Player.WatchVideo();
+        if (failure == "refusal")
+        {
+            Player.WatchVideo();
+        }
+
         Close(PanelDefined.TxOK);
         Player.AwaitClosed(PanelDefined.RoulettePanel);
-        Assert.Equal(((1, 30), spinsLeft - 1), (Booked, RouletteCompt.SpinsLeft(1)));
+        Assert.Equal(((1, 30), failure == "refusal" ? 8 : 9), (Booked, RouletteCompt.SpinsLeft(1)));
+    }
+
+    /// <summary>
+    /// A prize whose reply was lost after the sandbox booked it shows no failure and gives no spin back; the next tap,
+    /// also after a restart, sends that very withdrawal again before anything new is drawn, and it is paid once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACashPrizeWhoseReplyWasLostIsSentAgainByTheNextTapAndPaidOnce(bool restarts)
+    {
+        LogIn();
+        OnlyTheCashSlot();
+        var reports = Reports();
+        var wheel = OpenFromTheBar();
+        RepliesToLose = 1;
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        Player.WaitUntil(() => Player.Sees("结果暂未确认"));
+        Player.AwaitClosed(PanelDefined.RoulettePanel);
+        Player.Wait(1);
+        Assert.Equal(
+            (false, (1, 30), 9), (UIMgr.ins.IsOpened(PanelDefined.PromptPanel), Booked, RouletteCompt.SpinsLeft(1)));
+
+        if (restarts)
+        {
+            Player.Restart();
+            Player.EnterMain();
+            CorvaneSDK.Config!.ManuallySetConf("PushADLimit", 0);
+            reports = Reports();
+        }
+
+        wheel = OpenFromTheBar();
+        Player.Tap(wheel.adStartBtn);
+        Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
+        Assert.Equal((false, false), (Player.SeesVideo, wheel.Rouletting));
+        Close(PanelDefined.TxOK);
+        Player.AwaitClosed(PanelDefined.RoulettePanel);
+        Assert.Equal(((1, 30), 9, "0"), (Booked, RouletteCompt.SpinsLeft(1), string.Join(',', reports)));
+
+        // Settled, it lets the next tap draw again.
+        wheel = OpenFromTheBar();
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        Close(PanelDefined.TxOK);
+        Assert.Equal(((2, 60), 8), (Booked, RouletteCompt.SpinsLeft(1)));
+    }
+
+    /// <summary>A draw that reserved no token has nothing to withdraw; the lotteries pay one prize at a time.</summary>
+    [Fact]
+    public void APrizeWithoutATokenIsRefusedAndASecondPrizeWhileOneIsOutIsTurnedAway()
+    {
+        LogIn();
+        OnlyTheCashSlot();
+        var reports = Reports();
+        Player.Phone.Sandbox.Backend.Tamper = (path, reply) =>
+        {
+            if (path == "cj")
+            {
+                reply.Remove("ttoken");
+            }
+        };
+        var wheel = OpenFromTheBar();
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        CloseFailurePrompts(awaitsOne: true);
+        Player.AwaitClosed(PanelDefined.RoulettePanel);
+        Assert.Equal(((0, 0), 9, "4"), (Booked, RouletteCompt.SpinsLeft(1), string.Join(',', reports)));
+
+        Player.Phone.Sandbox.Backend.Tamper = null;
+        var held = 0;
+        Network.Holds = request => request.RequestUri!.AbsolutePath.EndsWith("/tx") && ++held > 0;
+        wheel = OpenFromTheBar();
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        Player.WaitUntil(() => held == 1);
+        List<WithdrawalEnd> ends = [];
+        CommFun.GiveOutTX(1, "token", "act", "award", "1", ends.Add);
+        Assert.Equal([WithdrawalEnd.NotReserved], ends);
+        Player.WaitUntil(() => Player.Sees(CommFun.FillWords(Language.G_TIPS_12)));
+
+        Network.Release();
+        Close(PanelDefined.TxOK);
+        Assert.Equal(((1, 30), "4,0"), (Booked, string.Join(',', reports)));
     }
 
     [Fact]
@@ -181,6 +265,27 @@ public sealed class WheelSpinTests : LadderPlay
 
         Assert.False(Player.SeesVideo);
         Assert.True(UIMgr.ins.IsOpened(PanelDefined.CloseRedBagPanel));
+    }
+
+    /// <summary>The outcomes of the wheel's spins that are reported from now on.</summary>
+    private static List<string> Reports()
+    {
+        List<string> reports = [];
+        CorvaneSDK.Report.Submitted += (key, fields) =>
+        {
+            if (key is "pb_zp_rec_res" or "pb_sprs_rec_res")
+            {
+                reports.Add(key == "pb_zp_rec_res" ? $"{fields["Rst"]}" : $"box {fields["Rst"]}");
+            }
+        };
+        return reports;
+    }
+
+    /// <summary>Leaves the sandbox the wheel's slot of 0.3 yuan in cash to draw.</summary>
+    private void OnlyTheCashSlot()
+    {
+        var served = Player.Phone.Sandbox.Backend.Config;
+        served["dzp_act_awards"] = new JsonArray(served["dzp_act_awards"]![3]!.DeepClone());
     }
 
     private RouletteCompt OpenFromTheBar()

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Web;
 using Dapper;
 
 namespace Gorvindle.Client.Tests;
@@ -6,10 +8,29 @@ public sealed class SdkPanelTests : IDisposable
 {
     private readonly Player _player;
 
+    /// <summary>The ids of the withdrawals that reached the sandbox, in order.</summary>
+    private readonly ConcurrentQueue<string?> _wids = [];
+
+    private int _repliesToLose;
+
     public SdkPanelTests()
     {
         var phone = new Phone();
-        phone.Network = phone.Sandbox.NewNetwork();
+        var wire = new HttpMessageInvoker(phone.Sandbox.NewNetwork());
+        phone.Network = new ScriptedNetwork(async (request, cancel) =>
+        {
+            var reply = await wire.SendAsync(request, cancel);
+            if (request.RequestUri!.AbsolutePath.EndsWith("/tx", StringComparison.Ordinal))
+            {
+                _wids.Enqueue(HttpUtility.ParseQueryString(request.RequestUri.Query)["wid"]);
+                if (Interlocked.Decrement(ref _repliesToLose) >= 0)
+                {
+                    throw new HttpRequestException("The connection was lost.");
+                }
+            }
+
+            return reply;
+        });
         phone.Settings["GMPassword"] = GMPanelShots.Password;
         _player = Player.StartPlaying(phone);
         CvAppConfig.Ins.IsDebug = true;
@@ -61,6 +82,27 @@ public sealed class SdkPanelTests : IDisposable
         _player.Tap(toggle);
         Assert.False(RuntimeData.IsOpenFreeModel);
         Assert.True(_player.Sees("tx必成：关闭"));
+    }
+
+    /// <summary>The test withdrawal goes as the activities' do: one whose reply was lost is sent again under its id.</summary>
+    [Fact]
+    public void TheTestWithdrawalWhoseReplyWasLostIsSentAgainUnderItsOwnId()
+    {
+        _player.LogInToWithdraw();
+        var debug = Unlocked();
+        var test = debug.Control<Button>("TxTest")!;
+        _repliesToLose = 1;
+        _player.Tap(test);
+        _player.WaitUntil(() => _player.Sees("结果暂未确认"));
+
+        // The sandbox offers nothing under the test's ids, so the second sending is refused, and that settles it.
+        _player.Tap(test);
+        _player.WaitUntil(() => _player.Phone.Log.Lines.Any(line => line.Contains("sb失败", StringComparison.Ordinal)));
+        _player.Tap(test);
+        _player.WaitUntil(() => _wids.Count == 3);
+        var wids = _wids.ToArray();
+        Assert.Equal((wids[0], true), (wids[1], wids[2] != wids[0]));
+        Assert.Equal(0, Booked);
     }
 
     [Fact]

@@ -16,16 +16,8 @@ public sealed class InviteTaskTests : LadderPlay
 
     public InviteTaskTests()
     {
-        CorvaneSDK.Config!.ManuallySetConf("TaskConfig", Table);
-        CorvaneSDK.Config.ManuallySetConf("TaskNoYTXAmount", 2);
         Player.Phone.Sandbox.Backend.Config["TaskConfig"] = Table;
-        CorvaneSDK.Report.Submitted += (key, fields) =>
-        {
-            if (key == REPORT_PB_EVENT.CLICK_TASK_TX)
-            {
-                _reports.Add(string.Join(' ', fields.Values));
-            }
-        };
+        SetUp();
     }
 
     private static TaskState StateOf(string id) => TaskMgr.Ins.GetStateByTaskId(id);
@@ -124,7 +116,7 @@ public sealed class InviteTaskTests : LadderPlay
     }
 
     [Fact]
-    public void ASecondTapWithinThreeSecondsIsTurnedAwayAndOneAfterThemStartsAgain()
+    public void ASecondTapIsTurnedAwayWithinThreeSecondsAndWhileTheWithdrawalIsOut()
     {
         LogIn();
         AddApprentices(1);
@@ -137,16 +129,58 @@ public sealed class InviteTaskTests : LadderPlay
         var toast = UIMgr.ins.root!.Find(PanelDefined.ToastTip)!.Require<ToastTipCompt>();
         Assert.Equal("抢提中,请稍后...", toast.Lb_Tips.Text);
 
-        // The video takes three seconds, so the guard has let go, though the withdrawal has not been answered.
+        // The video takes three seconds, so the guard has let go, though the withdrawal has not been answered: a
+        // tap now neither plays a video nor sends the withdrawal beside the one that is out.
         Player.WatchVideo();
         Player.WaitUntil(() => withdrawals == 1);
         row.OnClick();
-        Player.CloseVideoEarly();
-        CloseFailurePrompts(awaitsOne: true);
+        Player.WaitUntil(() => Player.Sees("正在处理上一次请求"));
+        Player.Wait(1);
+        Assert.Equal((false, 1), (Player.SeesVideo, withdrawals));
         Network.Release();
         Close(PanelDefined.TxOK);
         Assert.Equal((TaskState.Geted, (1, 59), 1), (StateOf("2"), Booked, withdrawals));
-        Assert.Equal(["1 0.59", "0 0.59"], _reports);
+        Assert.Equal(["0 0.59"], _reports);
+    }
+
+    /// <summary>
+    /// A lost reply shows no failure and leaves the task to claim; the next tap, also after a restart, sends that very
+    /// withdrawal again with no reservation or video, and the task is paid once.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "0.59", 59, false)]
+    [InlineData(2, "3", 300, false)]
+    [InlineData(2, "3", 300, true)]
+    public void AClaimWhoseReplyWasLostIsSentAgainAndPaidOnce(int index, string yuan, int fen, bool restarts)
+    {
+        LogIn();
+        AddApprentices(3);
+        TaskMgr.Ins.SaveProgressByType(TaskType.Disciple, 3);
+        var row = ShowList()[index];
+        var id = row.TaskId;
+        RepliesToLose = 1;
+        Player.Tap(row.GoBtn);
+        Player.WatchVideo();
+        Player.WaitUntil(() => Player.Sees("结果暂未确认"));
+        Player.Wait(1);
+        Assert.Equal(
+            (false, TaskState.Completed, (1, fen)), (UIMgr.ins.IsOpened(PanelDefined.PromptPanel), StateOf(id), Booked));
+
+        if (restarts)
+        {
+            Player.Restart();
+            Player.EnterMain();
+            SetUp();
+            CorvaneSDK.Config!.ManuallySetConf("PushADLimit", 0);
+            row = ShowList()[index];
+        }
+
+        Player.Tap(row.GoBtn);
+        Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
+        Assert.False(Player.SeesVideo);
+        Close(PanelDefined.TxOK);
+        Assert.Equal((TaskState.Geted, true, (1, fen)), (StateOf(id), row.CompletedIcon.Active, Booked));
+        Assert.Equal([$"0 {yuan}"], _reports);
     }
 
     [Theory]
@@ -264,6 +298,20 @@ public sealed class InviteTaskTests : LadderPlay
     {
         Player.Tap(ShowList()[row].GoBtn);
         Player.AwaitPanel<Panel>(panel);
+    }
+
+    /// <summary>What a game needs of these tests, at its start and again after a restart.</summary>
+    private void SetUp()
+    {
+        CorvaneSDK.Config!.ManuallySetConf("TaskConfig", Table);
+        CorvaneSDK.Config.ManuallySetConf("TaskNoYTXAmount", 2);
+        CorvaneSDK.Report.Submitted += (key, fields) =>
+        {
+            if (key == REPORT_PB_EVENT.CLICK_TASK_TX)
+            {
+                _reports.Add(string.Join(' ', fields.Values));
+            }
+        };
     }
 
     private static IEnumerable<string> Captions(List<TaskItem> rows) =>

@@ -122,33 +122,6 @@ public sealed class CommFunTests : IDisposable
         Assert.Equal(isAdult, CommFun.IsAdult(idCard));
 
     [Fact]
-    public void OnlyOneLotteryWithdrawalRunsAtATime()
-    {
-        List<string?> answers = [];
-        UserInfo.ins.vuveID = "bound";
-        CommFun.GiveOutTX(0, "token", "act", "award", "0.3", answers.Add);
-        CommFun.GiveOutTX(0, "token", "act", "award", "0.3", answers.Add);
-        CommFun.FinishGiveOutTX(0, null, answers.Add);
-        CommFun.GiveOutTX(1, null, "act", "award", "0.3", answers.Add);
-
-        Assert.Equal(["4", null, "4"], answers);
-        Assert.Equal(["pb_zp_rec_res Rst=0", "pb_sprs_rec_res Rst=4"], _reports);
-    }
-
-    [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    public void ALotteryWithdrawalWithoutATokenFailsBeforeAnyRequest(string? token)
-    {
-        List<string?> answers = [];
-        UserInfo.ins.vuveID = "bound";
-        CommFun.GiveOutTX(0, token, "act", "award", "0.3", answers.Add);
-
-        Assert.Equal(["4"], answers);
-        Assert.Equal(["pb_zp_rec_res Rst=4"], _reports);
-    }
-
-    [Fact]
     public void FailureTipsAdvanceToTheLastAndStayThere()
     {
         Configure("IsOpenRedBag", 1);

@@ -2,11 +2,14 @@ namespace Gorvindle.Client.Activities;
 
 // A withdrawal: reservation, video, request. Every way out of it clears the busy guard. An attempt that the server
 // answered ends the registration, paid or not; one that stopped at the player's video or login, or at a server that
-// did not answer, keeps it.
+// did not answer, keeps it; and one whose reply was lost keeps it too, and waits, pending, for the next tap to settle.
 public sealed partial class GuogKillTxCompt
 {
     private const int VideoFailed = -110;
     private const int DrawLost = -1;
+
+    /// <summary>One slot for all tiers, since they share the registration: a pending one is settled first.</summary>
+    private const string WithdrawalSlot = "levelpass";
 
     private bool _isTxing;
 
@@ -38,7 +41,7 @@ public sealed partial class GuogKillTxCompt
         {
             UIMgr.ins.showUI<PromptCompt>(
                 PanelDefined.PromptPanel, prompt => prompt.init(Language.G_GUOG_TASK_TIPS, tier.Stage));
-            Report(Outcome.StageTooLow, tier);
+            Report(Outcome.StageTooLow, tier.Fen);
             return;
         }
 
@@ -49,84 +52,62 @@ public sealed partial class GuogKillTxCompt
         }
         else
         {
-            VideoGate.WhenLoaded(() => Reserve(tier), () => _isTxing = false);
+            Withdraw(tier);
         }
     }
 
-    private static void Report(Outcome outcome, GuogTier tier) =>
-        CorvaneSDK.Report.SubmitEvent(REPORT_PB_EVENT.GUOGKILL_TX, "Rst", (int)outcome, "Amount", tier.Fen);
+    private static void Report(Outcome outcome, int fen) =>
+        CorvaneSDK.Report.SubmitEvent(REPORT_PB_EVENT.GUOGKILL_TX, "Rst", (int)outcome, "Amount", fen);
 
-    private void Reserve(GuogTier tier) =>
-        CorvaneSDK.WithTxReserve(tier.ActId, tier.RewardId, tier.Fen, reservation =>
+    private void Withdraw(GuogTier tier)
+    {
+        var plan = new WithdrawalPlan(WithdrawalSlot, tier.ActId, tier.RewardId, tier.Fen)
         {
-            if (reservation is { errCode: TXResp.NotBound })
+            Reserves = true,
+            Video = AD_FROM.GUOG_TX,
+
+            // Booked before the success panel shows, so that quitting there cannot leave the registration open.
+            OnPaid = paid =>
             {
-                UIMgr.ins.ShowToastTip(Language.G_TIPS_107);
-                _isTxing = false;
-            }
-            else if (reservation.IsUnanswered)
+                _clearState();
+                Report(Outcome.Paid, paid.Fen);
+            },
+        };
+        Withdrawal.Start(plan, result =>
+        {
+            var fen = result.Withdrawal?.Fen ?? tier.Fen;
+            switch (result.End)
             {
-                // No video for a server that is not there, and nothing can have been paid: the registration stays.
-                _isTxing = false;
-                UIMgr.ins.ShowTXFail(reservation.errCode, PanelDefined.GuogKillTxPanel);
-                Report(Outcome.NotReserved, tier);
-            }
-            else
-            {
-                CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.GUOG_TX, isRewarded =>
-                {
-                    if (!isRewarded)
-                    {
-                        _isTxing = false;
-                        Report(Outcome.VideoNotWatched, tier);
-                    }
-                    else if (reservation.token is not { Length: > 0 } token)
-                    {
-                        _txFail(reservation.errCode);
-                        Report(Outcome.NotReserved, tier);
-                    }
-                    else
-                    {
-                        _txByToken(tier, token);
-                    }
-                });
+                case WithdrawalEnd.Paid:
+                    _showEnterView();
+                    break;
+                case WithdrawalEnd.Declined when result.Withdrawal is null:
+                    UIMgr.ins.ShowToastTip(Language.G_TIPS_107);
+                    _isTxing = false;
+                    break;
+                case WithdrawalEnd.NotReserved when result.IsUnanswered:
+                    // No video for a server that is not there, and nothing can have been paid: the registration stays.
+                    _isTxing = false;
+                    UIMgr.ins.ShowTXFail(result.ErrCode, PanelDefined.GuogKillTxPanel);
+                    Report(Outcome.NotReserved, fen);
+                    break;
+                case WithdrawalEnd.NotReserved:
+                    _txFail(result.ErrCode);
+                    Report(Outcome.NotReserved, fen);
+                    break;
+                case WithdrawalEnd.VideoNotWatched:
+                    _isTxing = false;
+                    Report(Outcome.VideoNotWatched, fen);
+                    break;
+                case WithdrawalEnd.Refused:
+                    _txFail(result.ErrCode);
+                    Report(Outcome.Refused, fen);
+                    break;
+                default:
+                    _isTxing = false;
+                    break;
             }
         });
-
-    private void _txByToken(GuogTier tier, string token)
-    {
-        CorvaneSDK.WithTX(tier.ActId, tier.RewardId, tier.Fen, token, OnAnswered, OnPaid);
-
-        // Booked before the success panel shows, so that quitting there cannot leave the registration open.
-        void OnPaid()
-        {
-            _clearState();
-            Report(Outcome.Paid, tier);
-        }
-
-        void OnAnswered(TXResp answer)
-        {
-            if (answer.err is null)
-            {
-                _showEnterView();
-            }
-            else if (answer == TXResp.Declined)
-            {
-                _isTxing = false;
-            }
-            else if (answer.IsUnanswered)
-            {
-                // Nothing is known to have been paid, so the registration stays for another try.
-                _isTxing = false;
-                UIMgr.ins.ShowTXFail(answer.errCode, PanelDefined.GuogKillTxPanel);
-                Report(Outcome.Refused, tier);
-            }
-            else
-            {
-                _txFail(answer.errCode);
-                Report(Outcome.Refused, tier);
-            }
-        }
     }
 
     private void _showScoreRewardView(int amount) =>

@@ -71,6 +71,8 @@ public sealed partial class CqgCompt : Panel
         {
             _countDownEnd();
         }
+
+        SettlePending();
     }
 
     protected override void WhenStarted() => EventMgr.ins.register(EVENT_KEY.UPDATE_CQG, _updateView, this);

@@ -46,6 +46,10 @@ public sealed partial class SignInCompt
             _rewardSuc(info);
         });
 
+    /// <summary>
+    /// Day 1 withdraws at once; any later day loads a video, reserves, and withdraws once the video is watched. Each
+    /// day has a slot of its own, so that a day whose reply was lost is sent again on its next tap.
+    /// </summary>
     private void _GiveOutTX(SignInInfo info)
     {
         if (_isTxing)
@@ -55,68 +59,35 @@ public sealed partial class SignInCompt
         }
 
         _isTxing = true;
-        if (info.day == 1)
+        var isFirstDay = info.day == 1;
+        var plan = new WithdrawalPlan($"signin/{info.day}", info.actId, info.awardId, info.awardCount)
         {
-            _tx(null, info);
-        }
-        else
-        {
-            VideoGate.WhenLoaded(() => Reserve(info), () => _isTxing = false);
-        }
-    }
+            Reserves = !isFirstDay,
+            Video = isFirstDay ? null : AD_FROM.SIGN_TX,
 
-    private void Reserve(SignInInfo info) =>
-        CorvaneSDK.WithTxReserve(info.actId, info.awardId, info.awardCount, reservation =>
-        {
-            if (reservation == TXResp.Declined)
+            // Booked before the success panel shows, so that quitting there cannot lose the day.
+            OnPaid = _ =>
             {
                 _isTxing = false;
-                return;
-            }
-
-            // No video for a server that is not there.
-            if (reservation.IsUnanswered)
+                Report(Outcome.Paid, info.day);
+                _rewardSuc(info);
+            },
+        };
+        Withdrawal.Start(plan, result =>
+        {
+            switch (result.End)
             {
-                _txFail(reservation.errCode, info);
-                return;
+                case WithdrawalEnd.Paid:
+                    break;
+                case WithdrawalEnd.NotReserved or WithdrawalEnd.VideoNotWatched or WithdrawalEnd.Refused:
+                    _txFail(result.ErrCode, info);
+                    break;
+                default:
+                    // A declined login, no video to show, or a result not known yet: nothing to count or explain.
+                    _isTxing = false;
+                    break;
             }
-
-            CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.SIGN_TX, isRewarded =>
-            {
-                if (isRewarded && !string.IsNullOrEmpty(reservation.token))
-                {
-                    _tx(reservation.token, info);
-                }
-                else
-                {
-                    _txFail(reservation.errCode, info);
-                }
-            });
         });
-
-    private void _tx(string? token, SignInInfo info)
-    {
-        CorvaneSDK.WithTX(info.actId, info.awardId, info.awardCount, token, OnAnswered, OnPaid);
-
-        // Booked before the success panel shows, so that quitting there cannot lose the day.
-        void OnPaid()
-        {
-            _isTxing = false;
-            Report(Outcome.Paid, info.day);
-            _rewardSuc(info);
-        }
-
-        void OnAnswered(TXResp answer)
-        {
-            if (answer == TXResp.Declined)
-            {
-                _isTxing = false;
-            }
-            else if (answer.err is not null)
-            {
-                _txFail(answer.errCode, info);
-            }
-        }
     }
 
     private void _txFail(int code, SignInInfo info)

@@ -52,6 +52,11 @@ public sealed partial class SurpriseBoxCompt
             return;
         }
 
+        if (SettlePendingPrize())
+        {
+            return;
+        }
+
         // The box shuts at midnight, which the stopped countdown does not notice.
         if (!SurpriseAppointment.IsDrawOpen)
         {
@@ -119,11 +124,11 @@ public sealed partial class SurpriseBoxCompt
         {
             case DzpRewardType.RedbagDraw:
                 CommFun.GiveOutTX(
-                    PayoutType, draw!.ttoken, draw.tx_act_id, draw.tx_award_id, draw.tx_amount, err =>
+                    PayoutType, draw!.ttoken, draw.tx_act_id, draw.tx_award_id, draw.tx_amount, end =>
                     {
-                        // A player who would not log in, or whose withdrawal got no answer, keeps the draw for
-                        // another go.
-                        if (err == TXResp.Declined.err || CommFun.WasPayoutUnanswered)
+                        // A player who would not log in keeps the draw for another go. One whose result is not known
+                        // yet has spent it, and the prize waits for the next opening or draw to settle it.
+                        if (end == WithdrawalEnd.Declined)
                         {
                             giveBack();
                         }
@@ -142,6 +147,22 @@ public sealed partial class SurpriseBoxCompt
         }
 
         _afterDraw();
+    }
+
+    /// <summary>
+    /// Sends the cash prize of an earlier draw that waits for its result, before anything new is drawn, with no video
+    /// and no draw counted; false when there is none, or a draw is under way.
+    /// </summary>
+    private bool SettlePendingPrize()
+    {
+        if (IsDrawing || !CommFun.IsPrizePending(PayoutType))
+        {
+            return false;
+        }
+
+        IsDrawing = true;
+        CommFun.GiveOutTX(PayoutType, null, null, null, null, _ => _afterDraw());
+        return true;
     }
 
     /// <summary>Counts a draw that came to nothing, and says so.</summary>

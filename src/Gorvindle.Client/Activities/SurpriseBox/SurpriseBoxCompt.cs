@@ -54,6 +54,9 @@ public sealed partial class SurpriseBoxCompt : Panel
         // Removes a sign-up that has expired, with the draws that it bought.
         RuntimeData.IsSurpriseBoxCanEnter();
         _initView();
+
+        // The last draw may have ended the sign-up, and with it the draw button.
+        SettlePendingPrize();
     }
 
     protected override void onHide()

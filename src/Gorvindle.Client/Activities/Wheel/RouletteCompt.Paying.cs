@@ -3,6 +3,9 @@ namespace Gorvindle.Client.Activities;
 // Paying the prize on which the wheel has stopped.
 public sealed partial class RouletteCompt
 {
+    /// <summary>How the withdrawal of a lottery's prize tells the wheel from the surprise box.</summary>
+    private const int LotteryType = 0;
+
     private void _rollEnd()
     {
         IsRouletting = false;
@@ -56,20 +59,31 @@ public sealed partial class RouletteCompt
         }
     }
 
-    private void GiveOutCash(LotteryData prize)
+    /// <summary>
+    /// Pays a cash prize with the token that its draw reserved, or, with none, the earlier prize that waits for its
+    /// result. Whatever the end, the spin is spent: a prize whose result is not known yet stays pending, and the next
+    /// spin settles it first.
+    /// </summary>
+    private void GiveOutCash(LotteryData? prize)
     {
         IsRouletting = true;
-        CommFun.GiveOutTX(0, prize.ttoken, prize.tx_act_id, prize.tx_award_id, prize.tx_amount, _ =>
+        CommFun.GiveOutTX(LotteryType, prize?.ttoken, prize?.tx_act_id, prize?.tx_award_id, prize?.tx_amount, _ =>
         {
-            // A withdrawal that got no answer costs no spin.
-            if (CommFun.WasPayoutUnanswered)
-            {
-                RingStorage.day.addInt(CounterOf(_type), -1);
-            }
-
             hide(isFromClick: false);
             IsRouletting = false;
         });
+    }
+
+    /// <summary>Settles a cash prize that waits for its result, with no draw, video or spin; false with none.</summary>
+    private bool SettlePendingCash()
+    {
+        if (!CommFun.IsPrizePending(LotteryType))
+        {
+            return false;
+        }
+
+        GiveOutCash(prize: null);
+        return true;
     }
 
     private void _giveOutRedBag(int amount)

@@ -52,7 +52,7 @@ public sealed partial class RouletteCompt
     private void onAdStartBtn(bool playAd)
     {
         CommFun.PlaySound(Sound.BUTTON_CLICK);
-        if (IsRouletting || Rouletting || !IsShown)
+        if (IsRouletting || Rouletting || !IsShown || SettlePendingCash())
         {
             return;
         }

@@ -7,7 +7,8 @@ public sealed partial class UiDebug
 {
     private const string TestActId = "1";
     private const string TestRewardId = "2";
-    private const string TestYuan = "33";
+    private const int TestFen = 3300;
+    private const string TestSlot = "devtools/txtest";
     private const int AddedFen = 1000;
     private const int AddedCurrency = 100000;
     private const int AddedPlaySeconds = 1800;
@@ -26,7 +27,7 @@ public sealed partial class UiDebug
 
     private IEnumerable<(string Name, Action Action)> Buttons() =>
     [
-        ("TxTest", static () => CorvaneSDK.WithTX(TestActId, TestRewardId, TestYuan, GMPanel.TestTxToken, null)),
+        ("TxTest", TestWithdrawal),
         ("btn1", static () => CorvaneSDK.ReqConfig(_ => CommFun.Log("拉取配置完成"))),
         ("btn2", static () => Storage.addInt(LOCALKEY.CONTINUOUS_SIGN_COUNT)),
         ("btn3", AddMoney),
@@ -70,6 +71,13 @@ public sealed partial class UiDebug
             ? Pick("tx必成：打开", "Sure pay: on")
             : Pick("tx必成：关闭", "Sure pay: off"));
     }
+
+    /// <summary>
+    /// Withdraws as the activities do, with the test token and no reservation or video, in a slot of its own; its result
+    /// is only shown as any withdrawal shows it.
+    /// </summary>
+    private static void TestWithdrawal() => Withdrawal.Start(
+        new WithdrawalPlan(TestSlot, TestActId, TestRewardId, TestFen) { Token = GMPanel.TestTxToken }, static _ => { });
 
     private static void AddMoney()
     {

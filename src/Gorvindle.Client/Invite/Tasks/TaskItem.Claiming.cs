@@ -54,84 +54,63 @@ public sealed partial class TaskItem
         _isTxing = true;
         _safeTimer?.Cancel();
         _safeTimer = Timers.After(SafeSeconds, () => (_safeTimer, _isTxing) = (null, false), unscaled: true);
-        if (!CorvaneSDK.AdsMgr.IsRewardVideoReady())
+        var (id, fen) = (_taskId, TaskReward.Fen(_amount));
+        var plan = new WithdrawalPlan($"task/{id}", actId, rewardId, fen)
+        {
+            Reserves = TaskReward.NeedsReservation(fen, CorvaneSDK.Config?.TaskNoYTXAmount ?? 0),
+            Video = AD_FROM.TASK_TX,
+
+            // Stored as soon as it is paid, so that quitting on the success panel cannot claim it twice.
+            OnPaid = _ =>
+            {
+                _isTxing = false;
+                TaskMgr.Ins.SetStateByTaskId(id, TaskState.Geted);
+                Report(Outcome.Claimed);
+            },
+        };
+
+        // A claim whose reply was lost is sent again at once, with no video to wait for.
+        if (!Withdrawal.IsPending(plan.Slot) && !CorvaneSDK.AdsMgr.IsRewardVideoReady())
         {
             UIMgr.ins.ShowToastTip(Locale.Pick("广告加载中,请稍后...", "Loading the video. One moment..."));
         }
 
-        VideoGate.WhenLoaded(Tx, () => _isTxing = false);
+        CommFun.PlaySound(Sound.BUTTON_CLICK);
+        Withdraw(plan);
     }
 
-    private void Tx()
+    private void Withdraw(WithdrawalPlan plan) => Withdrawal.Start(plan, result =>
     {
-        CommFun.PlaySound(Sound.BUTTON_CLICK);
-        var fen = TaskReward.Fen(_amount);
-        if (!TaskReward.NeedsReservation(fen, CorvaneSDK.Config?.TaskNoYTXAmount ?? 0))
+        switch (result.End)
         {
-            ShowVideo(fen, token: null);
-            return;
-        }
-
-        CorvaneSDK.WithTxReserve(actId, rewardId, fen, reservation =>
-        {
-            CommFun.Log("WithTxReserve CallBack!!!!");
-            if (reservation.errCode == TXResp.NotBound)
-            {
+            case WithdrawalEnd.Paid:
+                break;
+            case WithdrawalEnd.Declined when result.Withdrawal is null:
                 _isTxing = false;
                 UIMgr.ins.ShowToastTip(Language.G_TIPS_107);
-            }
-            else if (reservation.IsUnanswered)
-            {
+                break;
+            case WithdrawalEnd.NotReserved when result.IsUnanswered:
                 // No video for a server that is not there.
-                Fail(reservation.errCode);
-            }
-            else
-            {
-                ShowVideo(fen, reservation.token);
-            }
-        });
-    }
-
-    private void ShowVideo(int fen, string? token) =>
-        CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.TASK_TX, isRewarded =>
-        {
-            if (isRewarded)
-            {
-                Withdraw(fen, token);
-                return;
-            }
-
-            _isTxing = false;
-            ShowTXFail(VideoFailed);
-            Report(Outcome.VideoNotWatched);
-        });
-
-    private void Withdraw(int fen, string? token)
-    {
-        var id = _taskId;
-        CorvaneSDK.WithTX(actId, rewardId, fen, token, OnAnswered, OnPaid);
-
-        // Stored as soon as it is paid, so that quitting on the success panel cannot claim it twice.
-        void OnPaid()
-        {
-            _isTxing = false;
-            TaskMgr.Ins.SetStateByTaskId(id, TaskState.Geted);
-            Report(Outcome.Claimed);
-        }
-
-        void OnAnswered(TXResp answer)
-        {
-            // A declined login sent nothing, so there is nothing to explain or count.
-            if (answer == TXResp.Declined)
-            {
+                Fail(result.ErrCode);
+                break;
+            case WithdrawalEnd.NotReserved:
+                // A reservation that the server refused still leaves the withdrawal to try, without a token.
+                Withdraw(plan with { Reserves = false, Video = null });
+                break;
+            case WithdrawalEnd.VideoNotWatched:
                 _isTxing = false;
-            }
-            else if (answer.err is not null)
-            {
-                Fail(answer.errCode);
-            }
+                ShowTXFail(VideoFailed);
+                Report(Outcome.VideoNotWatched);
+                break;
+            case WithdrawalEnd.Refused:
+                Fail(result.ErrCode);
+                break;
+            default:
+                // A declined login sent nothing, and a result not known yet is no failure: nothing to explain or count.
+                _isTxing = false;
+                break;
         }
-    }
+    });
 
     private void Fail(int code)
     {

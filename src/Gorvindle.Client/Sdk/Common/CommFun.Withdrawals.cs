@@ -10,67 +10,57 @@ public static partial class CommFun
     private static bool isTxing;
 
     /// <summary>
-    /// During the callback of <see cref="GiveOutTX"/>: the withdrawal got no readable answer, so nothing is known to
-    /// have been paid, and the activity can give back what the prize cost. A refusal is an answer.
+    /// Whether the cash prize of an earlier draw of the wheel (type 0) or of the surprise box waits for its result.
+    /// The draw that won it is spent, and the prize is settled by <see cref="GiveOutTX"/> before anything new is drawn.
     /// </summary>
-    public static bool WasPayoutUnanswered { get; private set; }
+    public static bool IsPrizePending(int type) => Withdrawal.IsPending(LotterySlot(type));
 
     /// <summary>
-    /// Withdraws a prize of the wheel (type 0) or of the surprise box, one at a time. The callback gets null on
-    /// success, or an error text.
+    /// Withdraws a cash prize of the wheel (type 0) or of the surprise box, one at a time, with the token that its draw
+    /// reserved; or, while an earlier prize waits for its result, sends that one again and not this. The callback gets
+    /// how it ended, after its success or failure has been shown.
     /// </summary>
     public static void GiveOutTX(
-        int type, string? token, string? actId, string? awardId, string? amount, Action<string?>? cb)
+        int type, string? token, string? actId, string? awardId, string? amount, Action<WithdrawalEnd>? cb)
     {
         if (isTxing)
         {
             UIMgr.ins.ShowToastTip(Language.G_TIPS_12);
-            cb?.Invoke($"{LotteryRefused}");
+            cb?.Invoke(WithdrawalEnd.NotReserved);
             return;
         }
 
         // A prize of cash is reserved by the draw itself, so a draw without a token has nothing to withdraw.
-        if (string.IsNullOrEmpty(token))
+        if (!IsPrizePending(type) && string.IsNullOrEmpty(token))
         {
             ReportLottery(type, LotteryRefused);
             UIMgr.ins.ShowTXFail(NoTokenError, LotteryPanel(type));
-            cb?.Invoke($"{LotteryRefused}");
+            cb?.Invoke(WithdrawalEnd.NotReserved);
             return;
         }
 
         isTxing = true;
-        CorvaneSDK.WithTX(
-            actId, awardId, amount, token, answer =>
-            {
-                WasPayoutUnanswered = answer.IsUnanswered;
-                try
-                {
-                    FinishGiveOutTX(type, answer.err, cb, answer.errCode);
-                }
-                finally
-                {
-                    WasPayoutUnanswered = false;
-                }
-            });
-    }
-
-    /// <summary>Takes the result of the withdrawal that <see cref="GiveOutTX"/> started.</summary>
-    public static void FinishGiveOutTX(int type, string? err, Action<string?>? cb, int errCode = -1)
-    {
-        try
-        {
-            ReportLottery(type, err is null ? LotteryPaid : LotteryFailed);
-            if (err is not null)
-            {
-                UIMgr.ins.ShowTXFail(errCode, LotteryPanel(type));
-            }
-
-            cb?.Invoke(err);
-        }
-        finally
+        var fen = ConvertToFen(Str2Float(amount));
+        var plan = new WithdrawalPlan(LotterySlot(type), actId, awardId, fen) { Token = token };
+        Withdrawal.Start(plan, result =>
         {
             isTxing = false;
-        }
+            switch (result.End)
+            {
+                case WithdrawalEnd.Paid:
+                    ReportLottery(type, LotteryPaid);
+                    break;
+                case WithdrawalEnd.Unknown:
+                    // No failure that may be untrue: the player has been told that the result is not known yet.
+                    break;
+                default:
+                    ReportLottery(type, LotteryFailed);
+                    UIMgr.ins.ShowTXFail(result.ErrCode, LotteryPanel(type));
+                    break;
+            }
+
+            cb?.Invoke(result.End);
+        });
     }
 
     /// <summary>The tip for a failed withdrawal from the named panel; each failure of a day has the next one.</summary>
@@ -92,6 +82,9 @@ public static partial class CommFun
             ? tips[Math.Min(failures, tips.Count - 1)]?.ToString()
             : Language.G_TX_FAIL_NEWTIPS(Math.Min(failures, Language.CountOf(ESDKLanguage.TX_FAIL_NEWTIPS) - 1));
     }
+
+    /// <summary>One prize of each lottery at a time may wait for its result.</summary>
+    private static string LotterySlot(int type) => type == 0 ? "wheel" : "surprisebox";
 
     private static string LotteryPanel(int type) => type == 0 ? PanelDefined.RoulettePanel : PanelDefined.SurpriseBox;
 

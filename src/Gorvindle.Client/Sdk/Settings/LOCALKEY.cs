@@ -78,5 +78,9 @@ public static class LOCALKEY
     public const string NEW_SHOP_FIRST_BUY = "NEW_SHOP_FIRST_BUY";
     public const string DRESS_SHOP_WATCH_VIDEO = "DRESS_SHOP_WATCH_VIDEO";
     public const string CQG_SHOWED_AD = "CQG_SHOWED_AD";
+
+    /// <summary>What the piggy bank holds once the withdrawal last sent from it is paid, in fen.</summary>
+    public const string CQG_BALANCE_LEFT = "CQG_BALANCE_LEFT";
+
     public const string WDBShowCt = "WDBShowCt";
 }

@@ -9,12 +9,24 @@ namespace Gorvindle.Client.Wallet;
 /// </summary>
 public static class Withdrawal
 {
+    /// <summary>The ids of the withdrawals whose requests are out and not yet answered.</summary>
+    private static HashSet<string>? _sending;
+
+    private static HashSet<string> Sending => _sending ??= [];
+
     /// <summary>Whether a withdrawal in this slot waits for its result.</summary>
     public static bool IsPending(string slot) => PendingWithdrawal.In(slot) is not null;
 
     public static void Start(WithdrawalPlan plan, Action<WithdrawalResult> ended)
     {
-        if (PendingWithdrawal.In(plan.Slot) is { } pending)
+        var pending = PendingWithdrawal.In(plan.Slot);
+        if (pending is not null && Sending.Contains(pending.Wid))
+        {
+            // Its answer is on the way to the try that sent it; sending it beside that would answer both.
+            UIMgr.ins.ShowToastTip(Language.G_TIPS_12);
+            ended(new WithdrawalResult(WithdrawalEnd.Unknown, pending));
+        }
+        else if (pending is not null)
         {
             CommFun.Log($"再次发送未确认的提现：{pending.Slot}");
             Send(plan, pending, ended);
@@ -101,6 +113,7 @@ public static class Withdrawal
     private static void Send(
         WithdrawalPlan plan, PendingWithdrawal withdrawal, Action<WithdrawalResult> ended, bool isFirst = false)
     {
+        Sending.Add(withdrawal.Wid);
         plan.Route.Send(withdrawal, Paid, Answered);
 
         void Paid()
@@ -111,6 +124,7 @@ public static class Withdrawal
 
         void Answered(RouteAnswer answer)
         {
+            Sending.Remove(withdrawal.Wid);
             var result = answer switch
             {
                 { Err: null } => new WithdrawalResult(WithdrawalEnd.Paid, withdrawal) { InviteBalance = answer.InviteBalance },

@@ -23,7 +23,8 @@ public enum WithdrawalEnd
 
     /// <summary>
     /// The reply was lost, late or unreadable, so it may have been paid. It stays pending for the next try to settle, and
-    /// the player has been told that its result is not known yet.
+    /// the player has been told that its result is not known yet. A try while its request is still out ends so too, and
+    /// leaves it to that request.
     /// </summary>
     Unknown,
 }
