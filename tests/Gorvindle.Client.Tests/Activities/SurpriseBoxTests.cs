@@ -235,6 +235,26 @@ public sealed class SurpriseBoxTests : LadderPlay
         Assert.Equal(((2, 200), "0,0"), (Booked, string.Join(',', reports)));
     }
 
+    /// <summary>A draw counts as its prize is offered, so a quit while the box opens costs no draw.</summary>
+    [Fact]
+    public void AGameKilledWhileTheBoxOpensKeepsTheDraw()
+    {
+        LogIn();
+        SignUpYesterdayAndOpenAt20();
+        CorvaneSDK.Config!.ManuallySetConf("surprise_dailycount_limit", 2);
+        Only(kind: (int)DzpRewardType.RedbagAdd, yuan: 0.5m);
+        var box = OpenBox();
+        Draw();
+        Player.WaitUntil(() => box.Box.Clip?.Name == "opening");
+        Player.Wait(0.6f);
+        Assert.False(UIMgr.ins.IsOpened(PanelDefined.RewardRedBagPanel));
+
+        Player.Kill();
+        Player.EnterMain();
+        CorvaneSDK.Config!.ManuallySetConf("surprise_dailycount_limit", 2);
+        Assert.Equal(2, SurpriseAppointment.RemainingDraws);
+    }
+
     [Fact]
     public void TheSandboxDrawsFromTheBoxsOwnTableWhoseTopPrizeIsTheOneShown()
     {

@@ -50,6 +50,20 @@ public sealed class RewardFlightTests : LadderPlay
         Assert.Equal(reward.Before + reward.Amount, reward.Stored());
     }
 
+    /// <summary>The prize is known, and the spin spent, as the wheel begins to turn: a quit then keeps the prize.</summary>
+    [Fact]
+    public void A_game_killed_while_the_wheel_turns_starts_again_with_its_prize()
+    {
+        var reward = SpinForGold(awaitsTheStop: false);
+        var wheel = UIMgr.ins.getExistUI<RouletteCompt>(PanelDefined.RoulettePanel)!;
+        Player.WaitUntil(() => reward.Stored() == reward.Before + reward.Amount);
+        Player.Wait(InFlight);
+        Assert.Equal((true, reward.Shown), (wheel.Rouletting, reward.Counter!()));
+
+        Player.Kill();
+        Assert.Equal(reward.Before + reward.Amount, reward.Stored());
+    }
+
     private static int Gold() => Storage.getInt(LOCALKEY.GOLD_BALANCE);
 
     private static int Balance() => Storage.getInt(LOCALKEY.RED_BALANCE);
@@ -90,7 +104,7 @@ public sealed class RewardFlightTests : LadderPlay
         return reward;
     }
 
-    private Flown SpinForGold()
+    private Flown SpinForGold(bool awaitsTheStop = true)
     {
         LogIn();
         var served = Player.Phone.Sandbox.Backend.Config;
@@ -104,7 +118,11 @@ public sealed class RewardFlightTests : LadderPlay
         var reward = new Flown(Gold, 5000, PanelDefined.RoulettePanel, () => Text(gold));
         Player.Tap(wheel.adStartBtn);
         Player.WatchVideo();
-        Player.WaitUntil(() => !wheel.Rouletting);
+        if (awaitsTheStop)
+        {
+            Player.WaitUntil(() => !wheel.Rouletting);
+        }
+
         return reward;
     }
 

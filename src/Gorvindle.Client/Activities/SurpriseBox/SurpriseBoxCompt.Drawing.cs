@@ -99,8 +99,9 @@ public sealed partial class SurpriseBoxCompt
         });
 
     /// <summary>
-    /// Every answered draw counts, and is counted before anything is paid. One that the server never answered costs no
-    /// draw and pays nothing, or a box without its server would pay a consolation bag for every video.
+    /// Every answered draw counts, and is counted as its prize is offered, before anything is paid: a quit while the box
+    /// opens costs no draw, since its prize was never offered. One that the server never answered costs no draw and
+    /// pays nothing, or a box without its server would pay a consolation bag for every video.
     /// </summary>
     private void OnDrawn(LotteryData? draw)
     {
@@ -113,13 +114,13 @@ public sealed partial class SurpriseBoxCompt
         }
 
         var prize = draw is { awards: not 0 } ? (DzpRewardType)draw.objId : DzpRewardType.None;
-        var giveBack = SurpriseAppointment.CountDraw();
         var opening = Box.Play(SurpriseBoxRig.Opening);
-        Timers.After(opening, () => PayOut(draw, prize, giveBack), unscaled: true);
+        Timers.After(opening, () => PayOut(draw, prize), unscaled: true);
     }
 
-    private void PayOut(LotteryData? draw, DzpRewardType prize, Action giveBack)
+    private void PayOut(LotteryData? draw, DzpRewardType prize)
     {
+        var giveBack = SurpriseAppointment.CountDraw();
         switch (prize)
         {
             case DzpRewardType.RedbagDraw:

@@ -6,6 +6,36 @@ public sealed partial class RouletteCompt
     /// <summary>How the withdrawal of a lottery's prize tells the wheel from the surprise box.</summary>
     private const int LotteryType = 0;
 
+    /// <summary>Tells the counter of a gold or diamond prize that was credited as the wheel began to turn.</summary>
+    private Action? _showCredited;
+
+    /// <summary>
+    /// Credits what the wheel is about to land on, as it starts to turn and its spin is counted, so that a quit before
+    /// it stops loses nothing: gold, diamonds and props go into their stores, and their showing waits for the stop.
+    /// Red bags and cash have popups and withdrawals of their own.
+    /// </summary>
+    private void CreditBeforeTurning()
+    {
+        _showCredited = null;
+        if (_reqData is not { } prize)
+        {
+            return;
+        }
+
+        switch ((DzpRewardType)prize.objId)
+        {
+            case DzpRewardType.Coin:
+                _showCredited = CorvaneSDK.RedBag.CreditUnseen(EShopType.Gold, prize.Hundredths);
+                break;
+            case DzpRewardType.Diamond:
+                _showCredited = CorvaneSDK.RedBag.CreditUnseen(EShopType.Diamond, prize.Hundredths);
+                break;
+            case >= DzpRewardType.PROP1 and <= DzpRewardType.PROP10:
+                EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, new EventParam(prize.objId, prize.objCount));
+                break;
+        }
+    }
+
     private void _rollEnd()
     {
         IsRouletting = false;
@@ -31,17 +61,17 @@ public sealed partial class RouletteCompt
                 break;
             case >= DzpRewardType.PROP1 and <= DzpRewardType.PROP10:
                 Report(Outcome.Prop);
-                EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, new EventParam(prize.objId, prize.objCount));
                 break;
         }
 
         ShowProgress();
     }
 
-    /// <summary>Credits the prize before its flight, which only shows it; the wheel hides as it lands.</summary>
+    /// <summary>Shows the prize that was credited as the wheel began to turn; the wheel hides as it lands.</summary>
     private void GiveOutCurrency(EShopType kind, int count)
     {
-        var landed = CorvaneSDK.RedBag.CreditUnseen(kind, count);
+        var landed = _showCredited ?? (static () => { });
+        _showCredited = null;
         if (ui.Find($"SceneObject/TopBar/{kind}") is { Active: true, Parent.Active: true } counter)
         {
             CommFun.PlaySound(Sound.REWARD_RB_CLICK);

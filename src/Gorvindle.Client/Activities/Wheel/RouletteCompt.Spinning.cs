@@ -110,6 +110,7 @@ public sealed partial class RouletteCompt
     {
         CommFun.PlaySound(Sound.DZP_START);
         RingStorage.day.addInt(CounterOf(_type));
+        CreditBeforeTurning();
         ShowSpinsLeft();
         CorvaneSDK.Report.SubmitEvent("pb_turntable_video");
 
