@@ -7,7 +7,6 @@ namespace Gorvindle.Client.Activities;
 public sealed partial class HourlyKillCompt
 {
     private const int VideoFailed = -110;
-    private const int NoAnswer = -1;
     private const int DrawLost = -1;
     private const string WithdrawalSlot = "hourly";
 
@@ -15,11 +14,11 @@ public sealed partial class HourlyKillCompt
 
     private enum Outcome
     {
-        Paid = 0,
+        Paid = DrawTierWithdrawal.Paid,
         NotSignedIn = 1,
-        NotReserved = 2,
-        Refused = 3,
-        VideoNotWatched = 4,
+        NotReserved = DrawTierWithdrawal.NotReserved,
+        Refused = DrawTierWithdrawal.Refused,
+        VideoNotWatched = DrawTierWithdrawal.VideoNotWatched,
     }
 
     private static void Report(Outcome outcome, HourlyTier tier) => Report(outcome, tier.Fen);
@@ -63,55 +62,23 @@ public sealed partial class HourlyKillCompt
         EventMgr.ins.send(EVENT_KEY.HOURLY_TX_CLICK);
         _isTxing = true;
         var hasEnded = false;
-
-        // One slot for all tiers, since they share the tries: a withdrawal pending on any tier is settled first.
-        var plan = new WithdrawalPlan(WithdrawalSlot, tier.ActId, tier.RewardId, tier.Fen)
+        new DrawTierWithdrawal
         {
-            Reserves = true,
+            Slot = WithdrawalSlot,
+            Panel = PanelDefined.HourlyKillPanel,
             Video = AD_FROM.HOURLY_TX,
-
-            // Spent as soon as it is paid, so that quitting on the success panel cannot keep the try.
-            OnPaid = paid =>
+            Report = static (code, fen) => Report((Outcome)code, fen),
+            Release = () => _isTxing = false,
+            Fail = _txFail,
+            Spend = () => hasEnded = _clearState(),
+            AfterPaid = () =>
             {
-                hasEnded = _clearState();
-                Report(Outcome.Paid, paid.Fen);
-            },
-        };
-        Withdrawal.Start(plan, result =>
-        {
-            var fen = result.Withdrawal?.Fen ?? tier.Fen;
-            switch (result.End)
-            {
-                case WithdrawalEnd.Paid when hasEnded:
+                if (hasEnded)
+                {
                     _showEnterView();
-                    break;
-                case WithdrawalEnd.Declined:
-                    UIMgr.ins.ShowToastTip(Language.G_TIPS_107);
-                    _isTxing = false;
-                    break;
-                case WithdrawalEnd.NotReserved when result.IsUnanswered:
-                    // Nothing was sent, so the try is kept.
-                    _isTxing = false;
-                    UIMgr.ins.ShowTXFail(result.ErrCode, PanelDefined.HourlyKillPanel);
-                    Report(Outcome.NotReserved, fen);
-                    break;
-                case WithdrawalEnd.NotReserved:
-                    _txFail(result.ErrCode);
-                    Report(Outcome.NotReserved, fen);
-                    break;
-                case WithdrawalEnd.VideoNotWatched:
-                    _isTxing = false;
-                    Report(Outcome.VideoNotWatched, fen);
-                    break;
-                case WithdrawalEnd.Refused:
-                    _txFail(result.ErrCode);
-                    Report(Outcome.Refused, fen);
-                    break;
-                default:
-                    _isTxing = false;
-                    break;
-            }
-        });
+                }
+            },
+        }.Start(tier.ActId, tier.RewardId, tier.Fen);
     }
 
     /// <summary>A video, then a draw of 0 to 10 that has to reach the tier's threshold; a win is a red bag.</summary>

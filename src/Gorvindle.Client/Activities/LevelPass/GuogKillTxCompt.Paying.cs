@@ -15,11 +15,11 @@ public sealed partial class GuogKillTxCompt
 
     private enum Outcome
     {
-        Paid = 0,
+        Paid = DrawTierWithdrawal.Paid,
         StageTooLow = 1,
-        NotReserved = 2,
-        Refused = 3,
-        VideoNotWatched = 4,
+        NotReserved = DrawTierWithdrawal.NotReserved,
+        Refused = DrawTierWithdrawal.Refused,
+        VideoNotWatched = DrawTierWithdrawal.VideoNotWatched,
     }
 
     /// <summary>The tier's button was tapped; it takes the tier's key, 0 to 3.</summary>
@@ -59,56 +59,17 @@ public sealed partial class GuogKillTxCompt
     private static void Report(Outcome outcome, int fen) =>
         CorvaneSDK.Report.SubmitEvent(REPORT_PB_EVENT.GUOGKILL_TX, "Rst", (int)outcome, "Amount", fen);
 
-    private void Withdraw(GuogTier tier)
+    private void Withdraw(GuogTier tier) => new DrawTierWithdrawal
     {
-        var plan = new WithdrawalPlan(WithdrawalSlot, tier.ActId, tier.RewardId, tier.Fen)
-        {
-            Reserves = true,
-            Video = AD_FROM.GUOG_TX,
-
-            // Booked before the success panel shows, so that quitting there cannot leave the registration open.
-            OnPaid = paid =>
-            {
-                _clearState();
-                Report(Outcome.Paid, paid.Fen);
-            },
-        };
-        Withdrawal.Start(plan, result =>
-        {
-            var fen = result.Withdrawal?.Fen ?? tier.Fen;
-            switch (result.End)
-            {
-                case WithdrawalEnd.Paid:
-                    _showEnterView();
-                    break;
-                case WithdrawalEnd.Declined when result.Withdrawal is null:
-                    UIMgr.ins.ShowToastTip(Language.G_TIPS_107);
-                    _isTxing = false;
-                    break;
-                case WithdrawalEnd.NotReserved when result.IsUnanswered:
-                    // No video for a server that is not there, and nothing can have been paid: the registration stays.
-                    _isTxing = false;
-                    UIMgr.ins.ShowTXFail(result.ErrCode, PanelDefined.GuogKillTxPanel);
-                    Report(Outcome.NotReserved, fen);
-                    break;
-                case WithdrawalEnd.NotReserved:
-                    _txFail(result.ErrCode);
-                    Report(Outcome.NotReserved, fen);
-                    break;
-                case WithdrawalEnd.VideoNotWatched:
-                    _isTxing = false;
-                    Report(Outcome.VideoNotWatched, fen);
-                    break;
-                case WithdrawalEnd.Refused:
-                    _txFail(result.ErrCode);
-                    Report(Outcome.Refused, fen);
-                    break;
-                default:
-                    _isTxing = false;
-                    break;
-            }
-        });
-    }
+        Slot = WithdrawalSlot,
+        Panel = PanelDefined.GuogKillTxPanel,
+        Video = AD_FROM.GUOG_TX,
+        Report = static (code, fen) => Report((Outcome)code, fen),
+        Release = () => _isTxing = false,
+        Fail = _txFail,
+        Spend = _clearState,
+        AfterPaid = _showEnterView,
+    }.Start(tier.ActId, tier.RewardId, tier.Fen);
 
     private void _showScoreRewardView(int amount) =>
         CorvaneSDK.AdsMgr.ShowRewardVideo(null, AD_FROM.HOURLY_TX, isRewarded =>
