@@ -173,6 +173,30 @@ public sealed class WheelSpinTests : LadderPlay
         Assert.Equal(((2, 60), 8), (Booked, RouletteCompt.SpinsLeft(1)));
     }
 
+    /// <summary>A cash prize is kept as its withdrawal as the wheel starts to turn, so a quit then loses nothing.</summary>
+    [Fact]
+    public void ACashPrizeWonAsTheGameIsKilledMidTurnIsPaidByTheNextTap()
+    {
+        LogIn();
+        OnlyTheCashSlot();
+        var wheel = OpenFromTheBar();
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        Player.WaitUntil(() => CommFun.IsPrizePending(0));
+        Player.Wait(1);
+        Assert.Equal((true, (0, 0)), (wheel.Rouletting, Booked));
+
+        Player.Kill();
+        Player.EnterMain();
+        CorvaneSDK.Config!.ManuallySetConf("PushADLimit", 0);
+        wheel = OpenFromTheBar();
+        Player.Tap(wheel.adStartBtn);
+        Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
+        Assert.False(Player.SeesVideo);
+        Close(PanelDefined.TxOK);
+        Assert.Equal(((1, 30), 9, false), (Booked, RouletteCompt.SpinsLeft(1), CommFun.IsPrizePending(0)));
+    }
+
     /// <summary>A draw that reserved no token has nothing to withdraw; the lotteries pay one prize at a time.</summary>
     [Fact]
     public void APrizeWithoutATokenIsRefusedAndASecondPrizeWhileOneIsOutIsTurnedAway()
@@ -202,7 +226,9 @@ public sealed class WheelSpinTests : LadderPlay
         Player.WatchVideo();
         Player.WaitUntil(() => held == 1);
         List<WithdrawalEnd> ends = [];
-        CommFun.GiveOutTX(1, "token", "act", "award", "1", ends.Add);
+
+        // Each lottery withdraws one prize at a time; the box's would have a slot of its own.
+        CommFun.GiveOutTX(0, "token", "act", "award", "1", ends.Add);
         Assert.Equal([WithdrawalEnd.NotReserved], ends);
         Player.WaitUntil(() => Player.Sees(CommFun.FillWords(Language.G_TIPS_12)));
 

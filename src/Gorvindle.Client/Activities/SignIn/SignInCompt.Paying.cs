@@ -38,12 +38,15 @@ public sealed partial class SignInCompt
 
             Report(Outcome.RedBag, info.day);
             CommFun.Log(FormattableString.Invariant($"添加活动余额：{CommFun.ConvertToYuan(info.awardCount)}yuan"));
-            UIMgr.ins.showUI<RewardRedBagCompt>(PanelDefined.RewardRedBagPanel, bag =>
-            {
-                bag.IsAutoPop = false;
-                bag.setAmount(info.awardCount, isHideAddBalance: true);
-            });
-            _rewardSuc(info);
+            // The day is paid once its bag is: a quit while the bag shows leaves the day for another go.
+            UIMgr.ins.showUI<RewardRedBagCompt>(
+                PanelDefined.RewardRedBagPanel,
+                bag =>
+                {
+                    bag.IsAutoPop = false;
+                    bag.setAmount(info.awardCount, isHideAddBalance: true);
+                },
+                onHide: () => _rewardSuc(info));
         });
 
     /// <summary>

@@ -11,8 +11,8 @@ public sealed partial class RouletteCompt
 
     /// <summary>
     /// Credits what the wheel is about to land on, as it starts to turn and its spin is counted, so that a quit before
-    /// it stops loses nothing: gold, diamonds and props go into their stores, and their showing waits for the stop.
-    /// Red bags and cash have popups and withdrawals of their own.
+    /// it stops loses nothing: gold, diamonds and props go into their stores, and their showing waits for the stop; a
+    /// cash prize is kept as the withdrawal that the stop sends, or the next spin settles. Red bags have their popup.
     /// </summary>
     private void CreditBeforeTurning()
     {
@@ -29,6 +29,9 @@ public sealed partial class RouletteCompt
                 break;
             case DzpRewardType.Diamond:
                 _showCredited = CorvaneSDK.RedBag.CreditUnseen(EShopType.Diamond, prize.Hundredths);
+                break;
+            case DzpRewardType.RedbagDraw:
+                CommFun.KeepPrize(LotteryType, prize.ttoken, prize.tx_act_id, prize.tx_award_id, prize.tx_amount);
                 break;
             case >= DzpRewardType.PROP1 and <= DzpRewardType.PROP10:
                 EventMgr.ins.send(EVENT_KEY.DZP_REWARDS_TO_GAME, new EventParam(prize.objId, prize.objCount));

@@ -17,5 +17,5 @@ public sealed class InviteRoute : IWithdrawalRoute
         withdrawal.Wid);
 
     private static RouteAnswer Of(InviteTXResp answer) => new(
-        answer.err, answer.errCode, answer.IsUnanswered, answer == InviteTXResp.Declined, answer.inviteBalance);
+        answer.err, answer.errCode, answer.IsUnanswered, answer.IsDeclined, answer.inviteBalance);
 }

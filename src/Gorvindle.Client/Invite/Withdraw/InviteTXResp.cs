@@ -7,7 +7,10 @@ namespace Gorvindle.Client.Invite;
 public readonly record struct InviteTXResp(string? err = null, int errCode = -1, float inviteBalance = 0)
 {
     /// <summary>The player declined to bind an account, so nothing was sent.</summary>
-    public static InviteTXResp Declined { get; } = new($"{TXResp.NotBound}", TXResp.NotBound);
+    public static InviteTXResp Declined { get; } = new($"{TXResp.NotBound}", TXResp.NotBound) { IsDeclined = true };
+
+    /// <summary>Tells a declined login apart from a refusal that happens to carry the same code.</summary>
+    public bool IsDeclined { get; init; }
 
     /// <summary>The server could not be reached or gave no readable answer, so nothing is known to have been paid.</summary>
     public bool IsUnanswered { get; init; }

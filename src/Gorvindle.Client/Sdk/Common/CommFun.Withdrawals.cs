@@ -7,7 +7,10 @@ public static partial class CommFun
     private const int LotteryRefused = 4;
     private const int LotteryFailed = 5;
 
-    private static bool isTxing;
+    /// <summary>The lotteries whose prize is being withdrawn; each withdraws one at a time.</summary>
+    private static HashSet<int>? _txing;
+
+    private static HashSet<int> Txing => _txing ??= [];
 
     /// <summary>
     /// Whether the cash prize of an earlier draw of the wheel (type 0) or of the surprise box waits for its result.
@@ -23,7 +26,7 @@ public static partial class CommFun
     public static void GiveOutTX(
         int type, string? token, string? actId, string? awardId, string? amount, Action<WithdrawalEnd>? cb)
     {
-        if (isTxing)
+        if (Txing.Contains(type))
         {
             UIMgr.ins.ShowToastTip(Language.G_TIPS_12);
             cb?.Invoke(WithdrawalEnd.NotReserved);
@@ -39,12 +42,12 @@ public static partial class CommFun
             return;
         }
 
-        isTxing = true;
+        Txing.Add(type);
         var fen = ConvertToFen(Str2Float(amount));
         var plan = new WithdrawalPlan(LotterySlot(type), actId, awardId, fen) { Token = token };
         Withdrawal.Start(plan, result =>
         {
-            isTxing = false;
+            Txing.Remove(type);
             switch (result.End)
             {
                 case WithdrawalEnd.Paid:
@@ -61,6 +64,19 @@ public static partial class CommFun
 
             cb?.Invoke(result.End);
         });
+    }
+
+    /// <summary>
+    /// Keeps a cash prize as the withdrawal that <see cref="GiveOutTX"/> will send, from the moment it is won, so that a
+    /// quit before it is paid leaves it to be settled at the next draw. Nothing is kept while another prize waits.
+    /// </summary>
+    public static void KeepPrize(int type, string? token, string? actId, string? awardId, string? amount)
+    {
+        if (!string.IsNullOrEmpty(token) && !IsPrizePending(type))
+        {
+            var fen = ConvertToFen(Str2Float(amount));
+            new PendingWithdrawal(LotterySlot(type), actId, awardId, fen, CashRoute.Instance.NewWid(), token).Keep();
+        }
     }
 
     /// <summary>The tip for a failed withdrawal from the named panel; each failure of a day has the next one.</summary>

@@ -3,6 +3,9 @@ namespace Gorvindle.Client.Wallet;
 // Paying a rung. Every way out of here releases the withdraw button.
 public abstract partial class BalancePanel
 {
+    /// <summary>Each rung is paid once, so each has a slot of its own.</summary>
+    private static string SlotOf(Rung rung) => $"ladder/{rung.DataIndex}";
+
     private void Pay(Rung rung)
     {
         IsWithdrawing = true;
@@ -19,7 +22,7 @@ public abstract partial class BalancePanel
     /// <summary>The reservation, the video and the withdrawal, where the rung needs an ad; else the withdrawal alone.</summary>
     private void execTx(Rung rung, bool needsAd)
     {
-        var plan = new WithdrawalPlan($"ladder/{rung.DataIndex}", rung.ActId, rung.AwardId, rung.Amount)
+        var plan = new WithdrawalPlan(SlotOf(rung), rung.ActId, rung.AwardId, rung.Amount)
         {
             Reserves = needsAd,
             Video = needsAd ? AD_FROM.RBB_TX : null,

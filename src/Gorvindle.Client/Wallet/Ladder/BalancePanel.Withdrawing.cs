@@ -42,7 +42,9 @@ public abstract partial class BalancePanel
         }
         else if (LadderProgress.IsSpent(rung))
         {
-            // The server's step status has come in since the rung was offered.
+            // The server's step status has come in since the rung was offered: a withdrawal of it that waited for its
+            // result was paid.
+            PendingWithdrawal.In(SlotOf(rung))?.Forget();
             ShowPaid(rung);
         }
         else if (firstNotCompletTask != NoTask)

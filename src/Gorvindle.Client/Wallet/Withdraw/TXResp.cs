@@ -9,7 +9,11 @@ public sealed record TXResp(string? err = null, int errCode = -1, string? token 
     /// <summary>The player declined to bind an account, so nothing was sent.</summary>
     public const int NotBound = 100;
 
-    public static TXResp Declined { get; } = new($"{NotBound}", NotBound);
+    /// <summary>Told apart from a refusal that happens to carry the same code, by <see cref="IsDeclined"/>.</summary>
+    public static TXResp Declined { get; } = new($"{NotBound}", NotBound) { IsDeclined = true };
+
+    /// <summary>The player would not log in, so nothing was sent.</summary>
+    public bool IsDeclined { get; init; }
 
     /// <summary>
     /// The server could not be reached or gave no readable answer. Nothing is known to have been booked, so an activity

@@ -21,7 +21,7 @@ public readonly record struct RouteAnswer(
     string? Err, int ErrCode = -1, bool IsUnanswered = false, bool IsDeclined = false, float InviteBalance = 0)
 {
     public static RouteAnswer Of(TXResp answer) =>
-        new(answer.err, answer.errCode, answer.IsUnanswered, answer == TXResp.Declined);
+        new(answer.err, answer.errCode, answer.IsUnanswered, answer.IsDeclined);
 }
 
 /// <summary>The cash withdrawal, through the facade's withdrawal and its success panel.</summary>

@@ -25,7 +25,9 @@ public sealed record PendingWithdrawal(
         catch (JsonException exception)
         {
             CommFun.LogErr($"A pending withdrawal could not be read, and is forgotten: {exception.Message}");
-            Forget(slot);
+            var all = Stored();
+            all.Remove(slot);
+            Storage.setObject(LOCALKEY.PENDING_WITHDRAWALS, all);
             return null;
         }
     }
@@ -39,11 +41,14 @@ public sealed record PendingWithdrawal(
         Preferences.Flush();
     }
 
-    /// <summary>The server has answered for certain, or nothing was sent after all.</summary>
-    public static void Forget(string slot)
+    /// <summary>
+    /// The server has answered it for certain, or it was never sent after all. Only this withdrawal goes: another that
+    /// has taken its slot since stays.
+    /// </summary>
+    public void Forget()
     {
         var all = Stored();
-        if (all.Remove(slot))
+        if (all[Slot]?["Wid"]?.ToText() == Wid && all.Remove(Slot))
         {
             Storage.setObject(LOCALKEY.PENDING_WITHDRAWALS, all);
         }

@@ -52,7 +52,7 @@ public static class Withdrawal
 
         CorvaneSDK.WithTxReserve(plan.ActId, plan.RewardId, plan.Fen, reservation =>
         {
-            if (reservation == TXResp.Declined)
+            if (reservation.IsDeclined)
             {
                 ended(new WithdrawalResult(WithdrawalEnd.Declined, null, TXResp.NotBound));
             }
@@ -104,6 +104,14 @@ public static class Withdrawal
             return;
         }
 
+        // Another try took the slot while this one reserved and watched: only one of them may go out.
+        if (PendingWithdrawal.In(plan.Slot) is { } other)
+        {
+            UIMgr.ins.ShowToastTip(Language.G_TIPS_12);
+            ended(new WithdrawalResult(WithdrawalEnd.Unknown, other));
+            return;
+        }
+
         var withdrawal = new PendingWithdrawal(
             plan.Slot, plan.ActId, plan.RewardId, plan.Fen, plan.Route.NewWid(), token, plan.Claim);
         withdrawal.Keep();
@@ -118,7 +126,7 @@ public static class Withdrawal
 
         void Paid()
         {
-            PendingWithdrawal.Forget(withdrawal.Slot);
+            withdrawal.Forget();
             plan.OnPaid?.Invoke(withdrawal);
         }
 
@@ -135,7 +143,7 @@ public static class Withdrawal
             // A login declined before the first sending leaves nothing that could have been paid.
             if (result.End is WithdrawalEnd.Refused || (result.End is WithdrawalEnd.Declined && isFirst))
             {
-                PendingWithdrawal.Forget(withdrawal.Slot);
+                withdrawal.Forget();
             }
             else if (result.End is WithdrawalEnd.Unknown)
             {
