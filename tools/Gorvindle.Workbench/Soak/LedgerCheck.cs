@@ -30,6 +30,7 @@ internal sealed partial class LedgerCheck
 
     /// <summary>The kinds of each of the older windows' paid toasts, in the order shown.</summary>
     private readonly List<(string Text, string[] Kinds)> _toasts = [];
+    private World? _world;
     private bool _isPaidShowing;
 
     /// <param name="network">The way to the sandbox, which knows the bookings whose replies were lost.</param>
@@ -124,6 +125,11 @@ internal sealed partial class LedgerCheck
     {
         var panel = UIMgr.ins.getExistUI<TxOKCompt>(PanelDefined.TxOK);
         var isShowing = panel.IsAlive() && UIMgr.ins.IsOpened(PanelDefined.TxOK);
+        if (_player.World != _world)
+        {
+            (_world, _isPaidShowing) = (_player.World, false);
+        }
+
         if (isShowing && !_isPaidShowing)
         {
             ShownPaid.Add(ShownFen(panel!.Lb_Amount));

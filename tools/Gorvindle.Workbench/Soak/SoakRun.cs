@@ -75,34 +75,33 @@ internal sealed class SoakRun
         var chance = new Random(seed);
 
         // The kinds follow the seed's number, so that any dozen seeds in a row hold each of them several times.
-        (run.IsRough, run.IsSaver, run.IsLossy, run.IsKiller) = (seed % 3 == 1, seed % 2 == 0, seed % 4 == 0, seed % 3 == 0);
+        (run.IsRough, run.IsSaver) = (seed % 3 == 1, seed % 2 == 0);
+        (run.IsLossy, run.IsKiller) = (seed % 4 == 0, seed % 5 is 0 or 2);
         var phone = new Phone { Seed = seed };
         phone.Settings["GMPassword"] = LogSecrets.TestPanelPassword;
 
         // The whole debug log, so that the look for secrets in it sees everything that a log can hold.
         phone.Settings["IsDebug"] = "1";
-        var scrambler = new NetworkScrambler(
-            chance.Next(), run.IsRough ? RoughMischief : 0, phone.Sandbox.NewNetwork(), phone.Sandbox,
-            run.IsLossy ? LostPayments : 0);
+        var scrambler = new NetworkScrambler(chance.Next(), 0, phone.Sandbox.NewNetwork(), phone.Sandbox);
+        var (mischief, lost) = (run.IsRough ? RoughMischief : 0, run.IsLossy ? LostPayments : 0);
         phone.Network = scrambler.Network;
         var errors = new ErrorCheck(phone, run.IsRough);
         var secrets = new LogSecrets(phone);
         Player? player = null;
         try
         {
+            // A returning saver's earlier game had a sound network.
+            if (!run.IsSaver)
+            {
+                scrambler.Unleash(mischief, lost);
+            }
+
+            player = Player.StartGame(phone);
+            player.BetweenFrames += scrambler.Tick;
             if (run.IsSaver)
             {
-                // The earlier game had a sound network.
-                scrambler.Heal();
-                player = Player.StartGame(phone);
-                player.BetweenFrames += scrambler.Tick;
                 ReturnWithSavings(player, chance, scrambler);
-                scrambler.Unleash(run.IsRough ? RoughMischief : 0, run.IsLossy ? LostPayments : 0);
-            }
-            else
-            {
-                player = Player.StartGame(phone);
-                player.BetweenFrames += scrambler.Tick;
+                scrambler.Unleash(mischief, lost);
             }
 
             var money = new MoneyCheck(player);
