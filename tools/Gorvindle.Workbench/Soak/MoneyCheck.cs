@@ -14,6 +14,10 @@ namespace Gorvindle.Workbench;
 /// gone (a flight that lands). A credit that no reward explains within that time is a mismatch, and so is a reward
 /// that leaves the screen without being credited. A withdrawal shown as paid may take its amount out of the balance.
 /// </para>
+/// <para>
+/// After a quit, the stores must hold what the game held; after a kill, what it held a second before, or one of the
+/// states since. A reward that had been on the screen for a second and was not yet credited is lost either way.
+/// </para>
 /// </summary>
 internal sealed class MoneyCheck
 {
@@ -23,8 +27,11 @@ internal sealed class MoneyCheck
     /// <summary>A prize credited as it is drawn may show only once the wheel has stopped, some seconds later.</summary>
     private const int AheadFrames = 10 * 60;
 
-    /// <summary>A kill may lose what changed in its last second, which the stores had no time to write.</summary>
-    private const int KillFrames = 60;
+    /// <summary>
+    /// A kill may lose what changed in its last second, which the stores had no time to write; and a reward has been
+    /// decided by the time it has been on the screen for a second.
+    /// </summary>
+    private const int OneSecond = 60;
 
     // The save file's names for the stage screen's gold and the purse, read there since their own getters log.
     private const string GoldKey = "S_GoldNum";
@@ -135,7 +142,7 @@ internal sealed class MoneyCheck
         }
 
         _held = now;
-        _recent.RemoveAll(change => change.Frame < _frame - 2 * KillFrames);
+        _recent.RemoveAll(change => change.Frame < _frame - 2 * OneSecond);
         Settle();
         Judge(isFinal: false);
     }
@@ -256,7 +263,7 @@ internal sealed class MoneyCheck
 
     private void CheckKept(bool isKill, long frame, Dictionary<Holding, int> stored)
     {
-        var (cutoff, when) = isKill ? (frame - KillFrames, "a second before the kill") : (frame, "at the quit");
+        var (cutoff, when) = isKill ? (frame - OneSecond, "a second before the kill") : (frame, "at the quit");
         foreach (var (holding, held) in _held)
         {
             var changes = _recent.Where(change => change.Holding == holding && change.Frame > cutoff).ToList();
@@ -270,7 +277,7 @@ internal sealed class MoneyCheck
         }
 
         foreach (var showing in _showings.Where(showing =>
-            showing.Sight.MustPay && showing.Left > 0 && showing.First <= cutoff))
+            showing.Sight.MustPay && showing.Left > 0 && showing.First <= frame - OneSecond))
         {
             Losses.Add($"{Describe(showing)}, shown {Seconds(frame - showing.First)} before the "
                 + $"{(isKill ? "kill" : "quit")}, was never credited.");
