@@ -85,6 +85,23 @@ public sealed class SoakCheckTests
         Assert.Equal(complaint is null ? [] : [complaint], money.Mismatches.Select(Gist(complaint)));
     }
 
+    [Fact]
+    public void A_credit_that_waits_for_its_reward_is_judged_when_the_game_quits()
+    {
+        using var player = Player.StartPlaying();
+        var money = new MoneyCheck(player);
+        player.Step();
+        CorvaneSDK.RedBag.AddBalance(Fen);
+        player.Step();
+        Assert.True(money.IsWaiting);
+
+        money.NoteQuit(isKill: false);
+        player.Restart();
+        player.Step();
+        const string Credited = "0.37 yuan of the balance was credited";
+        Assert.Equal([Credited], money.Mismatches.Select(Gist(Credited)));
+    }
+
     [Theory]
     [MemberData(nameof(Changes))]
     public void Every_change_of_money_is_a_spend_of_the_players_or_shown(

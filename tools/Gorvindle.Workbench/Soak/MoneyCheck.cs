@@ -27,6 +27,9 @@ internal sealed class MoneyCheck
     /// <summary>A prize credited as it is drawn may show only once the wheel has stopped, some seconds later.</summary>
     private const int AheadFrames = 10 * 60;
 
+    /// <summary>The frames after which every change has been judged.</summary>
+    public const int LongestWait = AheadFrames + 1;
+
     /// <summary>
     /// A kill may lose what changed in its last second, which the stores had no time to write; and a reward has been
     /// decided by the time it has been on the screen for a second.
@@ -65,10 +68,17 @@ internal sealed class MoneyCheck
     /// <summary>The red bags that left the screen while watched, to show how far the run got.</summary>
     public int BagsHidden { get; private set; }
 
-    /// <summary>Call just before the game is quit or killed.</summary>
+    /// <summary>
+    /// Whether a change still waits for a reward that may explain it, for at most <see cref="LongestWait"/> frames. A
+    /// quit would cut that reward off, so the soak lets the game run on until no change waits.
+    /// </summary>
+    public bool IsWaiting => _pending.Count > 0;
+
+    /// <summary>Call just before the game is quit or killed; what still waits is judged now.</summary>
     public void NoteQuit(bool isKill)
     {
         Look();
+        JudgeWaiting();
         _quit = (isKill, _frame);
     }
 
@@ -76,9 +86,14 @@ internal sealed class MoneyCheck
     public void Finish()
     {
         Look();
+        JudgeWaiting();
+        Judge(isFinal: true);
+    }
+
+    private void JudgeWaiting()
+    {
         _pending.ForEach(change => Mismatches.Add(Unexplained(change)));
         _pending.Clear();
-        Judge(isFinal: true);
     }
 
     private static string Shown(Account account, int amount, int prop = 0) => account switch
@@ -237,7 +252,8 @@ internal sealed class MoneyCheck
             {
                 Mismatches.Add(showing.Sight.What == RewardSights.Bag && showing.Credited == 0
                     ? $"A red bag of {showing.Due / 100m:0.00} yuan hid without being credited."
-                    : $"{Describe(showing)} left the screen with {Shown(showing.Sight.Account, showing.Left)} not credited.");
+                    : $"{Describe(showing)} left the screen with {Shown(showing.Sight.Account, showing.Left)} "
+                        + "not credited.");
             }
 
             _showings.Remove(showing);
@@ -285,7 +301,8 @@ internal sealed class MoneyCheck
     }
 
     private static string Describe(Showing showing) =>
-        $"{char.ToUpperInvariant(showing.Sight.What[0])}{showing.Sight.What[1..]} of {Shown(showing.Sight.Account, showing.Due)}";
+        $"{char.ToUpperInvariant(showing.Sight.What[0])}{showing.Sight.What[1..]} of "
+            + Shown(showing.Sight.Account, showing.Due);
 
     private static string Unexplained(Change change) => change.Amount > 0
         ? $"{Shown(change.Holding.Account, change.Left, change.Holding.Prop)} was credited{change.Where}, and no "

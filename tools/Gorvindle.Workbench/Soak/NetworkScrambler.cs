@@ -33,7 +33,7 @@ internal sealed class NetworkScrambler
     private int _frame;
 
     /// <param name="mischief">The share of requests that meet some misfortune; 0 for a sound network.</param>
-    /// <param name="ledger">The sandbox whose ledger the payments go to, for telling which bookings the game heard of.</param>
+    /// <param name="ledger">The sandbox whose ledger the payments go to, to tell the bookings that the game heard of.</param>
     /// <param name="lostAfterBooking">The share of payments whose reply is lost after the sandbox has booked them.</param>
     public NetworkScrambler(
         int seed, double mischief, HttpMessageHandler wire, TestSandbox? ledger = null, double lostAfterBooking = 0)
@@ -126,7 +126,8 @@ internal sealed class NetworkScrambler
         lock (_lock)
         {
             var fate = _chance.NextDouble() < _mischief ? (Fate)_chance.Next(1, (int)Fate.LostAfterBooking) : Fate.Pass;
-            if (_lostAfterBooking > 0 && fate == Fate.Pass && IsPayment(request) && _chance.NextDouble() < _lostAfterBooking)
+            if (_lostAfterBooking > 0 && fate == Fate.Pass && IsPayment(request)
+                && _chance.NextDouble() < _lostAfterBooking)
             {
                 fate = Fate.LostAfterBooking;
             }
@@ -184,7 +185,8 @@ internal sealed class NetworkScrambler
     }
 
     private static bool IsPayment(HttpRequestMessage request) =>
-        request.RequestUri is { } address && PaymentPaths.Any(path => address.AbsolutePath.EndsWith(path, StringComparison.Ordinal));
+        request.RequestUri is { } address
+        && PaymentPaths.Any(path => address.AbsolutePath.EndsWith(path, StringComparison.Ordinal));
 
     /// <summary>One payment at a time, so that the rows that appear while it is answered are its own.</summary>
     private async Task<HttpResponseMessage> BookAsync(HttpRequestMessage request, Doom doom, CancellationToken cancellation)

@@ -96,7 +96,9 @@ internal static class Recovery
     private static List<Panel> OpenPanels() =>
         [.. Scenes.FindAll<Panel>().Where(panel => UIMgr.ins.IsOpened(panel.PanelName) && !panel.IsHiding)];
 
-    /// <summary>A button that says it closes or moves on, or any button that can be reached; the path of what it tapped.</summary>
+    /// <summary>
+    /// Taps a button that says it closes or moves on, or else any button that can be reached, and tells its path.
+    /// </summary>
     public static string? TapACloser(Player player, Random chance, bool orAny = true)
     {
         var reachable = Monkey.ReachableButtons();

@@ -29,7 +29,8 @@ internal enum Account
 /// One reward on the screen with its amount, as the player sees it. <paramref name="Key"/> stays the same for as long
 /// as it shows; <paramref name="Sign"/> is -1 for a payout that may take the amount out of the account.
 /// </summary>
-internal readonly record struct Sight(object Key, Account Account, int Amount, string What, bool MustPay = true, int Sign = 1);
+internal readonly record struct Sight(
+    object Key, Account Account, int Amount, string What, bool MustPay = true, int Sign = 1);
 
 /// <summary>
 /// Reads the rewards that the screen shows with their amounts: the opened red bag, the labels over the flights of the
@@ -71,7 +72,8 @@ internal sealed partial class RewardSights
                     break;
                 case CanvasGetRedBag window:
                     // The window offers one of its two amounts, and may be closed without either.
-                    seen.Add(new(window, Account.Purse, Fen(CanvasGetRedBag.VideoAmount), "the click-cash window", MustPay: false));
+                    seen.Add(new(
+                        window, Account.Purse, Fen(CanvasGetRedBag.VideoAmount), "the click-cash window", MustPay: false));
                     break;
                 case ItemHongBao03 lobbyBag:
                     NoteLobbyBag(lobbyBag);
@@ -153,7 +155,8 @@ internal sealed partial class RewardSights
 
         if (GoldGift().Match(text) is { Success: true } gold)
         {
-            yield return new((label, text, 1), Account.GameGold, int.Parse(gold.Groups[1].Value, CultureInfo.InvariantCulture), "a toast of gold");
+            var amount = int.Parse(gold.Groups[1].Value, CultureInfo.InvariantCulture);
+            yield return new((label, text, Account.GameGold), Account.GameGold, amount, "a toast of gold");
         }
     }
 
@@ -194,7 +197,7 @@ internal sealed partial class RewardSights
             .MaxBy(item => item.Find("Label")?.WorldRect.Center.Y ?? float.MinValue);
         var icon = slot?.Find("AwardIcon")?.Get<RawImage>()?.Picture;
         var amount = slot?.Find("Label")?.Get<Label>() is { } label ? Number(label.PlainText) ?? 0 : 0;
-        DzpRewardType[] props = [DzpRewardType.PROP1, DzpRewardType.PROP1 + 1, DzpRewardType.PROP1 + 2, DzpRewardType.PROP1 + 3];
+        var props = Enumerable.Range(0, 4).Select(prop => DzpRewardType.PROP1 + prop);
         var account = icon switch
         {
             null => (Account?)null,
@@ -213,6 +216,7 @@ internal sealed partial class RewardSights
     [GeneratedRegex(@"[0-9]+(?:\.[0-9]+)?")]
     private static partial Regex FirstNumber();
 
+    // The prop shop's "获得道具：炸弹 + 1", the combined shop's "炸弹 ×1", and a task box's "炸弹x1", in either language.
     [GeneratedRegex(@"(?:^获得道具：.*\+ |^You got: .*\+ |^(?:炸弹|Bomb) ×|(?:炸弹|分裂|彩虹|电锯|bomb|two shots|rainbow|saw) ?x)([0-9]+)")]
     private static partial Regex PropGifts();
 

@@ -108,6 +108,11 @@ internal sealed class SoakRun
             var ledger = new LedgerCheck(player, scrambler);
             var monkey = new Monkey(player, chance, run.IsKiller, isKill =>
             {
+                for (var frames = 0; money.IsWaiting && frames < MoneyCheck.LongestWait; frames++)
+                {
+                    player.Step();
+                }
+
                 money.NoteQuit(isKill);
                 scrambler.NoteQuit();
             });

@@ -54,8 +54,9 @@ internal static class SoakVerb
         {
             var run = SoakRun.Play(seed, actions, SampleMemory, memoryEvery, count == 1 ? Console.WriteLine : null);
             (bags, paid, volleys) = (bags + run.Reach.Bags, paid + run.Reach.Paid, volleys + run.Reach.Volleys);
-            (rough, totalActions, kills) = (rough + (run.IsRough ? 1 : 0), totalActions + run.Actions, kills + run.Reach.Kills);
-            (savers, lossy, killers) = (savers + (run.IsSaver ? 1 : 0), lossy + (run.IsLossy ? 1 : 0), killers + (run.IsKiller ? 1 : 0));
+            (totalActions, kills) = (totalActions + run.Actions, kills + run.Reach.Kills);
+            (rough, savers) = (rough + (run.IsRough ? 1 : 0), savers + (run.IsSaver ? 1 : 0));
+            (lossy, killers) = (lossy + (run.IsLossy ? 1 : 0), killers + (run.IsKiller ? 1 : 0));
             errors += run.Errors.Count;
             stuck += run.Stuck is null ? 0 : 1;
             (unexplained, losses) = (unexplained + run.Unexplained.Count, losses + run.Losses.Count);
