@@ -35,8 +35,9 @@ internal readonly record struct Sight(
 /// <summary>
 /// Reads the rewards that the screen shows with their amounts: the opened red bag, the labels over the flights of the
 /// wallet's currencies, the stage screen's flights of gold and cash, the notes and bags of the older windows, the
-/// toasts that announce props, and the prop on which the wheel stops. Each kind of reward is read in one place only,
-/// so that one credit is never explained twice. It changes nothing in the game.
+/// toasts that announce props or gold, the gold, diamonds or prop on which the wheel stops, and the withdrawal shown as
+/// paid. Each kind of reward is read in one place only, so that one credit is not explained twice. It changes nothing
+/// in the game.
 /// </summary>
 internal sealed partial class RewardSights
 {
@@ -46,10 +47,11 @@ internal sealed partial class RewardSights
     public const string WheelPrize = "a prize of the wheel";
 
     private readonly HashSet<ItemHongBao03> _closedBags = [];
+
     /// <summary>For each wheel that is spinning, where its disc stood last, and whether it has turned.</summary>
     private readonly Dictionary<RouletteCompt, (float Degrees, bool HasTurned)> _spinning = [];
 
-    /// <summary>The one-shot rewards: a bag of the lobby as it opens, or the prop on which the wheel stops.</summary>
+    /// <summary>The rewards of a moment: a bag of the lobby as it opens, or the prize on which the wheel stops.</summary>
     private readonly List<Sight> _moments = [];
 
     /// <summary>Everything that shows a reward now. Call once a frame.</summary>
