@@ -4,13 +4,21 @@ public sealed partial class Player
 {
     private const int DragSteps = 6;
 
-    public void Tap(Vector2 point)
+    /// <summary>
+    /// The number of the player's touch, key or text that is being delivered, counted from 1; 0 between them. For
+    /// watchers that tell what the player did from what the game did by itself.
+    /// </summary>
+    public int Touching { get; private set; }
+
+    private int TouchesBegun { get; set; }
+
+    public void Tap(Vector2 point) => Touch(() =>
     {
         World.Input.Press(point);
         Step();
         World.Input.Release(point);
         Step();
-    }
+    });
 
     /// <summary>Taps the middle of something, and fails if anything else is in the way.</summary>
     public void Tap(IHasNode target)
@@ -37,7 +45,7 @@ public sealed partial class Player
                 $"No label reads \"{text}\". On screen: {string.Join(" | ", Texts())}"));
 
     /// <summary>Presses and moves, a frame for each step; the pointer stays down unless told to let go.</summary>
-    public void Drag(Vector2 from, Vector2 to, bool release = true)
+    public void Drag(Vector2 from, Vector2 to, bool release = true) => Touch(() =>
     {
         World.Input.Press(from);
         Step();
@@ -51,29 +59,44 @@ public sealed partial class Player
         {
             Release(to);
         }
-    }
+    });
 
-    public void Release(Vector2 point)
+    public void Release(Vector2 point) => Touch(() =>
     {
         World.Input.Release(point);
         Step();
-    }
+    });
 
-    public void Wheel(Vector2 point, float notches)
+    public void Wheel(Vector2 point, float notches) => Touch(() =>
     {
         World.Input.Wheel(point, notches);
         Step();
-    }
+    });
 
-    public void Type(string text)
+    public void Type(string text) => Touch(() =>
     {
         World.Input.Type(text);
         Step();
-    }
+    });
 
-    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) => Touch(() =>
     {
         World.Input.PressKey(key, modifiers);
         Step();
+    });
+
+    /// <summary>A touch within a touch, such as the release that ends a drag, is part of it.</summary>
+    private void Touch(Action deliver)
+    {
+        var outer = Touching;
+        Touching = outer == 0 ? ++TouchesBegun : outer;
+        try
+        {
+            deliver();
+        }
+        finally
+        {
+            Touching = outer;
+        }
     }
 }

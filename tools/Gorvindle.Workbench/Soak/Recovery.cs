@@ -96,17 +96,23 @@ internal static class Recovery
     private static List<Panel> OpenPanels() =>
         [.. Scenes.FindAll<Panel>().Where(panel => UIMgr.ins.IsOpened(panel.PanelName) && !panel.IsHiding)];
 
-    /// <summary>A button that says it closes or moves on, or any button that can be reached.</summary>
-    private static void TapACloser(Player player, Random chance)
+    /// <summary>
+    /// Taps a button that says it closes or moves on, or else any button that can be reached, and tells its path.
+    /// </summary>
+    public static string? TapACloser(Player player, Random chance, bool orAny = true)
     {
         var reachable = Monkey.ReachableButtons();
         var closers = reachable.FindAll(button => Closers.Any(word =>
             button.Node.Name.Contains(word, StringComparison.OrdinalIgnoreCase)));
-        var pool = closers.Count > 0 ? closers : reachable;
-        if (pool.Count > 0)
+        var pool = closers.Count > 0 || !orAny ? closers : reachable;
+        if (pool.Count == 0)
         {
-            player.Tap(pool[chance.Next(pool.Count)].Node.WorldRect.Center);
+            return null;
         }
+
+        var tapped = pool[chance.Next(pool.Count)].Node;
+        player.Tap(tapped.WorldRect.Center);
+        return tapped.Path;
     }
 
     /// <summary>Fires straight up when nothing is in the way, and tells whether a volley began.</summary>

@@ -48,15 +48,19 @@ internal static class SoakVerb
 
         var clock = Stopwatch.StartNew();
         var (errors, stuck, mismatches, secrets, rough) = (0, 0, 0, 0, 0);
-        var (totalActions, bags, paid, volleys) = (0, 0, 0, 0);
+        var (unexplained, losses, notKnown, savers, lossy, killers) = (0, 0, 0, 0, 0, 0);
+        var (totalActions, bags, paid, volleys, kills) = (0, 0, 0, 0, 0);
         for (var seed = first; seed < first + count; seed++)
         {
             var run = SoakRun.Play(seed, actions, SampleMemory, memoryEvery, count == 1 ? Console.WriteLine : null);
             (bags, paid, volleys) = (bags + run.Reach.Bags, paid + run.Reach.Paid, volleys + run.Reach.Volleys);
-            (rough, totalActions) = (rough + (run.IsRough ? 1 : 0), totalActions + run.Actions);
+            (totalActions, kills) = (totalActions + run.Actions, kills + run.Reach.Kills);
+            (rough, savers) = (rough + (run.IsRough ? 1 : 0), savers + (run.IsSaver ? 1 : 0));
+            (lossy, killers) = (lossy + (run.IsLossy ? 1 : 0), killers + (run.IsKiller ? 1 : 0));
             errors += run.Errors.Count;
             stuck += run.Stuck is null ? 0 : 1;
-            mismatches += run.Mismatches.Count;
+            (unexplained, losses) = (unexplained + run.Unexplained.Count, losses + run.Losses.Count);
+            (mismatches, notKnown) = (mismatches + run.Mismatches.Count, notKnown + run.NotKnownYet.Count);
             secrets += run.Secrets.Count;
             Report(run, isReplay: count == 1);
             if (memoryEvery > 0)
@@ -67,16 +71,23 @@ internal static class SoakVerb
 
         Console.WriteLine($"seeds {count}");
         Console.WriteLine($"rough_network_seeds {rough}");
+        Console.WriteLine($"returning_saver_seeds {savers}");
+        Console.WriteLine($"lost_payment_reply_seeds {lossy}");
+        Console.WriteLine($"killing_seeds {killers}");
         Console.WriteLine($"actions {totalActions}");
         Console.WriteLine($"volleys {volleys}");
+        Console.WriteLine($"kills {kills}");
         Console.WriteLine($"red_bags_hidden {bags}");
         Console.WriteLine($"withdrawals_shown_paid {paid}");
+        Console.WriteLine($"payouts_not_known_yet {notKnown}");
         Console.WriteLine($"seconds {clock.Elapsed.TotalSeconds:0}");
         Console.WriteLine($"logged_secrets {secrets}");
         Console.WriteLine($"unhandled_errors {errors}");
         Console.WriteLine($"stuck_runs {stuck}");
+        Console.WriteLine($"unexplained_money {unexplained}");
+        Console.WriteLine($"lost_at_quits {losses}");
         Console.WriteLine($"ledger_mismatches {mismatches}");
-        return errors + stuck + mismatches == 0 ? 0 : 1;
+        return errors + stuck + unexplained + losses + mismatches == 0 ? 0 : 1;
     }
 
     /// <summary>Names the seed that reproduces each finding, with what led up to it; a replay shows errors whole.</summary>
@@ -86,13 +97,14 @@ internal static class SoakVerb
         [
             .. run.Errors.Select(error => $"unhandled error: {(isReplay ? error : FirstLine(error))}"),
             .. run.Stuck is { } stuck ? [$"stuck {stuck}"] : Array.Empty<string>(),
+            .. run.Unexplained.Select(change => $"unexplained money: {change}"),
+            .. run.Losses.Select(loss => $"lost at a quit: {loss}"),
             .. run.Mismatches.Select(mismatch => $"ledger mismatch: {mismatch}"),
             .. run.Secrets.Select(secret => $"logged secret: {secret}"),
         ];
         foreach (var finding in findings)
         {
-            var kind = (run.IsRough ? " (rough network)" : "") + (run.IsSaver ? " (returning saver)" : "");
-            Console.Error.WriteLine($"seed {run.Seed}{kind}: {finding}");
+            Console.Error.WriteLine($"seed {run.Seed}{run.Kinds}: {finding}");
         }
 
         if (findings.Count > 0)
