@@ -31,9 +31,6 @@ public sealed partial class Player : IDisposable
     /// </summary>
     public event Action? BetweenFrames;
 
-    /// <summary>Raised as the game is about to quit or be killed, while its world still stands: for watchers.</summary>
-    public event Action? Quitting;
-
     /// <summary>Starts the real game, as a new user unless the phone has been played on.</summary>
     public static Player StartGame(Phone? phone = null)
     {
@@ -57,7 +54,6 @@ public sealed partial class Player : IDisposable
     /// <param name="whileStopped">Changes the phone's files while no game runs, as when a test damages them.</param>
     public void Restart(Action? whileStopped = null)
     {
-        Quitting?.Invoke();
         World.Dispose();
         whileStopped?.Invoke();
         World = Boot();
@@ -69,7 +65,6 @@ public sealed partial class Player : IDisposable
     /// </summary>
     public void Kill()
     {
-        Quitting?.Invoke();
         World.Kill();
         World = Boot();
     }
