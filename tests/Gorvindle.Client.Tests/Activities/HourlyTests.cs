@@ -42,13 +42,9 @@ public sealed class HourlyTests : LadderPlay
         Assert.Equal(["签到第1天", "签到第3天", "签到第7天"], draw.Lbs_taskTarget.Select(label => label.Text));
         Assert.Equal(["0.3元", "1元", "2元"], draw.Lbs_rewardCount.Select(label => label.Text));
 
-        Grab(0);
-        Player.WatchVideo();
-        Close(PanelDefined.TxOK);
+        GrabAndCollect(0);
         Assert.Equal(("剩余次数：1", (1, 30)), (draw.Lb_RemainCount.Text, Booked));
-        Grab(0);
-        Player.WatchVideo();
-        Close(PanelDefined.TxOK);
+        GrabAndCollect(0);
 
         Player.AwaitPanel<HourlyEnterCompt>(Enter);
         Assert.Equal((false, (2, 60)), (UIMgr.ins.IsOpened(Draw), Booked));
@@ -187,9 +183,7 @@ public sealed class HourlyTests : LadderPlay
         Close(PanelDefined.TxOK);
         Assert.Equal(("剩余次数：1", (1, 30)), (draw.Lb_RemainCount.Text, Booked));
 
-        Grab(0);
-        Player.WatchVideo();
-        Close(PanelDefined.TxOK);
+        GrabAndCollect(0);
         Player.AwaitPanel<HourlyEnterCompt>(Enter);
         Assert.Equal((2, 60), Booked);
     }
@@ -345,6 +339,14 @@ public sealed class HourlyTests : LadderPlay
         HourlyCycle.Register();
         HourlyCycle.MarkOpen(true);
         return OpenDraw<HourlyKillCompt>(Draw);
+    }
+
+    /// <summary>A try that is paid: the video, then the success panel closed.</summary>
+    private void GrabAndCollect(int tier)
+    {
+        Grab(tier);
+        Player.WatchVideo();
+        Close(PanelDefined.TxOK);
     }
 
     private void Grab(int tier) => Player.Tap(TheDraw.Cards[tier].Find("Grab")!.Require<Button>());

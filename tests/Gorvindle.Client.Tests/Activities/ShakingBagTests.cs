@@ -45,6 +45,15 @@ public sealed class ShakingBagTests
         }
 
         player.WatchVideo();
+
+        // A red bag's spin counts once the bag is taken.
+        player.WaitUntil(() =>
+            RouletteCompt.SpinsLeft(3) == 0 || UIMgr.ins.IsOpened(PanelDefined.RewardRedBagPanel));
+        if (UIMgr.ins.IsOpened(PanelDefined.RewardRedBagPanel))
+        {
+            player.ClosePanel(PanelDefined.RewardRedBagPanel);
+        }
+
         player.WaitUntil(() => RouletteCompt.SpinsLeft(3) == 0);
     }
 

@@ -235,9 +235,11 @@ public sealed class SurpriseBoxTests : LadderPlay
         Assert.Equal(((2, 200), "0,0"), (Booked, string.Join(',', reports)));
     }
 
-    /// <summary>A draw counts as its prize is offered, so a quit while the box opens costs no draw.</summary>
-    [Fact]
-    public void AGameKilledWhileTheBoxOpensKeepsTheDraw()
+    /// <summary>A bag's draw counts as the bag is taken: a quit while the box opens or the bag shows costs none.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameKilledBeforeTheBagIsTakenKeepsTheDraw(bool bagShows)
     {
         LogIn();
         SignUpYesterdayAndOpenAt20();
@@ -246,8 +248,8 @@ public sealed class SurpriseBoxTests : LadderPlay
         var box = OpenBox();
         Draw();
         Player.WaitUntil(() => box.Box.Clip?.Name == "opening");
-        Player.Wait(0.6f);
-        Assert.False(UIMgr.ins.IsOpened(PanelDefined.RewardRedBagPanel));
+        Player.Wait(bagShows ? 2 : 0.6f);
+        Assert.Equal(bagShows, UIMgr.ins.IsOpened(PanelDefined.RewardRedBagPanel));
 
         Player.Kill();
         Player.EnterMain();

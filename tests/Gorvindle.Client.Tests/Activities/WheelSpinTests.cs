@@ -83,6 +83,7 @@ public sealed class WheelSpinTests : LadderPlay
         Player.Tap(wheel.adStartBtn);
         Player.WatchVideo();
         Player.WaitUntil(() => !wheel.IsRouletting);
+        TakeAnyBag();
         Assert.Equal(8, RouletteCompt.SpinsLeft(1));
     }
 
@@ -197,6 +198,31 @@ public sealed class WheelSpinTests : LadderPlay
         Assert.Equal(((1, 30), 9, false), (Booked, RouletteCompt.SpinsLeft(1), CommFun.IsPrizePending(0)));
     }
 
+    /// <summary>A red bag's spin counts as the bag is taken, so a quit before takes neither the spin nor the bag.</summary>
+    [Fact]
+    public void ARedBagsSpinCountsOnlyOnceTheBagIsTaken()
+    {
+        var served = Player.Phone.Sandbox.Backend.Config;
+        served["dzp_act_awards"] = new JsonArray(served["dzp_act_awards"]![4]!.DeepClone());
+        var wheel = OpenFromTheBar();
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        Player.Wait(1);
+        Assert.Equal((true, 10), (wheel.Rouletting, RouletteCompt.SpinsLeft(1)));
+
+        Player.Kill();
+        Player.EnterMain();
+        CorvaneSDK.Config!.ManuallySetConf("PushADLimit", 0);
+        Assert.Equal(10, RouletteCompt.SpinsLeft(1));
+
+        wheel = OpenFromTheBar();
+        var balance = CorvaneSDK.RedBag.Balance;
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        Close(PanelDefined.RewardRedBagPanel);
+        Assert.Equal((9, balance + 88), (RouletteCompt.SpinsLeft(1), CorvaneSDK.RedBag.Balance));
+    }
+
     /// <summary>A draw that reserved no token has nothing to withdraw; the lotteries pay one prize at a time.</summary>
     [Fact]
     public void APrizeWithoutATokenIsRefusedAndASecondPrizeWhileOneIsOutIsTurnedAway()
@@ -256,7 +282,18 @@ public sealed class WheelSpinTests : LadderPlay
         Player.Tap(wheel.adStartBtn);
         Player.WatchVideo();
         Player.WaitUntil(() => !Wheel.IsRouletting);
+        TakeAnyBag();
         Assert.Equal(9, RouletteCompt.SpinsLeft(1));
+    }
+
+    /// <summary>A red bag's spin counts once the bag is taken.</summary>
+    private void TakeAnyBag()
+    {
+        Player.Step(2);
+        if (UIMgr.ins.IsOpened(PanelDefined.RewardRedBagPanel))
+        {
+            Close(PanelDefined.RewardRedBagPanel);
+        }
     }
 
     [Fact]

@@ -120,6 +120,19 @@ public sealed partial class SurpriseBoxCompt
 
     private void PayOut(LotteryData? draw, DzpRewardType prize)
     {
+        // A red bag is credited as it is taken, and its draw counts with it, so that a quit before costs neither.
+        switch (prize)
+        {
+            case DzpRewardType.RedbagAdd:
+                Report(Outcome.RedBag);
+                _giveOutRedBag(draw!.Hundredths);
+                return;
+            case DzpRewardType.None:
+                Report(Outcome.NoDraw);
+                _giveOutRedBag(CorvaneSDK.RedBag.getAmount());
+                return;
+        }
+
         var giveBack = SurpriseAppointment.CountDraw();
         switch (prize)
         {
@@ -137,14 +150,6 @@ public sealed partial class SurpriseBoxCompt
                         _afterDraw();
                     });
                 return;
-            case DzpRewardType.RedbagAdd:
-                Report(Outcome.RedBag);
-                _giveOutRedBag(draw!.Hundredths);
-                break;
-            case DzpRewardType.None:
-                Report(Outcome.NoDraw);
-                _giveOutRedBag(CorvaneSDK.RedBag.getAmount());
-                break;
         }
 
         _afterDraw();
@@ -190,13 +195,20 @@ public sealed partial class SurpriseBoxCompt
         });
     }
 
+    /// <summary>Offers a bag, and counts its draw once the bag has gone, taken.</summary>
     private void _giveOutRedBag(int amount)
     {
         CommFun.Log(FormattableString.Invariant($"添加活动余额：{CommFun.ConvertToYuan(amount)}yuan"));
+        var then = TakeHideCallback();
         UIMgr.ins.showUI<RewardRedBagCompt>(
             PanelDefined.RewardRedBagPanel,
             bag => bag.setAmount(amount, isHideAddBalance: true),
-            onHide: TakeHideCallback());
+            onHide: () =>
+            {
+                SurpriseAppointment.CountDraw();
+                _afterDraw();
+                then?.Invoke();
+            });
     }
 
     /// <summary>Changes the view only while the panel is open; the next open draws it afresh anyway.</summary>

@@ -119,6 +119,9 @@ public sealed partial class RouletteCompt
         return true;
     }
 
+    private static bool IsRedBag(LotteryData? prize) =>
+        prize is { objId: (int)DzpRewardType.RedbagAdd or (int)DzpRewardType.SCORE };
+
     private void _giveOutRedBag(int amount)
     {
         CommFun.Log(FormattableString.Invariant($"添加活动余额：{CommFun.ConvertToYuan(amount)}yuan"));
@@ -129,7 +132,18 @@ public sealed partial class RouletteCompt
                 bag.setAmount(amount, isHideAddBalance: true);
                 bag.IsShowVideo = IsShowVideo;
             },
-            onHide: TakeHideCallback());
+            onHide: CountingTheSpin(TakeHideCallback()));
         hide(isFromClick: false);
+    }
+
+    /// <summary>Counts the spin of a red bag as its popup goes, the bag being credited by then.</summary>
+    private Action CountingTheSpin(Action? then)
+    {
+        var counter = CounterOf(_type);
+        return () =>
+        {
+            RingStorage.day.addInt(counter);
+            then?.Invoke();
+        };
     }
 }

@@ -109,7 +109,13 @@ public sealed partial class RouletteCompt
     private void _startRoll(int awardLevel, Action callback)
     {
         CommFun.PlaySound(Sound.DZP_START);
-        RingStorage.day.addInt(CounterOf(_type));
+
+        // A red bag is credited as it is taken, and its spin counts with it, so that a quit before costs neither.
+        if (!IsRedBag(_reqData))
+        {
+            RingStorage.day.addInt(CounterOf(_type));
+        }
+
         CreditBeforeTurning();
         ShowSpinsLeft();
         CorvaneSDK.Report.SubmitEvent("pb_turntable_video");

@@ -1,7 +1,7 @@
 namespace Gorvindle.Client.Activities;
 
-// The action button: a registration first, then the claim once the hour has come. A won claim whose reply was lost stays
-// pending, and the next tap sends it again before anything else.
+// The action button: a registration first, then the claim once the hour has come. A won claim whose reply was lost is
+// kept, and the next tap sends it again before anything else.
 public sealed partial class CanvasHourKill
 {
     /// <summary>One slot for the draws, since each claim uses up the one registration there is.</summary>
