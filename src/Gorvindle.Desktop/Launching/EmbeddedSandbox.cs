@@ -21,6 +21,7 @@ internal static class EmbeddedSandbox
             var keys = SandboxKeys.Load(dataRoot, key => given.Get(key, ""), warn);
             var server = new SandboxServer(new SandboxOptions(dataRoot, keys)
             {
+                KeepsPort = true,
                 ReportFault = fault => log.Write(LogLevel.Error, fault),
                 ReportWarning = warn,
             });

@@ -6,6 +6,11 @@ public sealed record SandboxOptions(string DataFolder, SandboxKeys Keys)
     /// <summary>Port 0 takes any free port.</summary>
     public Uri Url { get; init; } = new("http://127.0.0.1:0");
 
+    /// <summary>
+    /// Listens on the port it had at its last start in this data folder, while that is free, in place of the URL's.
+    /// </summary>
+    public bool KeepsPort { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Fixes the draws, for a test.</summary>

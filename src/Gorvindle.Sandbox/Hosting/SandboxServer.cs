@@ -21,7 +21,15 @@ public sealed class SandboxServer : IDisposable
     {
         var address = IPAddress.TryParse(options.Url.DnsSafeHost, out var given) ? given : IPAddress.Loopback;
         _socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
-        _socket.Bind(new IPEndPoint(address, options.Url.Port));
+        if (options.KeepsPort)
+        {
+            KeptPort.Bind(_socket, address, Directory.CreateDirectory(options.DataFolder).FullName, options.ReportWarning);
+        }
+        else
+        {
+            _socket.Bind(new IPEndPoint(address, options.Url.Port));
+        }
+
         _socket.Listen();
         Address = $"http://{_socket.LocalEndPoint}";
         Backend = new Backend(options);

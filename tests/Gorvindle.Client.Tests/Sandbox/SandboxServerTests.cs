@@ -101,6 +101,61 @@ public sealed class SandboxServerTests : IDisposable
     }
 
     [Fact]
+    public async Task AFolderKeepsItsPortSoThatAnInvitationStillOpensAfterARestart()
+    {
+        int kept;
+        using (var server = Start(keepsPort: true))
+        {
+            kept = Port(server);
+            await Get(server, "get_risk");
+        }
+
+        // Straight after a close that served a request, and beside a second game of the same folder.
+        using (var again = Start(keepsPort: true))
+        using (var beside = Start(keepsPort: true))
+        {
+            Assert.Equal((kept, kept + 1), (Port(again), Port(beside)));
+            await Get(beside, "get_risk");
+        }
+
+        // When something else holds the kept port and its neighbours, a new port is taken and kept from then on.
+        var strangers = Enumerable.Range(kept, 8).Select(Occupy).ToList();
+        int moved;
+        using (var squeezed = Start(keepsPort: true))
+        {
+            moved = Port(squeezed);
+        }
+
+        strangers.ForEach(stranger => stranger?.Dispose());
+        Assert.NotInRange(moved, kept, kept + 7);
+        Assert.Single(_warnings);
+        using (var back = Start(keepsPort: true))
+        {
+            Assert.Equal(moved, Port(back));
+        }
+
+        File.WriteAllText(Path.Combine(_folder, "sandbox-port"), "not a port");
+        using var fresh = Start(keepsPort: true);
+        Assert.Equal($"{Port(fresh)}", File.ReadAllText(Path.Combine(_folder, "sandbox-port")));
+
+        static int Port(SandboxServer server) => new Uri(server.Address).Port;
+
+        static System.Net.Sockets.TcpListener? Occupy(int port)
+        {
+            var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, port);
+            try
+            {
+                listener.Start();
+                return listener;
+            }
+            catch (System.Net.Sockets.SocketException)
+            {
+                return null; // Something holds it already, which serves as well.
+            }
+        }
+    }
+
+    [Fact]
     public async Task OnlyTheOwnerCanReadTheKeysAndTheDatabase()
     {
         using var server = Start();
@@ -196,9 +251,10 @@ public sealed class SandboxServerTests : IDisposable
             aes.DecryptEcb(Convert.FromBase64String(reply["data"].ToText() ?? ""), PaddingMode.PKCS7));
     }
 
-    private SandboxServer Start() =>
+    private SandboxServer Start(bool keepsPort = false) =>
         new(new SandboxOptions(_folder, SandboxKeys.Load(_folder, _ => null, _warnings.Add))
         {
+            KeepsPort = keepsPort,
             ReportFault = _faults.Add,
             ReportWarning = _warnings.Add,
         });

@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Gorvindle.Sandbox;
+
+/// <summary>
+/// The port that a data folder's sandbox keeps from one start to the next, so that an invitation's link, which carries
+/// it, still opens after the game restarts. When another game of the same folder holds it, the next few ports are tried
+/// in turn, so each of them keeps a port of its own too.
+/// </summary>
+internal static class KeptPort
+{
+    private const string FileName = "sandbox-port";
+
+    /// <summary>How many ports after the kept one are tried before any free port is taken and kept instead.</summary>
+    private const int Neighbours = 8;
+
+    /// <summary>Binds the socket to the folder's kept port or a neighbour, or else to a free port that is then kept.</summary>
+    public static void Bind(Socket socket, IPAddress address, string folder, Action<string> warn)
+    {
+        var file = Path.Combine(folder, FileName);
+        if (Read(file) is { } kept)
+        {
+            for (var port = kept; port < kept + Neighbours && port <= IPEndPoint.MaxPort; port++)
+            {
+                if (TryBind(socket, address, port))
+                {
+                    return;
+                }
+            }
+
+            warn($"The sandbox's port {kept} and the {Neighbours - 1} after it are taken, so it keeps a new one.");
+        }
+
+        socket.Bind(new IPEndPoint(address, 0));
+        Write(file, ((IPEndPoint)socket.LocalEndPoint!).Port);
+    }
+
+    private static bool TryBind(Socket socket, IPAddress address, int port)
+    {
+        try
+        {
+            socket.Bind(new IPEndPoint(address, port));
+            return true;
+        }
+        catch (SocketException exception) when (exception.SocketErrorCode is SocketError.AddressAlreadyInUse
+                                                    or SocketError.AccessDenied)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A missing or damaged file reads as no port, which a new one then replaces.</summary>
+    private static int? Read(string file)
+    {
+        try
+        {
+            return int.TryParse(File.ReadAllText(file).Trim(), NumberStyles.None, CultureInfo.InvariantCulture,
+                out var port) && port is > IPEndPoint.MinPort and <= IPEndPoint.MaxPort
+                ? port
+                : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static void Write(string file, int port)
+    {
+        var fresh = file + ".new";
+        File.WriteAllText(fresh, port.ToString(CultureInfo.InvariantCulture));
+        File.Move(fresh, file, overwrite: true);
+    }
+}
