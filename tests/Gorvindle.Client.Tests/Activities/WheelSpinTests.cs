@@ -48,6 +48,48 @@ public sealed class WheelSpinTests : LadderPlay
         Assert.Contains(FormattableString.Invariant($"{shown}"), label, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A prize of gold or diamonds is announced with its amount, as the shops announce what they sell, and flies to its
+    /// counter, which the wheel's bar shows for it though the money mode hides it. The wheel hides as it lands, having
+    /// credited the prize once, as it began to turn.
+    /// </summary>
+    [Theory]
+    [InlineData(2, EShopType.Gold, false)]
+    [InlineData(6, EShopType.Diamond, false)]
+    [InlineData(2, EShopType.Gold, true)]
+    public void AGoldOrDiamondPrizeIsAnnouncedAndFliesToItsCounter(int slot, EShopType kind, bool isPoints)
+    {
+        if (isPoints)
+        {
+            CorvaneSDK.Config!.ManuallySetConf("IsOpenRedBag", 0);
+            CorvaneSDK.Config.ManuallySetConf("isScoreModel", 1);
+        }
+
+        var served = Player.Phone.Sandbox.Backend.Config;
+        served["dzp_act_awards"] = new JsonArray(served["dzp_act_awards"]![slot]!.DeepClone());
+        var (before, amount) = (Stock, kind == EShopType.Gold ? 5000 : 500);
+        CorvaneSDK.OpenRouletteView(1);
+        var wheel = Player.AwaitPanel<RouletteCompt>(PanelDefined.RoulettePanel);
+        var counter = wheel.Node.Find($"UI/SceneObject/TopBar/{kind}")!;
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        Player.WaitUntil(() => !wheel.Rouletting);
+        Player.Wait(0.5f);
+
+        var announced = Scenes.Find<MulRedBagAniCompt>()!.RewardLabels[kind];
+        Assert.True(announced.IsActiveInTree && counter.IsActiveInTree && wheel.IsShown);
+        Assert.Equal($"{amount / 100}", announced.GetInTree<Label>()!.PlainText);
+        Assert.Equal(kind == EShopType.Gold ? Icons.Ingot : Icons.Diamond, announced.Find("Icon")!.Require<Image>().Picture);
+        Player.Tap(wheel.adStartBtn);
+        Assert.False(Player.SeesVideo);
+
+        Player.AwaitClosed(PanelDefined.RoulettePanel);
+        var paid = (Stock.Gold - before.Gold, Stock.Diamonds - before.Diamonds);
+        Assert.Equal((kind == EShopType.Gold ? amount : 0, kind == EShopType.Diamond ? amount : 0), paid);
+        var total = CommFun.ConvertToYuan(amount + (kind == EShopType.Gold ? before.Gold : before.Diamonds));
+        Assert.Equal(FormattableString.Invariant($"{total}"), counter.GetInTree<Label>()!.PlainText);
+    }
+
     // Without a prize from the server a spin pays slot 0; a success that names none pays nothing.
     [Theory]
     [InlineData("dead server", 20)]

@@ -68,6 +68,7 @@ public sealed class EffectTests
     {
         using var player = Player.StartPlaying();
         var effects = player.Stage.animCtrl;
+        player.Step();
         Assert.True(effects.guideAnim.Active);
         player.WaitUntil(() => !effects.guideAnim.Active);
 
@@ -76,6 +77,61 @@ public sealed class EffectTests
         player.Fire(0);
         Assert.False(effects.guideAnim.Active);
         Assert.False(player.Stage.isCanShoot);
+    }
+
+    /// <summary>
+    /// The panels that entering opens cover the first stage's guide: it waits for them, and a panel or the pause that
+    /// covers it before its end has it played again from the start. Once it has been seen whole, it stays away.
+    /// </summary>
+    [Theory]
+    [InlineData("panel")]
+    [InlineData("pause")]
+    public void The_guide_waits_for_a_board_in_sight_and_is_played_again_when_covered(string cover)
+    {
+        const float GuideSeconds = 7.4f;
+        using var player = Player.StartGame();
+        player.ReachTitle();
+        player.CloseFirstRedBag();
+        player.PressStart();
+        var guide = player.Stage.animCtrl.guideAnim;
+        player.WaitUntil(() => UIMgr.ins.IsOpened(PanelDefined.RoulettePanel));
+        player.Wait(GuideSeconds + 1);
+        Assert.False(guide.Active);
+
+        player.CloseLaunchPopups();
+        player.Step();
+        Assert.True(guide.Active);
+
+        player.Wait(GuideSeconds - 2);
+        Cover(player, cover, () => Assert.False(guide.Active));
+        player.Wait(GuideSeconds - 1);
+        Assert.True(guide.Active);
+        player.WaitUntil(() => !guide.Active, timeoutSeconds: 2);
+
+        Cover(player, cover, () => { });
+        player.Wait(1);
+        Assert.False(guide.Active);
+    }
+
+    /// <summary>Opens something over the board, looks, and closes it.</summary>
+    private static void Cover(Player player, string cover, Action whileCovered)
+    {
+        if (cover == "panel")
+        {
+            player.Tap(Scenes.Find<buttomBtn>()!.serLukBtn);
+            player.AwaitPanel<RouletteCompt>(PanelDefined.RoulettePanel);
+            whileCovered();
+            player.ClosePanel(PanelDefined.RoulettePanel);
+        }
+        else
+        {
+            player.Tap(player.Stage.btn_pause);
+            player.Wait(0.3f);
+            whileCovered();
+            player.Tap(Scenes.Find<UIPause>()!.btn_continue);
+        }
+
+        player.Step();
     }
 
     [Theory]

@@ -111,10 +111,7 @@ public sealed class RewardFlightTests : LadderPlay
         served["dzp_act_awards"] = new JsonArray(served["dzp_act_awards"]![2]!.DeepClone());
         Player.Tap(Scenes.Find<buttomBtn>()!.serLukBtn);
         var wheel = Player.AwaitPanel<RouletteCompt>(PanelDefined.RoulettePanel);
-
-        // The wheel's gold counter is otherwise shown only in points mode, where the whole bar hides.
         var gold = wheel.Node.Find("UI/SceneObject/TopBar/Gold")!;
-        gold.Active = true;
         var reward = new Flown(Gold, 5000, PanelDefined.RoulettePanel, () => Text(gold));
         Player.Tap(wheel.adStartBtn);
         Player.WatchVideo();

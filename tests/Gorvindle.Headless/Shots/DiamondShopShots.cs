@@ -7,6 +7,14 @@ public sealed class DiamondShopShots : IShotSource
     [
         new("ShopNewPanel", _ => CorvaneSDK.OpenShopDiamond(isSlide: false)),
         new("ShopNewPanel-diamonds", _ => CorvaneSDK.OpenShopDiamond(isSlide: true)),
+        new("ShopNewPanel-ingots", _ => CorvaneSDK.OpenShopGold(isSlide: true)),
+        new("ShopNewPanel-ingots-bought", player =>
+        {
+            // Ingots bought with diamonds are announced over the shop before they fly to their counter.
+            CorvaneSDK.RedBag.AddDiamond(2000);
+            CorvaneSDK.OpenShopGold(isSlide: true);
+            player.AwaitPanel<ShopNewComp>(PanelDefined.ShopNewPanel).OnItemClick(8);
+        }),
         new("ShopNewPanel-box", player =>
         {
             CorvaneSDK.OpenShopDiamond(isSlide: false);

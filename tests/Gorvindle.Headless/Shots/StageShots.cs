@@ -33,6 +33,20 @@ public sealed class StageShots : IShotSource
             player.Fire(-62);
             player.Wait(1.4f);
         }),
+        new("mainScene_UIMain-guide", player =>
+        {
+            // The panels that entering opens stay up longer than the guide lasts; it is seen once they close.
+            player.ReachTitle();
+            player.CloseFirstRedBag();
+            player.PressStart();
+            player.WaitUntil(() => UIMgr.ins.IsOpened(PanelDefined.RoulettePanel));
+            player.Wait(8);
+            player.CloseLaunchPopups();
+            player.Wait(0.3f);
+        })
+        {
+            Start = Player.StartGame,
+        },
         new("mainScene_UIMain-tip", player =>
         {
             // The shipped configuration has no stage tier, which the tip is about.

@@ -62,7 +62,7 @@ internal static class DressShopTemplate
 
     private static DressPriceButtons Prices(Action buy, Action watch, Func<Action, Tone, Picture, Button> button) => new(
         button(buy, Theme.Royal, Icons.Diamond).Named("BuyDiamond"),
-        button(buy, Theme.Calm, Icons.Coin).Named("BuyGold"),
+        button(buy, Theme.Calm, ShopLook.IconOf(EShopType.Gold)).Named("BuyGold"),
         button(watch, Theme.Go, Icons.Video).Named("BuyVideo"),
         button(buy, Theme.Gold, MoneyLook.Token).Named("BuyBalance"));
 

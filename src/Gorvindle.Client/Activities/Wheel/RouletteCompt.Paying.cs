@@ -70,23 +70,23 @@ public sealed partial class RouletteCompt
         ShowProgress();
     }
 
-    /// <summary>Shows the prize that was credited as the wheel began to turn; the wheel hides as it lands.</summary>
+    /// <summary>
+    /// Shows the prize that was credited as the wheel began to turn, as the shops show what they sell: announced with
+    /// its amount, it flies to its counter, which the bar shows even where the money mode hides it. The wheel hides as
+    /// it lands, and takes no spin meanwhile.
+    /// </summary>
     private void GiveOutCurrency(EShopType kind, int count)
     {
         var landed = _showCredited ?? (static () => { });
         _showCredited = null;
-        if (ui.Find($"SceneObject/TopBar/{kind}") is { Active: true, Parent.Active: true } counter)
-        {
-            CommFun.PlaySound(Sound.REWARD_RB_CLICK);
-            UIMgr.ins.ShowMulRedBagAniByShopType(kind, count / 100f, Node.Position, counter.Position, Land);
-        }
-        else
-        {
-            Land();
-        }
+        IsRouletting = true;
+        CommFun.PlaySound(Sound.REWARD_RB_CLICK);
+        var counter = Wallet.Reveal(kind);
+        UIMgr.ins.ShowMulRedBagAniByShopType(kind, count / 100f, Node.Position, counter.Position, Land);
 
         void Land()
         {
+            IsRouletting = false;
             landed();
             hide(isFromClick: false);
         }

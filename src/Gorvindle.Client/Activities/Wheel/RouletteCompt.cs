@@ -45,6 +45,8 @@ public sealed partial class RouletteCompt : Panel, IForcedVideo
 
     public int remainTimes => SpinsLeft(_type);
 
+    private TopBar Wallet => ui.Find("SceneObject/TopBar")!.Require<TopBar>();
+
     private static int Thousandths => CorvaneSDK.RedBag.Config is { TargetAmount: > 0 and var target }
         ? (int)Math.Clamp(500 + CorvaneSDK.RedBag.Balance * 500L / target, 0, 1000)
         : 500;
@@ -97,7 +99,8 @@ public sealed partial class RouletteCompt : Panel, IForcedVideo
         (IsRouletting, _reqData, IsShowPushGame) = (false, null, true);
         AdIcon.Active = CorvaneSDK.Config is not { IsHideVideoIcon: true };
         wxTipsBtn.Node.Active = CorvaneSDK.Config is { IsOpenHelp: true };
-        ui.Find("SceneObject/TopBar")!.Active = !MoneyLook.IsPoints;
+        Wallet.Node.Active = !MoneyLook.IsPoints;
+        Wallet.ShowWallet();
         if (config.Count == 0)
         {
             BuildSlots();

@@ -54,7 +54,7 @@ internal static class RouletteTemplate
     [
         MoneyLook.Token,
         Art("cash"),
-        Icons.Coins,
+        Icons.Ingot,
         Icons.Gift,
         .. Enumerable.Range(1, 4).Select(prop => Picture.Asset($"art/props/icon-prop-{prop}")),
         Icons.Gift,

@@ -6,6 +6,9 @@ public sealed partial class AnimCtrl
 
     private Routine? guideAnimIE;
 
+    /// <summary>While set, the guide waits for the board to be in sight, and starts again if it is covered.</summary>
+    private Func<bool>? _guideInSight;
+
     /// <summary>The finger that shows a new player how to aim.</summary>
     public Node guideAnim { get; set; } = null!;
 
@@ -15,10 +18,45 @@ public sealed partial class AnimCtrl
         guideAnimIE = StartRoutine(Guide());
     }
 
+    /// <summary>
+    /// Plays the guide once the board is in sight, so that a panel over the board does not use it up unseen: covered
+    /// before its end, it stops, and plays from the start when the board is in sight again.
+    /// </summary>
+    public void PlayGuideAnimInSight(Func<bool> isInSight)
+    {
+        HideGuideAnim();
+        _guideInSight = isInSight;
+    }
+
     public void HideGuideAnim()
     {
+        _guideInSight = null;
         guideAnimIE?.Stop();
+        guideAnimIE = null;
         guideAnim.Active = false;
+    }
+
+    protected override void EachFrame()
+    {
+        if (_guideInSight is not { } isInSight)
+        {
+            return;
+        }
+
+        if (!isInSight())
+        {
+            guideAnimIE?.Stop();
+            (guideAnimIE, guideAnim.Active) = (null, false);
+        }
+        else if (guideAnimIE is null)
+        {
+            PlayGuideAnim();
+        }
+        else if (!guideAnimIE.IsRunning)
+        {
+            // It has been played to its end in sight.
+            _guideInSight = null;
+        }
     }
 
     private IEnumerator<Wait> Guide()

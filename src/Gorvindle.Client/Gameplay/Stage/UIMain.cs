@@ -28,6 +28,10 @@ public sealed partial class UIMain : UIBase
 
     private bool IsPlaying => m_gameState == EGameState.ePlayering;
 
+    /// <summary>Nothing covers the board: a press on its middle would aim. The panels that entering opens do.</summary>
+    private bool IsBoardInSight => IsPlaying && !UIMgr.ins.IsHavaOpendUI()
+        && HitTest.Top(chess_content.WorldRect.Center) is { } hit && hit.IsWithin(chess_content);
+
     protected override void OnShow(object[] args)
     {
         m_gameState = EGameState.eInit;
@@ -64,7 +68,7 @@ public sealed partial class UIMain : UIBase
     {
         if (startStageLv == 1)
         {
-            animCtrl.PlayGuideAnim();
+            animCtrl.PlayGuideAnimInSight(() => IsBoardInSight);
         }
 
         CanvasAnimCtrl.Create();

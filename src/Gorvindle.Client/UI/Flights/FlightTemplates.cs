@@ -32,7 +32,7 @@ internal static class FlightTemplates
     {
         EShopType.Balance => MoneyLook.Token,
         EShopType.Diamond => Icons.Diamond,
-        EShopType.Gold => Icons.Coin,
+        EShopType.Gold => Icons.Ingot,
         EShopType.Video or EShopType.RemoveAd => Icons.Video,
         _ => Icons.Gift,
     };

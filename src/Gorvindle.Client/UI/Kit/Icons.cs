@@ -6,6 +6,9 @@ public static class Icons
     public static readonly Picture Coin = Picture.Asset("art/icons/coin");
     public static readonly Picture Coins = Picture.Asset("art/icons/coins");
     public static readonly Picture Diamond = Picture.Asset("art/icons/diamond");
+
+    /// <summary>The wallet's gold, which the shops and the wheel deal in; the stage's gold, which buys props, is a coin.</summary>
+    public static readonly Picture Ingot = Picture.Asset("art/icons/ingot");
     public static readonly Picture RedBag = Picture.Asset("art/icons/red-bag");
     public static readonly Picture RedBagOpen = Picture.Asset("art/icons/red-bag-open");
     public static readonly Picture Points = Picture.Asset("art/icons/points");

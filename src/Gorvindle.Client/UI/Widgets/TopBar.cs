@@ -18,6 +18,35 @@ public sealed class TopBar : Component
     public void updateGold(EventParam? _ = null) =>
         CommFun.SetLabel(Lb_Gold, CommFun.ConvertToYuan(CorvaneSDK.RedBag.Gold));
 
+    /// <summary>Shows the counters of the money mode.</summary>
+    public void ShowWallet()
+    {
+        Lb_Balance.Node.Parent?.Active = !MoneyLook.IsPoints;
+        Lb_Diamond.Node.Parent?.Active = MoneyLook.IsPoints;
+        Lb_Gold.Node.Parent?.Active = MoneyLook.IsPoints;
+    }
+
+    /// <summary>
+    /// Shows the bar with the counter of one currency alone, which may be one that the mode hides, for a reward that
+    /// flies to it; returns that counter.
+    /// </summary>
+    public Node Reveal(EShopType kind)
+    {
+        var shown = (kind switch
+        {
+            EShopType.Diamond => Lb_Diamond,
+            EShopType.Gold => Lb_Gold,
+            _ => Lb_Balance,
+        }).Node.Parent!;
+        foreach (var label in (Label[])[Lb_Balance, Lb_Diamond, Lb_Gold])
+        {
+            label.Node.Parent?.Active = label.Node.Parent == shown;
+        }
+
+        Node.Active = true;
+        return shown;
+    }
+
     public void OnBtnAddGold()
     {
         CommFun.PlaySound(Sound.BUTTON_CLICK);
@@ -35,9 +64,7 @@ public sealed class TopBar : Component
         EventMgr.ins.register(EVENT_KEY.UPDATE_RED_BALANCE, updateBalance, this);
         EventMgr.ins.register(EVENT_KEY.UPDATE_DIAMOND_BALANCE, updateDiamond, this);
         EventMgr.ins.register(EVENT_KEY.UPDATE_GOLD_BALANCE, updateGold, this);
-        Lb_Balance.Node.Parent?.Active = !MoneyLook.IsPoints;
-        Lb_Diamond.Node.Parent?.Active = MoneyLook.IsPoints;
-        Lb_Gold.Node.Parent?.Active = MoneyLook.IsPoints;
+        ShowWallet();
         updateBalance();
         updateDiamond();
         updateGold();

@@ -14,7 +14,7 @@ public static class WidgetKit
             bar.Lb_Balance = row.CurrencyPill(Icons.RedBag, "0").Named("Balance").Pinned(Align.Left).Amount;
             bar.Lb_Diamond = row.CurrencyPill(Icons.Diamond, "0", bar.OnBtnDiamond)
                 .Named("Diamond").Pinned(Align.Left).Hidden().Amount;
-            bar.Lb_Gold = row.CurrencyPill(Icons.Coin, "0", bar.OnBtnAddGold)
+            bar.Lb_Gold = row.CurrencyPill(Icons.Ingot, "0", bar.OnBtnAddGold)
                 .Named("Gold").Pinned(Align.Left, SecondSlot).Hidden().Amount;
             return row.Add(bar);
         }

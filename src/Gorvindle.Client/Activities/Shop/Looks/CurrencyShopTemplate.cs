@@ -24,7 +24,7 @@ internal static class CurrencyShopTemplate
     public static void BuildGold(Node root)
     {
         var shop = new ShopGoldComp();
-        OfferKit.Frame(root, shop, Pick("金币商店", "Gold shop"), 700);
+        OfferKit.Frame(root, shop, Pick("元宝商店", "Ingot shop"), 700);
         AddRows(shop, 0, CorvaneSDK.Config?.ShopGoldCfg, Theme.Chosen);
     }
 

@@ -26,7 +26,7 @@ internal static class OfferKit
     {
         var tile = shop.scrollRect.Content.Tile(RowWidth, ShopRow.Height).Named($"Row{index}");
         var stand = tile.Surface("Stand", Surfaces.Tile(tone)).Sized(108, 108).Pinned(Align.Left, 12, 2).Node;
-        var buy = tile.SmallButton("", onBuy ?? (() => shop.OnItemClick(index)), Theme.Go, Icons.Coin);
+        var buy = tile.SmallButton("", onBuy ?? (() => shop.OnItemClick(index)), Theme.Go, ShopLook.IconOf(EShopType.Gold));
         return tile.Add(new ShopRow(shop, index)
         {
             Picture = stand.Icon(null, 86).At(0, 2),

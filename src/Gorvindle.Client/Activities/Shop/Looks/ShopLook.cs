@@ -10,11 +10,14 @@ internal static class ShopLook
     {
         EShopType.Balance => MoneyLook.IsPoints ? Icons.Points : Icons.RedBag,
         EShopType.Diamond => Icons.Diamond,
-        EShopType.Gold => Icons.Coin,
+        EShopType.Gold => Icons.Ingot,
         EShopType.Video => Icons.Video,
         EShopType.Harmer => LoadManager.LoadSprite($"icon_prop_{ePropType.eBomb:D}")!,
         _ => Icons.Gift,
     };
+
+    /// <summary>The wallet's gold, named apart from the gold that stages pay.</summary>
+    public static string Ingots => Pick("元宝", "Ingots");
 
     public static string Amount(int hundredths) => (hundredths / 100m).ToString("0.##", CultureInfo.InvariantCulture);
 
@@ -22,7 +25,7 @@ internal static class ShopLook
     {
         EShopType.Balance => Pick("游戏币 ×", "Play money ×") + Amount(reward.Count),
         EShopType.Diamond => Pick("钻石 ×", "Diamonds ×") + Amount(reward.Count),
-        EShopType.Gold => Pick("金币 ×", "Gold ×") + Amount(reward.Count),
+        EShopType.Gold => Ingots + " ×" + Amount(reward.Count),
         EShopType.Harmer => Pick("炸弹 ×", "Bomb ×") + reward.Count,
         EShopType.RemoveAd => Pick("去广告", "No ads"),
         _ => "",

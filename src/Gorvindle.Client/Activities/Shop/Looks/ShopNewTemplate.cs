@@ -2,7 +2,7 @@ using static Gorvindle.Engine.Locale;
 
 namespace Gorvindle.Client.Activities;
 
-/// <summary>The combined shop: boxes and props, then diamonds, then gold.</summary>
+/// <summary>The combined shop: boxes and props, then diamonds, then the wallet's gold, its ingots.</summary>
 internal static class ShopNewTemplate
 {
     private const int VideosADay = 3;
@@ -24,10 +24,10 @@ internal static class ShopNewTemplate
         FirstBuyRow(shop, 5, Pick("一把钻石", "A handful"));
         FirstBuyRow(shop, 6, Pick("一袋钻石", "A bagful"));
 
-        OfferKit.Heading(shop, Pick("金币", "Gold"), Theme.Gold);
+        OfferKit.Heading(shop, ShopLook.Ingots, Theme.Gold);
         VideoRow(shop, 7, Theme.Chosen);
-        OfferKit.Row(shop, 8, Pick("一把金币", "A handful"), Theme.Chosen);
-        OfferKit.Row(shop, 9, Pick("一袋金币", "A bagful"), Theme.Chosen);
+        OfferKit.Row(shop, 8, Pick("一把元宝", "A handful"), Theme.Chosen);
+        OfferKit.Row(shop, 9, Pick("一袋元宝", "A bagful"), Theme.Chosen);
 
         shop.jitterBtn = JitterBtnTemplate.AddTo(body).At(-282, 474);
 

@@ -37,7 +37,7 @@ internal sealed class ShopRow(OfferPanel shop, int index) : Component
         }
 
         var kind = offer.Rewards[0].Kind;
-        Picture.Picture = kind == EShopType.Gold && !isFree ? Icons.Coins : ShopLook.IconOf(kind);
+        Picture.Picture = ShopLook.IconOf(kind);
         Title.Text = string.Join(" + ", offer.Rewards.Select(ShopLook.Describe));
     }
 }

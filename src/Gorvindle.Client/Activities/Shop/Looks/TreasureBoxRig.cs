@@ -23,7 +23,7 @@ internal static class TreasureBoxRig
     {
         body.Icon(Icons.Rays, Size * 1.8f).Named("Rays");
         var chest = body.Child("Chest");
-        chest.Icon(Icons.Coins, Size * 0.6f).Named("Loot").At(0, -30);
+        chest.Icon(Icons.Ingot, Size * 0.6f).Named("Loot").At(0, -30);
         chest.Icon(null, Size).Named("Base");
         chest.Icon(null, Size).Named("Lid");
     }
