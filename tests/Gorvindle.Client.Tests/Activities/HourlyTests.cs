@@ -22,6 +22,27 @@ public sealed class HourlyTests : LadderPlay
         LOCALKEY.HOURLY_KILL_ENTER_TIME, HourlyCycle.OpenKey, LOCALKEY.HOURLY_TX_CT, LOCALKEY.HOURLY_TX_ADDITIONAL_CT,
     ];
 
+    /// <summary>Once signed up, the panel says so and what comes next, and no longer tells how to sign up.</summary>
+    [Fact]
+    public void ARegistrationReplacesTheWayToSignUpWithTheDrawToCome()
+    {
+        SetClock(0, 10, 20, 0);
+        var enter = OpenDraw<HourlyEnterCompt>(Enter);
+        var (signUp, signedUp) = (CommFun.FillWords(Language.G_TIPS_3), "报名成功，下一个整点准时开抢");
+        Assert.Equal((true, false), (Player.Sees(signUp), Player.Sees(signedUp)));
+
+        Player.Tap(enter.Btn_Enter.Require<Button>());
+        Player.WatchVideo();
+        Player.WaitUntil(() => HourlyCycle.IsRegistered);
+        Player.Wait(1);
+        Assert.Equal((false, true), (Player.Sees(signUp), Player.Sees(signedUp)));
+
+        Player.Restart();
+        Player.EnterMain();
+        OpenDraw<HourlyEnterCompt>(Enter);
+        Assert.Equal((false, true), (Player.Sees(signUp), Player.Sees(signedUp)));
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(23)]

@@ -218,6 +218,35 @@ public sealed class SignInTests : LadderPlay
         Assert.Equal([$"0 {day}"], reports.Where(report => report != $"2 {day}"));
     }
 
+    /// <summary>
+    /// The collect button carries the video mark exactly when its tap plays a video: not for the first day's cash, nor
+    /// for a withdrawal that only waits to be sent again.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(3, false, true)]
+    [InlineData(3, true, false)]
+    public void TheCollectButtonShowsTheVideoMarkOnlyWhenItsTapPlaysOne(int day, bool lostReply, bool playsVideo)
+    {
+        LogIn();
+        var panel = OpenOn(day, videos: 5);
+        if (lostReply)
+        {
+            RepliesToLose = 1;
+            Player.Tap(panel.adSignInBtn);
+            Player.WatchVideo();
+            Player.WaitUntil(() => Player.Sees("结果暂未确认"));
+            Player.Wait(1);
+        }
+
+        var face = panel.adSignInBtn.Node.Find("Finish")!;
+        Assert.Equal((true, playsVideo), (face.Active, face.Find("Video")!.Active));
+        Player.Tap(panel.adSignInBtn);
+        Player.Wait(1);
+        Assert.Equal(playsVideo, Player.SeesVideo);
+    }
+
     private static string Digits(Label label) => string.Concat(label.PlainText.Where(char.IsAsciiDigit));
 
     private SignInCompt OpenFromTheBar()

@@ -1,11 +1,15 @@
 namespace Gorvindle.Headless;
 
-/// <summary>The sign-in calendar, on its first day, along the way and once every day is paid.</summary>
+/// <summary>
+/// The sign-in calendar, on its first day, with the first day's cash to collect (which takes no video), along the way
+/// and once every day is paid.
+/// </summary>
 public sealed class SignInShots : IShotSource
 {
     public IEnumerable<Shot> Shots() =>
     [
         new("SignInPanel", player => Open(player, day: 1, videos: 1)),
+        new("SignInPanel-first-cash", player => Open(player, day: 1, videos: 5)),
         new("SignInPanel-signed", player => Open(player, day: 12, videos: 3)),
         new("SignInPanel-collected", player => Open(player, day: 31, videos: 3)),
     ];

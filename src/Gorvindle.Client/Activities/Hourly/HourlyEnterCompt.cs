@@ -126,7 +126,7 @@ public sealed partial class HourlyEnterCompt : Panel
         CommFun.SetLabel(Lb_BottomTxTips, Language.G_TIPS_21);
         CommFun.SetLabel(Lb_RightUpTips, Language.G_TIPS_22);
         CommFun.SetLabel(Lb_MoreGamesBtn, Language.G_BTN_T_3);
-        Btn_Enter.Active = !_isCanEnter;
+        Btn_Enter.Active = Lb_BottomTips.Node.Active = !_isCanEnter;
         Btn_MoreGames?.Active = _isCanEnter;
         _updateRemainCount();
     }

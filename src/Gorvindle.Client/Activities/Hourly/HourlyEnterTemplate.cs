@@ -6,6 +6,7 @@ namespace Gorvindle.Client.Activities;
 internal static class HourlyEnterTemplate
 {
     private const float ButtonY = -260;
+    private const float TipsY = -114;
 
     public static void Build(Node root)
     {
@@ -22,7 +23,7 @@ internal static class HourlyEnterTemplate
 
         var plate = card.Well(440, 72, Theme.Night).Named("CountDown").At(0, -32);
         panel.Lb_CountDown = plate.Outlined("", Theme.HeadingSize, Theme.Royal, 410).Inked(Theme.GoldInk);
-        panel.Lb_BottomTips = card.Body("", 520, 64).Named("Tips").At(0, -114);
+        panel.Lb_BottomTips = card.Body("", 520, 64).Named("Tips").At(0, TipsY);
         panel.Lb_DailyRemainCount = card.Heading("", 400).Named("Tries").Inked(Theme.RedInk).At(0, -174);
 
         var enter = card.VideoButton(Pick("看视频报名", "Sign up"), panel.onEnterClick).Named("Enter").At(0, ButtonY);
@@ -31,6 +32,9 @@ internal static class HourlyEnterTemplate
         var more = card.Child("Registered").Sized(380, 104).At(0, ButtonY);
         var moreButton = more.VideoButton("", panel.onMoreGames, Theme.Gold).Named("MoreGames");
         panel.Lb_MoreGamesBtn = moreButton.Face.Caption!;
+        // Signed up, the player is told so in place of how to sign up, and what comes next.
+        var signedUp = more.Body("", 520, 64).Named("SignedUpTips").At(0, TipsY - ButtonY);
+        signedUp.Node.Add(new LangTextCompt { templateStr = ESDKLanguage.HourlyKillEnter_Tips1 });
         more.Badge(Pick("已报名", "Signed up"), 120, Theme.Go).Node.Parent!.Sized(134, 44).Turned(8).At(176, 52);
         panel.Btn_MoreGames = more;
         panel.AdIcons = [enter.Face.Icon!.Node, moreButton.Face.Icon!.Node];

@@ -38,6 +38,7 @@ public sealed partial class SignInCompt
         var (button, isPaid) = (adSignInBtn.Node, HadRewardInToday);
         button.Find("HadSignIn")!.Active = isPaid;
         button.Find("Finish")!.Active = !isPaid && HadSignInToday;
+        ShowCollectVideo(button.Find("Finish")!, TodayInfo is { } today && CollectPlaysVideo(today));
         button.Find("UnFinish")!.Active = !isPaid && !HadSignInToday;
         button.Require<UIGray>().isGray = isPaid;
         adSignInBtn.Interactable = !isPaid;
@@ -47,6 +48,14 @@ public sealed partial class SignInCompt
         }
 
         _updateTotalSignInTimes();
+    }
+
+    /// <summary>The video mark is shown only where the tap plays one, and the caption takes the middle without it.</summary>
+    private static void ShowCollectVideo(Node face, bool playsVideo)
+    {
+        var video = face.Find(SignInTemplate.VideoMark)!;
+        video.Active = playsVideo && CorvaneSDK.Config is not { IsHideVideoIcon: true };
+        face.Find(SignInTemplate.Caption)!.AnchoredPosition = new Vector2(video.Active ? SignInTemplate.CaptionBesideVideo : 0, 0);
     }
 
     private void _updateTotalSignInTimes() =>

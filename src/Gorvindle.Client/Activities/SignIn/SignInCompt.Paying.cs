@@ -25,6 +25,15 @@ public sealed partial class SignInCompt
         }
     }
 
+    /// <summary>
+    /// Whether collecting the day plays a video: a red bag always does, cash from the second day on, except when the
+    /// tap only sends again a withdrawal that waits for its result.
+    /// </summary>
+    public static bool CollectPlaysVideo(SignInInfo info) =>
+        info.awardType != SignInInfo.CashAward || (info.day != 1 && !Withdrawal.IsPending(SlotOf(info.day)));
+
+    private static string SlotOf(int day) => $"signin/{day}";
+
     private static void Report(Outcome outcome, int day) =>
         CorvaneSDK.Report.SubmitEvent(REPORT_PB_EVENT.SIGN_TX, "Rst", (int)outcome, "Day", day);
 
@@ -63,7 +72,7 @@ public sealed partial class SignInCompt
 
         _isTxing = true;
         var isFirstDay = info.day == 1;
-        var plan = new WithdrawalPlan($"signin/{info.day}", info.actId, info.awardId, info.awardCount)
+        var plan = new WithdrawalPlan(SlotOf(info.day), info.actId, info.awardId, info.awardCount)
         {
             Reserves = !isFirstDay,
             Video = isFirstDay ? null : AD_FROM.SIGN_TX,
@@ -86,8 +95,14 @@ public sealed partial class SignInCompt
                     _txFail(result.ErrCode, info);
                     break;
                 default:
-                    // A declined login, no video to show, or a result not known yet: nothing to count or explain.
+                    // A declined login, no video to show, or a result not known yet: nothing to count or explain. A
+                    // result not known yet is sent again by the next tap, with no video.
                     _isTxing = false;
+                    if (!IsDestroyed)
+                    {
+                        _updateStatusDisplay();
+                    }
+
                     break;
             }
         });

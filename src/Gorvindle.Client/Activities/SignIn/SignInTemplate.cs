@@ -5,6 +5,10 @@ namespace Gorvindle.Client.Activities;
 /// <summary>The sign-in panel: a calendar of six rows of five, over today's task and its button.</summary>
 internal static class SignInTemplate
 {
+    public const string VideoMark = "Video";
+    public const string Caption = "Caption";
+    public const float CaptionBesideVideo = 32;
+
     public static void Build(Node root)
     {
         var panel = new SignInCompt { itemPrefab = new Template("SignInItem", SignInItemTemplate.Build) };
@@ -45,7 +49,7 @@ internal static class SignInTemplate
     private static Node VideoFace(Node button, string name, string caption)
     {
         var face = button.Child(name).At(0, 5);
-        face.Outlined(caption, Theme.TitleSize, Theme.Go, 170).At(32, 0);
-        return face.Icon(Icons.Video, 57).At(-84, 0).Node;
+        face.Outlined(caption, Theme.TitleSize, Theme.Go, 170).Named(Caption).At(CaptionBesideVideo, 0);
+        return face.Icon(Icons.Video, 57).Named(VideoMark).At(-84, 0).Node;
     }
 }
