@@ -65,6 +65,7 @@ public abstract partial class Tween
     public Tween Unscaled()
     {
         _isUnscaled = true;
+        _elapsedAt = World.Current.Clock.UnscaledNow - (World.Current.Clock.Now - _elapsedAt);
         return this;
     }
 
