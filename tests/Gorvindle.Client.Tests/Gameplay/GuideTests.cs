@@ -1,3 +1,5 @@
+using static Gorvindle.Client.Tests.Gameplay.StagePlay;
+
 namespace Gorvindle.Client.Tests.Gameplay;
 
 public sealed class GuideTests
@@ -36,6 +38,20 @@ public sealed class GuideTests
 
         var aims = Stages.Length * AimsPerStage;
         Assert.True(misses.Count == 0, $"{misses.Count} of {aims} ghosts are off:\n{string.Join('\n', misses)}");
+    }
+
+    [Fact]
+    public void The_guide_ends_at_a_scatter_and_draws_no_bounce_off_it()
+    {
+        using var player = Start(". . . * . . . | . | .");
+        var point = player.AimPoint(0);
+
+        player.Drag(point, point, release: false);
+
+        var scatter = player.Brick(3, 3).Node;
+        var (line, reach) = (player.Stage.line, scatter.Require<CircleShape>().Radius + ChessData.ballRadius);
+        Assert.True(Vector2.Distance(scatter.Position - reach * Vector2.UnitY, line.hitBall.Position) < 0.01f);
+        Assert.All(line.linePointParent.GetAllInTree<Image>(), dot => Assert.True(dot.Node.Up.Y > 0.9999f));
     }
 
     /// <summary>The ghost that the guide showed as the finger lifted, and where the first ball met something.</summary>

@@ -81,7 +81,12 @@ public sealed class HelpLine : Component
         (ghost.Active, ghost.Position, ghost.Up) = (true, hit.Centroid, direction);
         var (start, bounce) = (startPoint.LocalPosition, startPoint.Parent!.ToLocal(hit.Centroid));
         GenerateLine(start, direction, Vector2.Distance(start, bounce));
-        GenerateLine(bounce, Vector2.Reflect(direction, hit.Normal), reflectMaxDistance);
+
+        // A scatter sends the ball on at random, so no way on is drawn past it.
+        if (!hit.Collider.IsTrigger)
+        {
+            GenerateLine(bounce, Vector2.Reflect(direction, hit.Normal), reflectMaxDistance);
+        }
     }
 
     private void GenerateLine(Vector2 point, Vector2 dir, float distance)
