@@ -61,6 +61,13 @@ public sealed partial class Player
         }
     });
 
+    /// <summary>Puts the pointer down for a frame and leaves it there.</summary>
+    public void Press(Vector2 point) => Touch(() =>
+    {
+        World.Input.Press(point);
+        Step();
+    });
+
     public void Release(Vector2 point) => Touch(() =>
     {
         World.Input.Release(point);

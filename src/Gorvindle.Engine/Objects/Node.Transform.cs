@@ -68,11 +68,7 @@ public sealed partial class Node
         {
             if (_isStale)
             {
-                var (sin, cos) = _localRotation == 0 ? (0f, 1f) : MathF.SinCos(float.DegreesToRadians(_localRotation));
-                var (scale, origin) = (_localScale, LocalPosition);
-                var local = new Matrix3x2(
-                    cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, origin.X, origin.Y);
-                _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                _localToWorld = LocalToWorldAt(LocalPosition, _localRotation);
                 _isStale = false;
             }
 
@@ -84,6 +80,16 @@ public sealed partial class Node
     /// Goes up whenever the node may have moved, turned or changed size since its placement was last read.
     /// </summary>
     internal int PlacementVersion { get; private set; }
+
+    /// <summary>What <see cref="LocalToWorld"/> would be with the node moved and turned so within its parent.</summary>
+    internal Matrix3x2 LocalToWorldAt(Vector2 localPosition, float localRotation)
+    {
+        var (sin, cos) = localRotation == 0 ? (0f, 1f) : MathF.SinCos(float.DegreesToRadians(localRotation));
+        var scale = _localScale;
+        var local = new Matrix3x2(
+            cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, localPosition.X, localPosition.Y);
+        return Parent is null ? local : local * Parent.LocalToWorld;
+    }
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
 

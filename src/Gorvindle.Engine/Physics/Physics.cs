@@ -21,6 +21,28 @@ public static class Physics
         return World.Current.Simulation.Colliders.Cast(path, mask, enteredTriggers: null, out hit);
     }
 
+    /// <summary>
+    /// Where a ball that sets off at a moment of game time (<see cref="Time.Now"/>) with that speed (as a
+    /// <see cref="BallBody.Velocity"/>'s) would first meet a collider of the mask, stepping as a flying ball does: a
+    /// collider with a <see cref="Collider.Motion"/> is met where the motion puts it at the start of each step. A
+    /// trigger counts only if <paramref name="countsTrigger"/> says so. It makes no garbage.
+    /// </summary>
+    public static bool CircleCast(
+        Vector2 origin,
+        float radius,
+        Vector2 direction,
+        float distance,
+        Layer mask,
+        Func<Collider, bool>? countsTrigger,
+        double departure,
+        float speed,
+        out CastHit hit)
+    {
+        var path = new Sweep(origin, radius, direction.Normalized(), distance);
+        var stride = speed * CanvasUnitsPerUnit * StepSeconds;
+        return World.Current.Simulation.Colliders.Foresee(path, mask, countsTrigger, departure, stride, out hit);
+    }
+
     /// <summary>Every collider, trigger or solid, that reaches into a circle in world space.</summary>
     public static List<Collider> Overlapping(Vector2 centre, float radius)
     {

@@ -44,6 +44,27 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(60, _calls);
     }
 
+    [Theory]
+    [InlineData(Ease.Linear, 0.35f, 0, -1)]
+    [InlineData(Ease.OutQuad, 0.5f, 0.2f, 1)]
+    [InlineData(Ease.InBack, 0.3f, 0, 2)]
+    public void ATweenForetellsWhatEachFrameAheadShows(Ease ease, float seconds, float delay, int loops)
+    {
+        _player.Step(3);
+        var tween = _node.MoveXTo(100, seconds).Eased(ease).Delayed(delay).Looped(loops);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var ahead = Time.Now + 4 * Player.FrameSeconds;
+            var foretold = 100 * tween.ProgressAt(ahead);
+            _player.Step(4);
+            Assert.Equal(_node.LocalPosition.X, foretold, 0.001f);
+            _player.Step(frame % 3);
+        }
+
+        tween.Stop();
+        Assert.Equal(_node.LocalPosition.X, 100 * tween.ProgressAt(Time.Now + 1), 0.001f);
+    }
+
     [Fact]
     public void ATweenEndsSilentlyWhenStoppedOrWhenItsTargetIsDestroyed()
     {

@@ -34,6 +34,80 @@ public sealed class FlightTests
         Assert.Equal(1800 - 2 * Arena.Radius, top.Distance, 0.01);
     }
 
+    [Fact]
+    public void ACastThatLooksAheadMeetsMovingShapesAndChosenTriggersWhereTheBallDoes()
+    {
+        using var arena = new Arena(600);
+        var origin = new Vector2(0, -600 + Arena.Radius);
+        var bar = arena.Put(new BoxShape { Size = new(260, 24) }, new(-200, -150));
+        bar.Motion = new Glide(bar.Node, bar.Node.TurnBy(-360, 2).Eased(Ease.Linear).Looped(), default, -360);
+        var row = new[] { arena.Brick(80, 0), arena.Brick(180, 0), arena.Brick(280, 0) };
+        arena.Put(new CircleShape { Radius = 40, IsTrigger = true }, new(-120, 150)).Node.Name = "Turns";
+        arena.Put(new CircleShape { Radius = 40, IsTrigger = true }, new(150, -300)).Node.Name = "Passed";
+        static bool Turns(Collider trigger) => trigger.Node.Name == "Turns";
+
+        var ball = arena.Ball(origin, default);
+        Vector2? met = null;
+        ball.Node.Add(new Feeler
+        {
+            Began = _ => (met, ball.Velocity) = (met ?? ball.Node.Position, default),
+            Entered = contact => (met, ball.Velocity) = contact.Other.Name == "Turns"
+                ? (met ?? ball.Node.Position, default)
+                : (met, ball.Velocity),
+        });
+
+        var random = new Random(3);
+        for (var trial = 0; trial < 300; trial++)
+        {
+            // The bricks slide down across the ball's way, and are met on the way or come onto it.
+            foreach (var brick in row)
+            {
+                (brick.Motion as Glide)?.Tween.Stop();
+                brick.Node.Position = brick.Node.Position with { Y = 300 };
+                brick.Motion = new Glide(brick.Node, brick.Node.MoveYTo(-200, 0.6f), new(0, -500), 0);
+            }
+
+            arena.Player.Step(random.Next(40));
+            var direction = Vector2.UnitY.Rotated(random.Next(-700, 700) / 10f);
+            var (departure, speed) = (Time.Now, Arena.Speed);
+            var isHit = Physics.CircleCast(
+                origin, Arena.Radius, direction, 3000, Layer.All, Turns, departure, speed, out var hit);
+            Assert.True(isHit);
+            (met, ball.Node.Position, ball.Velocity) = (null, origin, direction * Arena.Speed);
+            arena.Player.WaitUntil(() => met is not null);
+
+            Assert.True(Vector2.Distance(hit.Centroid, met!.Value) < 0.25f, $"{trial}: {hit.Centroid}, {met}");
+        }
+    }
+
+    [Fact]
+    public void ALookAheadCostsNoGarbage()
+    {
+        using var arena = new Arena(600);
+        var bar = arena.Put(new BoxShape { Size = new(260, 24) }, new(0, 0));
+        bar.Motion = new Glide(bar.Node, bar.Node.TurnBy(-360, 2).Eased(Ease.Linear).Looped(), default, -360);
+        var brick = arena.Brick(0, 300);
+        brick.Motion = new Glide(brick.Node, brick.Node.MoveYTo(-200, 60), new(0, -500), 0);
+        arena.Put(new CircleShape { Radius = 40, IsTrigger = true }, new(-120, 150));
+        static bool Counts(Collider trigger) => true;
+        arena.Player.Step();
+
+        var leastGarbage = long.MaxValue;
+        for (var round = 0; round < 3; round++)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (var angle = -80f; angle <= 80; angle += 0.5f)
+            {
+                var direction = Vector2.UnitY.Rotated(angle);
+                Physics.CircleCast(new(0, -500), Arena.Radius, direction, 3000, Layer.All, Counts, Time.Now, 10, out _);
+            }
+
+            leastGarbage = Math.Min(leastGarbage, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+
+        Assert.Equal(0, leastGarbage);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(45)]
@@ -102,4 +176,15 @@ public sealed class FlightTests
             },
             new(i % 15 * 120 - 840, i / 15 * 150 - 600))),
     ];
+
+    /// <summary>Moves and turns a node as far as its tween will have gone.</summary>
+    private sealed class Glide(Node node, Tween tween, Vector2 shift, float turn) : IKnownMotion
+    {
+        private readonly (Vector2 Position, float Rotation) _start = (node.LocalPosition, node.LocalRotation);
+
+        public Tween Tween => tween;
+
+        public (Vector2 Position, float Rotation) PlacementAt(double time) =>
+            (_start.Position + shift * tween.ProgressAt(time), _start.Rotation + turn * tween.ProgressAt(time));
+    }
 }

@@ -38,14 +38,16 @@ public sealed class HelpLine : Component
         rootScaleX = Node.Root.LocalScale.X;
     }
 
-    public void DrawHelpLine(Node startPoint, Vector2 targetDir, bool isTwoHelpLine)
+    /// <param name="leavesAt">When the first ball would leave, in game time, so that the guide meets sliding and
+    /// turning bricks where the ball will.</param>
+    public void DrawHelpLine(Node startPoint, Vector2 targetDir, bool isTwoHelpLine, double leavesAt)
     {
         (isDraw, listIndex) = (true, 0);
-        DrawAim(startPoint, targetDir, hitBall);
+        DrawAim(startPoint, targetDir, hitBall, leavesAt);
         if (isTwoHelpLine)
         {
             var mirrored = targetDir with { X = -targetDir.X };
-            DrawAim(startPoint, mirrored, hitBall2);
+            DrawAim(startPoint, mirrored, hitBall2, leavesAt);
             (twoBallLeft.Up, twoBallRight.Up) = (targetDir, mirrored);
         }
 
@@ -62,11 +64,16 @@ public sealed class HelpLine : Component
         ShowUsedDots();
     }
 
-    private void DrawAim(Node startPoint, Vector2 aim, Node ghost)
+    /// <summary>A trigger that turns the ball is where its path ends; a pickup lets it fly on.</summary>
+    private static bool TurnsBall(Collider trigger) => trigger.Node.Get<ScatterChessObj>() is not null;
+
+    private void DrawAim(Node startPoint, Vector2 aim, Node ghost, double leavesAt)
     {
         var direction = aim.Normalized();
-        var (radius, solids) = (rootScaleX * ChessData.ballRadius, ChessData.WallLayer | ChessData.BrickLayer);
-        if (!Physics.CircleCast(startPoint.Position, radius, direction, directDistance, solids, out var hit))
+        var (radius, mask) = (rootScaleX * ChessData.ballRadius, ChessData.WallLayer | ChessData.BrickLayer);
+        var (origin, speed) = (startPoint.Position, ChessData.ballSpeed);
+        if (!Physics.CircleCast(
+                origin, radius, direction, directDistance, mask, TurnsBall, leavesAt, speed, out var hit))
         {
             return;
         }
@@ -74,7 +81,12 @@ public sealed class HelpLine : Component
         (ghost.Active, ghost.Position, ghost.Up) = (true, hit.Centroid, direction);
         var (start, bounce) = (startPoint.LocalPosition, startPoint.Parent!.ToLocal(hit.Centroid));
         GenerateLine(start, direction, Vector2.Distance(start, bounce));
-        GenerateLine(bounce, Vector2.Reflect(direction, hit.Normal), reflectMaxDistance);
+
+        // A scatter sends the ball on at random, so no way on is drawn past it.
+        if (!hit.Collider.IsTrigger)
+        {
+            GenerateLine(bounce, Vector2.Reflect(direction, hit.Normal), reflectMaxDistance);
+        }
     }
 
     private void GenerateLine(Vector2 point, Vector2 dir, float distance)

@@ -3,10 +3,7 @@ namespace Gorvindle.Client.Gameplay;
 /// <summary>What every brick has: a cell, hit points, a colour, and the flags of its kind.</summary>
 public abstract partial class BaseChess : Component
 {
-    private const float SlideSeconds = 0.2f;
-
     private StageItem m_info = null!;
-    private Tween? _slide;
 
     /// <summary>Shows the hit points; kinds that have none to show leave it out.</summary>
     public Label? num { get; set; }
@@ -78,19 +75,11 @@ public abstract partial class BaseChess : Component
     {
     }
 
-    /// <summary>Glides to the row that it is now in.</summary>
-    public void SlideToRow(float rowPitch)
-    {
-        _slide?.Stop();
-        _slide = Node.MoveYTo(Centre(new Vector2(rowPitch)).Y, SlideSeconds);
-        MoveStep = 1;
-    }
-
     protected void TakeItem(StageItem info, int hitPoints)
     {
         (m_info, m_num, X, Y) = (info, hitPoints, info.x, info.y);
         chess_bg.Color = info.info.color;
-        _slide?.Stop();
+        StopSliding();
     }
 
     protected Vector2 Cells => Vector2.Max(Vector2.One, new Vector2(GetSizeType().W, GetSizeType().H));

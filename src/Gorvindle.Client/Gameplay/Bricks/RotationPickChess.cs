@@ -5,6 +5,11 @@ public sealed class RotationPickChess : BaseChess
 {
     private const float SecondsPerTurn = 2;
 
+    private Tween? _turn;
+    private float _firstAngle;
+
+    protected override bool IsTurning => _turn is not null;
+
     public override void UpdateItem(StageItem info) => TakeItem(info, info.info.num);
 
     public override void SetChessPosAndSize(float singleWidth, float singleHeight, float interval)
@@ -28,5 +33,13 @@ public sealed class RotationPickChess : BaseChess
     {
     }
 
-    protected override void WhenStarted() => Node.TurnBy(-360, SecondsPerTurn).Eased(Ease.Linear).Looped();
+    protected override float AngleAt(double time) =>
+        _turn is null ? Node.LocalRotation : _firstAngle - 360 * _turn.ProgressAt(time);
+
+    protected override void WhenStarted()
+    {
+        _firstAngle = Node.LocalRotation;
+        _turn = Node.TurnBy(-360, SecondsPerTurn).Eased(Ease.Linear).Looped();
+        FollowMotion();
+    }
 }

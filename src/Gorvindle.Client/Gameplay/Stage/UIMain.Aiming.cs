@@ -71,8 +71,19 @@ public sealed partial class UIMain
     {
         if (_aimedAt is { } point)
         {
-            line.DrawHelpLine(ballStartPoint, AimTowards(point), isTwoShoot);
+            line.DrawHelpLine(ballStartPoint, AimTowards(point), isTwoShoot, FirstBallLeaves());
         }
+    }
+
+    /// <summary>
+    /// When the first ball would leave if the finger lifted now: the lift is read in the next frame, and the ball
+    /// leaves in the first frame a launch interval after it. Frames are taken to be as long as this one.
+    /// </summary>
+    private static double FirstBallLeaves()
+    {
+        const double Slack = 1e-5;
+        var frame = Time.Delta > 0 ? Time.Delta : Physics.StepSeconds;
+        return Time.Now + frame * (1 + Math.Ceiling((LaunchInterval - Slack) / frame));
     }
 
     private void StopAiming()

@@ -14,6 +14,9 @@ public abstract partial class Tween
     private long _startFrame;
     private double _elapsed;
 
+    /// <summary>The clock's reading when <see cref="_elapsed"/> was last brought up to date.</summary>
+    private double _elapsedAt;
+
     /// <summary>Whether the world's list holds this tween now, so that it is never listed twice.</summary>
     internal bool IsListed { get; set; }
 
@@ -49,8 +52,26 @@ public abstract partial class Tween
         if (_isRunning && clock.Frame != _startFrame)
         {
             _elapsed += _isUnscaled ? clock.UnscaledDelta : clock.Delta;
+            _elapsedAt = clock.Read(_isUnscaled);
             PlayTo(_elapsed);
         }
+    }
+
+    /// <summary>
+    /// How far along its ease the tween will be at a moment of its clock (<see cref="Time.Now"/>, or the unscaled one),
+    /// within the loop that it will be playing then: what it will show at the frame of that moment. A tween that has
+    /// stopped stays where it stopped. Not for a step of a sequence.
+    /// </summary>
+    public float ProgressAt(double time)
+    {
+        var played = (_isRunning ? _elapsed + Math.Max(time - _elapsedAt, 0) : _elapsed) - _delay;
+        if (played <= 0 || Duration == 0)
+        {
+            return played <= 0 ? 0 : 1;
+        }
+
+        var loops = Math.Floor((played + Slack) / Duration);
+        return _loops != Forever && loops >= _loops ? 1 : EasedProgress((float)Math.Max(played - loops * Duration, 0));
     }
 
     /// <summary>Goes forward to a time since the start, leaving out no loop's end and no callback on the way.</summary>
@@ -111,6 +132,7 @@ public abstract partial class Tween
     {
         var world = World.Current;
         (_isRunning, _elapsed, _startFrame) = (true, 0, world.Clock.Frame);
+        _elapsedAt = world.Clock.Read(_isUnscaled);
         world.Tweens.Add(this);
     }
 }

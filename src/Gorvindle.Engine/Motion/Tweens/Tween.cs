@@ -64,7 +64,13 @@ public abstract partial class Tween
     /// <summary>Ignores the time scale. A step follows the clock of its sequence.</summary>
     public Tween Unscaled()
     {
-        _isUnscaled = true;
+        if (!_isUnscaled)
+        {
+            // What it has played so far was read on the game clock.
+            var clock = World.Current.Clock;
+            (_isUnscaled, _elapsedAt) = (true, _elapsedAt + clock.UnscaledNow - clock.Now);
+        }
+
         return this;
     }
 

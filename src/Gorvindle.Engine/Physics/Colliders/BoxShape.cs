@@ -11,9 +11,9 @@ public sealed class BoxShape : Collider
         set => Change(ref _size, value);
     }
 
-    private protected override void Fit(in Matrix3x2 toWorld)
+    private protected override void Fit(Hull hull, in Matrix3x2 toWorld)
     {
         var (x, y) = (_size.X / 2, _size.Y / 2);
-        Hull.SetPolygon([new(-x, -y), new(x, -y), new(x, y), new(-x, y)], toWorld);
+        hull.SetPolygon([new(-x, -y), new(x, -y), new(x, y), new(-x, y)], toWorld);
     }
 }

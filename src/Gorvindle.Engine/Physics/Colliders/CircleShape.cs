@@ -11,9 +11,9 @@ public sealed class CircleShape : Collider
         set => Change(ref _radius, value);
     }
 
-    private protected override void Fit(in Matrix3x2 toWorld)
+    private protected override void Fit(Hull hull, in Matrix3x2 toWorld)
     {
         var scale = Vector2.Abs(Node.WorldScale);
-        Hull.SetCircle(toWorld.Translation, Math.Abs(_radius) * Math.Max(scale.X, scale.Y));
+        hull.SetCircle(toWorld.Translation, Math.Abs(_radius) * Math.Max(scale.X, scale.Y));
     }
 }

@@ -12,5 +12,5 @@ public sealed class PolygonShape : Collider
         set => Change(ref _points, [.. value]);
     }
 
-    private protected override void Fit(in Matrix3x2 toWorld) => Hull.SetPolygon(_points, toWorld);
+    private protected override void Fit(Hull hull, in Matrix3x2 toWorld) => hull.SetPolygon(_points, toWorld);
 }

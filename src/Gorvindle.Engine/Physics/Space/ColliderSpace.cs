@@ -1,7 +1,7 @@
 namespace Gorvindle.Engine;
 
 /// <summary>The running colliders of a world. Every query sees them as they are now, even within a step.</summary>
-internal sealed class ColliderSpace
+internal sealed partial class ColliderSpace
 {
     /// <summary>Two faces in line with each other and less than this apart act as one surface.</summary>
     private const float WidestSeam = 7;
@@ -17,11 +17,13 @@ internal sealed class ColliderSpace
     {
         _all.Add(collider);
         NoteChange(collider);
+        NoteMotion(collider);
     }
 
     public void Remove(Collider collider)
     {
         _all.Remove(collider);
+        _moving.Remove(collider);
         _grid.File(collider, Bounds.Empty);
         if (collider.Entry.IsChanged)
         {
@@ -99,16 +101,19 @@ internal sealed class ColliderSpace
         {
             var centroid = path.Origin + path.Direction * nearest;
             hit = new CastHit(first, centroid, centroid - facing * path.Radius, facing, nearest);
-            hit = first.IsTrigger ? hit : AcrossSeam(hit, path, mask);
+            hit = first.IsTrigger ? hit : AcrossSeam(hit, first.Hull, path, mask, foreseenAt: null);
         }
 
         return first is not null;
     }
 
-    /// <summary>Turns a hit on a corner into one on the face beside it, if a neighbour carries that face on.</summary>
-    private CastHit AcrossSeam(in CastHit hit, in Sweep path, Layer mask)
+    /// <summary>
+    /// Turns a hit on a corner of that hull into one on the face beside it, if a neighbour carries that face on. With
+    /// a moment to foresee, a moving neighbour is taken where its motion puts it then.
+    /// </summary>
+    private CastHit AcrossSeam(in CastHit hit, Hull hull, in Sweep path, Layer mask, double? foreseenAt)
     {
-        foreach (ref readonly var edge in hit.Collider.Hull.Edges)
+        foreach (ref readonly var edge in hull.Edges)
         {
             var lean = Vector2.Dot(hit.Normal, edge.Along);
             if (Math.Abs(lean) < 1e-4f
@@ -121,20 +126,46 @@ internal sealed class ColliderSpace
             }
 
             var beyond = hit.Point + edge.Along * MathF.CopySign(WidestSeam, lean);
-            foreach (var other in Near(beyond, SeamStep))
+            if (CarriesOn(beyond, edge.Normal, mask, foreseenAt))
             {
-                if (!other.IsTrigger
-                    && mask.Includes(other.Node.Layer)
-                    && Math.Abs(other.Hull.DistanceTo(beyond, out var normal)) < SeamStep
-                    && Vector2.Dot(normal, edge.Normal) > 0.99f)
-                {
-                    // Lifted out of the dip, or a shallow bounce would catch the corner after all.
-                    var dip = path.Radius - Vector2.Dot(hit.Centroid - edge.From, edge.Normal);
-                    return hit with { Centroid = hit.Centroid + edge.Normal * dip, Normal = edge.Normal };
-                }
+                // Lifted out of the dip, or a shallow bounce would catch the corner after all.
+                var dip = path.Radius - Vector2.Dot(hit.Centroid - edge.From, edge.Normal);
+                return hit with { Centroid = hit.Centroid + edge.Normal * dip, Normal = edge.Normal };
             }
         }
 
         return hit;
     }
+
+    /// <summary>Whether a solid has a face through that point, facing that way.</summary>
+    private bool CarriesOn(Vector2 point, Vector2 facing, Layer mask, double? foreseenAt)
+    {
+        foreach (var other in Near(point, SeamStep))
+        {
+            if ((foreseenAt is null || other.Motion is null) && IsFace(other, other.Hull, point, facing, mask))
+            {
+                return true;
+            }
+        }
+
+        if (foreseenAt is { } time)
+        {
+            foreach (var other in _moving)
+            {
+                if (Vector2.Distance(other.OriginAt(time), point) <= other.Reach + SeamStep
+                    && IsFace(other, other.FitAt(time), point, facing, mask))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsFace(Collider collider, Hull hull, Vector2 point, Vector2 facing, Layer mask) =>
+        !collider.IsTrigger
+        && mask.Includes(collider.Node.Layer)
+        && Math.Abs(hull.DistanceTo(point, out var normal)) < SeamStep
+        && Vector2.Dot(normal, facing) > 0.99f;
 }

@@ -53,6 +53,18 @@ internal sealed partial class Hull
         }
     }
 
+    /// <summary>How far the shape reaches from a point at most.</summary>
+    public float Reach(Vector2 point)
+    {
+        var reach = _edgeCount == 0 ? Vector2.Distance(point, _centre) + _radius : 0;
+        foreach (ref readonly var edge in Edges)
+        {
+            reach = Math.Max(reach, Vector2.Distance(point, edge.From));
+        }
+
+        return reach;
+    }
+
     /// <summary>How far a point is from the outline, negative inside; the normal points out of the shape.</summary>
     public float DistanceTo(Vector2 point, out Vector2 normal)
     {
