@@ -197,12 +197,15 @@ public sealed class HourlyTests : LadderPlay
             draw = OpenDraw<HourlyKillCompt>(Draw);
         }
 
-        // No new reservation, no video: the same withdrawal goes again, and the server knows it.
+        // No new reservation, no video: the same withdrawal goes again, and the server knows it. No tier says
+        // otherwise meanwhile.
+        Assert.All(draw.AdIcons, icon => Assert.False(icon.Active));
         Grab(1);
         Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
         Assert.False(Player.SeesVideo);
         Close(PanelDefined.TxOK);
         Assert.Equal(("剩余次数：1", (1, 30)), (draw.Lb_RemainCount.Text, Booked));
+        Assert.All(draw.AdIcons, icon => Assert.True(icon.Active));
 
         GrabAndCollect(0);
         Player.AwaitPanel<HourlyEnterCompt>(Enter);

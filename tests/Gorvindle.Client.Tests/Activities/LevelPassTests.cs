@@ -10,6 +10,8 @@ public sealed class LevelPassTests : LadderPlay
 
     private static int AttemptsToday => RingStorage.day.getInt(LOCALKEY.GUOG_KILL_COUNT);
 
+    private static Node EnterMark(GuogKillEnterCompt enter) => enter.Btn_Enter.Require<ButtonFace>().Icon!.Node;
+
     [Fact]
     public void AFullWalletRegistersWaitsForTheHourAndIsPaidATierThenRegistersAgain()
     {
@@ -18,6 +20,8 @@ public sealed class LevelPassTests : LadderPlay
         TapWithdraw(OpenMain());
         var enter = Player.AwaitPanel<GuogKillEnterCompt>(PanelDefined.GuogKillEnter);
         Assert.False(UIMgr.ins.IsOpened(PanelDefined.GuogKill));
+        var (signUp, signedUp) = ("快来报名吧", "报名成功，整点开抢");
+        Assert.Equal((true, true, false), (EnterMark(enter).Active, Player.Sees(signUp), Player.Sees(signedUp)));
 
         Player.Tap(enter.Btn_Enter.Require<Button>());
         Player.WatchVideo();
@@ -26,6 +30,9 @@ public sealed class LevelPassTests : LadderPlay
         Assert.Equal(untilEleven.TotalSeconds, enter.RemainSeconds, tolerance: 1);
         Assert.False(enter.Btn_Enter.Require<Button>().Interactable);
         Assert.Equal(Language.G_BTN_T_2, enter.Lb_BtnState.Text);
+
+        // The grey button plays nothing now, and the call to sign up gives way to the line that says it is done.
+        Assert.Equal((false, false, true), (EnterMark(enter).Active, Player.Sees(signUp), Player.Sees(signedUp)));
 
         Player.Phone.Clock.Advance(untilEleven);
         var tiers = Player.AwaitPanel<GuogKillTxCompt>(PanelDefined.GuogKillTxPanel);
@@ -263,6 +270,8 @@ public sealed class LevelPassTests : LadderPlay
             tiers = Player.ShowPanel<GuogKillTxCompt>(PanelDefined.GuogKillTxPanel);
         }
 
+        // Pending, a tap only sends it again, and no tier says that it plays a video.
+        Assert.All(tiers.AdIcons, icon => Assert.False(icon.Active));
         Player.Tap(tiers.TierButtons[0].Button);
         Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
         Assert.False(Player.SeesVideo);

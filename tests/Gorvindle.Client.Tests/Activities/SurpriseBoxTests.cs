@@ -114,9 +114,10 @@ public sealed class SurpriseBoxTests : LadderPlay
         var before = DataTimeHelper.ServerTime;
         Assert.Equal((first, firstLeft), (Shown(box), Left(box)));
         Assert.Equal(first == "Enter", SurpriseAppointment.EnterTime == 0);
+        Assert.Equal(first, SeenTips());
 
         Player.Wait(40.5f);
-        Assert.Equal(later, Shown(box));
+        Assert.Equal((later, later), (Shown(box), SeenTips()));
         Assert.InRange(Seconds(Left(box)) - Seconds(laterLeft), 0, 1);
         Assert.Equal(40, DataTimeHelper.ServerTime - before);
     }
@@ -200,6 +201,9 @@ public sealed class SurpriseBoxTests : LadderPlay
             (false, 1, (1, 100)),
             (UIMgr.ins.IsOpened(PanelDefined.PromptPanel), SurpriseAppointment.RemainingDraws, Booked));
 
+        // Pending, a tap on the draw button only settles the prize, and the button says no video.
+        Assert.False(DrawMark(box).Active);
+
         if (settledBy != "draw button")
         {
             Close(PanelDefined.SurpriseBox);
@@ -228,7 +232,8 @@ public sealed class SurpriseBoxTests : LadderPlay
         Close(PanelDefined.TxOK);
         Assert.Equal(((1, 100), 1, "0"), (Booked, SurpriseAppointment.RemainingDraws, string.Join(',', reports)));
 
-        // Settled, it leaves the last draw to draw.
+        // Settled, it leaves the last draw to draw, with its video.
+        Player.WaitUntil(() => DrawMark(box).Active);
         Draw();
         Close(PanelDefined.TxOK);
         Player.WaitUntil(() => box.Btn_Enter.Active);
@@ -308,6 +313,16 @@ public sealed class SurpriseBoxTests : LadderPlay
             reports.Add(fields["Rst"]);
         }
     };
+
+    private static Node DrawMark(SurpriseBoxCompt box) => box.Btn_Draw.Require<ButtonFace>().Icon!.Node;
+
+    /// <summary>Which state the line under the buttons speaks of: how to sign up, signed up, or the box open.</summary>
+    private string SeenTips()
+    {
+        (string State, string Words)[] tips =
+            [("Enter", "看视频报名，次日20:00起开箱"), ("State", "报名成功，倒计时结束即可开箱"), ("Draw", "宝箱已开启")];
+        return string.Join(',', tips.Where(tip => Player.Sees(tip.Words)).Select(tip => tip.State));
+    }
 
     private static string Shown(SurpriseBoxCompt box) =>
         new[] { box.Btn_Enter, box.Btn_State, box.Btn_Draw }.Single(button => button.Active).Name;

@@ -200,7 +200,9 @@ public sealed class WheelSpinTests : LadderPlay
             reports = Reports();
         }
 
+        // Pending, the tap only settles the prize, and the button says no video.
         wheel = OpenFromTheBar();
+        Assert.False(wheel.AdIcon.Active);
         Player.Tap(wheel.adStartBtn);
         Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
         Assert.Equal((false, false), (Player.SeesVideo, wheel.Rouletting));
@@ -208,8 +210,9 @@ public sealed class WheelSpinTests : LadderPlay
         Player.AwaitClosed(PanelDefined.RoulettePanel);
         Assert.Equal(((1, 30), 9, "0"), (Booked, RouletteCompt.SpinsLeft(1), string.Join(',', reports)));
 
-        // Settled, it lets the next tap draw again.
+        // Settled, it lets the next tap draw again, with its video.
         wheel = OpenFromTheBar();
+        Assert.True(wheel.AdIcon.Active);
         Player.Tap(wheel.adStartBtn);
         Player.WatchVideo();
         Close(PanelDefined.TxOK);

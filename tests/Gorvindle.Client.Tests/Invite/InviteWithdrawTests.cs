@@ -170,6 +170,8 @@ public sealed class InviteWithdrawTests : LadderPlay
             Assert.Equal([true, true, true], panel.uiGraybuttons.Select(button => button.isGray));
         }
 
+        // Pending, a tap only sends it again, and no tier says that it plays a video.
+        Assert.All(panel.AdIcons, icon => Assert.False(icon.Active));
         Player.Tap(panel.uiGraybuttons[0]);
         Player.AwaitPanel<Panel>(PanelDefined.TxOK);
         Assert.False(Player.SeesVideo);
@@ -179,7 +181,9 @@ public sealed class InviteWithdrawTests : LadderPlay
         Assert.Equal(["0 100"], _reports);
 
         // Settled: the next tap is a withdrawal of its own again, and the balance left covers none.
-        Player.Tap(Open().uiGraybuttons[0]);
+        panel = Open();
+        Assert.All(panel.AdIcons, icon => Assert.True(icon.Active));
+        Player.Tap(panel.uiGraybuttons[0]);
         Player.WaitUntil(() => Player.Sees(CommFun.FillWords(Language.G_INSUFFICIENT_BALANCE)));
         Assert.False(Player.SeesVideo);
     }

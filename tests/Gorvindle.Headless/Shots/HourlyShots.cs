@@ -2,7 +2,8 @@ namespace Gorvindle.Headless;
 
 /// <summary>
 /// The hourly draw: its registration before and after signing up, and the open draw, in both modes; and the prompt
-/// of a tier that asks for more sign-ins.
+/// of a tier that asks for more sign-ins; and the open draw while a withdrawal waits for its result, which a tap on any
+/// tier sends again with no video.
 /// </summary>
 public sealed class HourlyShots : IShotSource
 {
@@ -26,6 +27,11 @@ public sealed class HourlyShots : IShotSource
             var draw = UIMgr.ins.getExistUI<HourlyKillCompt>(PanelDefined.HourlyKillPanel)!;
             player.Tap(draw.Cards[1].Find("Grab")!.Require<Button>());
             player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel);
+        }),
+        new($"{PanelDefined.HourlyKillPanel}-pending", player =>
+        {
+            new PendingWithdrawal("hourly", "hourly", "1", 30, "shot").Keep();
+            Open(player, isDue: true);
         }),
         new($"{PanelDefined.HourlyKillPanel}-points", player =>
         {

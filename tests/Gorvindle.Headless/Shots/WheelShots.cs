@@ -4,7 +4,8 @@ namespace Gorvindle.Headless;
 
 /// <summary>
 /// The lucky wheel at rest, with the tip of a balance just short of the target, and as it shows a prize of ingots or
-/// diamonds that it has stopped on.
+/// diamonds that it has stopped on; and with a cash prize that waits for its result, which the spin button settles
+/// with no video.
 /// </summary>
 public sealed class WheelShots : IShotSource
 {
@@ -14,6 +15,11 @@ public sealed class WheelShots : IShotSource
         new("RoulettePanel-tip", player => Open(player, fen: 9995)),
         new("RoulettePanel-ingots-won", player => Win(player, slot: 2)),
         new("RoulettePanel-diamonds-won", player => Win(player, slot: 6)),
+        new("RoulettePanel-pending", player =>
+        {
+            CommFun.KeepPrize(0, "shot", "dzp", "3", "0.3");
+            Open(player, fen: null);
+        }),
     ];
 
     private static void Win(Player player, int slot)

@@ -68,7 +68,11 @@ public sealed partial class HourlyKillCompt
             Panel = PanelDefined.HourlyKillPanel,
             Video = AD_FROM.HOURLY_TX,
             Report = static (code, fen) => Report((Outcome)code, fen),
-            Release = () => _isTxing = false,
+            Release = () =>
+            {
+                _isTxing = false;
+                ShowVideoMarks();
+            },
             Fail = _txFail,
             Spend = () => hasEnded = _clearState(),
             AfterPaid = () =>
@@ -108,6 +112,19 @@ public sealed partial class HourlyKillCompt
             }
         });
 
+    /// <summary>
+    /// The tiers share one withdrawal slot: while a withdrawal waits there for its result, a tap on any tier only sends
+    /// it again, with no video. A points draw always plays one.
+    /// </summary>
+    private void ShowVideoMarks()
+    {
+        var playsVideo = MoneyLook.IsPoints || !Withdrawal.IsPending(WithdrawalSlot);
+        foreach (var icon in AdIcons)
+        {
+            VideoMark.Show(icon, playsVideo);
+        }
+    }
+
     private void _txFail(int errCode)
     {
         var hasEnded = _clearState();
@@ -124,6 +141,7 @@ public sealed partial class HourlyKillCompt
     private bool _clearState()
     {
         _isTxing = false;
+        ShowVideoMarks();
         var left = HourlyCycle.UseTry();
         _updateRemainCount(left);
         return left <= 0;

@@ -58,11 +58,7 @@ public sealed partial class HourlyKillCompt : Panel
 
     private void _initView()
     {
-        foreach (var icon in AdIcons)
-        {
-            icon.Active = CorvaneSDK.Config is not { IsHideVideoIcon: true };
-        }
-
+        ShowVideoMarks();
         CommFun.SetLabel(Lb_Title, Language.G_ZHENGDIANSHA);
         foreach (var card in Cards)
         {

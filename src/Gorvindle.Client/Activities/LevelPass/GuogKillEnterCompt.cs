@@ -8,7 +8,11 @@ public sealed partial class GuogKillEnterCompt : Panel
 {
     public Label Lb_CountDown { get; set; } = null!;
 
+    /// <summary>Tells a player whose wallet is full to sign up, until the player has.</summary>
     public Label Lb_AmountTips { get; set; } = null!;
+
+    /// <summary>In place of <see cref="Lb_AmountTips"/> once the player has signed up.</summary>
+    public Node Go_SignedUpTips { get; set; } = null!;
 
     public Label Lb_DailyRemainCount { get; set; } = null!;
 
@@ -69,15 +73,20 @@ public sealed partial class GuogKillEnterCompt : Panel
     {
         _countDown();
         var config = CorvaneSDK.Config;
-        foreach (var icon in AdIcons)
-        {
-            icon.Active = config is not { IsHideVideoIcon: true };
-        }
-
         Btn_WxTips?.Active = config is { IsOpenHelp: true };
         var isRegistered = GuogKillState.IsRegistered;
         Btn_Enter.Require<UIGray>().isGray = isRegistered;
         Btn_Enter.Require<Button>().Interactable = !isRegistered;
+
+        // Signed up, the grey button plays nothing, and the call to sign up gives way to the line that says it is done.
+        var enterMark = Btn_Enter.Require<ButtonFace>().Icon!.Node;
+        foreach (var icon in AdIcons)
+        {
+            VideoMark.Show(icon, icon != enterMark || !isRegistered);
+        }
+
+        Lb_AmountTips.Node.Active = !isRegistered;
+        Go_SignedUpTips.Active = isRegistered;
 
         CommFun.SetLabel(Lb_Tips2, Language.G_TIPS_26);
         CommFun.SetLabel(Lb_BtnMoreText, Language.G_BTN_T_4);

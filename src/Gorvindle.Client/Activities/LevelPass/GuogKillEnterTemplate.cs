@@ -16,6 +16,8 @@ internal static class GuogKillEnterTemplate
         panel.Lb_CountDown = clock.Outlined("", 50, Theme.Gold, 290).Inked(Theme.GoldInk);
         panel.Lb_Tips2 = card.Body("", height: 36).Named("Tips").At(0, -14);
         panel.Lb_AmountTips = card.Note("", height: 32).Named("AmountTips").At(0, -60);
+        panel.Go_SignedUpTips = card.Note("", height: 32).Named("SignedUpTips").At(0, -60).Node;
+        panel.Go_SignedUpTips.Add(new LangTextCompt { templateStr = ESDKLanguage.GuoKil_Tips1 });
 
         var info = card.Tile(Theme.ContentWidth, 64).Named("Info").At(0, -128);
         panel.Lb_Balance = info.Body("", 250, 40).Named("Balance").Aligned(Align.Left).Pinned(Align.Left, 20, 0);

@@ -65,7 +65,11 @@ public sealed partial class GuogKillTxCompt
         Panel = PanelDefined.GuogKillTxPanel,
         Video = AD_FROM.GUOG_TX,
         Report = static (code, fen) => Report((Outcome)code, fen),
-        Release = () => _isTxing = false,
+        Release = () =>
+        {
+            _isTxing = false;
+            ShowVideoMarks();
+        },
         Fail = _txFail,
         Spend = _clearState,
         AfterPaid = _showEnterView,
@@ -104,7 +108,21 @@ public sealed partial class GuogKillTxCompt
     private void _clearState()
     {
         _isTxing = false;
+        ShowVideoMarks();
         GuogKillState.EndAttempt();
+    }
+
+    /// <summary>
+    /// While a withdrawal waits in the tiers' slot for its result, a tap on a tier only sends it again, with no video.
+    /// A points draw always plays one.
+    /// </summary>
+    private void ShowVideoMarks()
+    {
+        var playsVideo = MoneyLook.IsPoints || !Withdrawal.IsPending(WithdrawalSlot);
+        foreach (var icon in AdIcons)
+        {
+            VideoMark.Show(icon, playsVideo);
+        }
     }
 
     private void _txFail(int errCode)

@@ -44,11 +44,7 @@ public sealed partial class GuogKillTxCompt : Panel
     {
         _isTxing = false;
         var config = CorvaneSDK.Config;
-        foreach (var icon in AdIcons)
-        {
-            icon.Active = config is not { IsHideVideoIcon: true };
-        }
-
+        ShowVideoMarks();
         Go_WxTipsBtn?.Active = config is { IsOpenHelp: true };
         foreach (var button in TierButtons)
         {

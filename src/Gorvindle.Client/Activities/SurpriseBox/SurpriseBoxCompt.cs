@@ -14,7 +14,14 @@ public sealed partial class SurpriseBoxCompt : Panel
 
     public Label Lb_AmountTips { get; set; } = null!;
 
+    /// <summary>How to sign up, shown only to a player who has not.</summary>
     public Label Lb_BottomTips { get; set; } = null!;
+
+    /// <summary>In place of <see cref="Lb_BottomTips"/> for a player who has signed up and waits for the box.</summary>
+    public Node Go_SignedUpTips { get; set; } = null!;
+
+    /// <summary>In place of <see cref="Lb_BottomTips"/> once the box is open.</summary>
+    public Node Go_OpenTips { get; set; } = null!;
 
     public Label Lb_TxBtn { get; set; } = null!;
 
@@ -117,6 +124,10 @@ public sealed partial class SurpriseBoxCompt : Panel
         _updateRemainCount(isAnim: false);
         (Btn_Enter.Active, Btn_State.Active, Btn_AddCt.Active, Btn_Draw.Active) = (false, false, false, true);
         Lb_TxCt.Node.Active = false;
+
+        // A tap while a cash prize waits for its result only settles that prize, with no video.
+        VideoMark.Show(Btn_Draw.Require<ButtonFace>().Icon!.Node, !CommFun.IsPrizePending(PayoutType));
+        ShowTips(isRegistered: true, isOpen: true);
         PlayBox(SurpriseBoxRig.Ready);
     }
 
@@ -125,7 +136,16 @@ public sealed partial class SurpriseBoxCompt : Panel
         var isRegistered = SurpriseAppointment.IsRegistered;
         (Btn_Draw.Active, Btn_Enter.Active) = (false, !isRegistered);
         Btn_State.Active = Btn_AddCt.Active = Lb_TxCt.Node.Active = isRegistered;
+        ShowTips(isRegistered, isOpen: false);
         PlayBox(SurpriseBoxRig.Waiting);
+    }
+
+    /// <summary>The line under the buttons tells how to sign up only until the player has.</summary>
+    private void ShowTips(bool isRegistered, bool isOpen)
+    {
+        Lb_BottomTips.Node.Active = !isRegistered;
+        Go_SignedUpTips.Active = isRegistered && !isOpen;
+        Go_OpenTips.Active = isOpen;
     }
 
     private void _updateRemainCount(bool isAnim)

@@ -29,6 +29,15 @@ internal static class SurpriseBoxTemplate
 
         Buttons(card.Child("Buttons").At(0, -240), panel);
         panel.Lb_BottomTips = card.Note("", height: 64).Named("BottomTips").At(0, -332);
+        panel.Go_SignedUpTips = Tips(card, "SignedUpTips", ESDKLanguage.SurpriseBox_Tips1);
+        panel.Go_OpenTips = Tips(card, "OpenTips", ESDKLanguage.SurpriseBox_Tips2);
+    }
+
+    private static Node Tips(Node card, string name, ESDKLanguage key)
+    {
+        var tips = card.Note("", height: 64).Named(name).At(0, -332).Node;
+        tips.Add(new LangTextCompt { templateStr = key });
+        return tips;
     }
 
     private static void Buttons(Node row, SurpriseBoxCompt panel)

@@ -97,7 +97,9 @@ public sealed partial class RouletteCompt : Panel, IForcedVideo
     protected override void onInit()
     {
         (IsRouletting, _reqData, IsShowPushGame) = (false, null, true);
-        AdIcon.Active = CorvaneSDK.Config is not { IsHideVideoIcon: true };
+        // A tap while a cash prize waits for its result only settles that prize, with no video. The panel closes
+        // after every settling, so the next opening shows the mark afresh.
+        VideoMark.Show(AdIcon, !CommFun.IsPrizePending(LotteryType));
         wxTipsBtn.Node.Active = CorvaneSDK.Config is { IsOpenHelp: true };
         Wallet.Node.Active = !MoneyLook.IsPoints;
         Wallet.ShowWallet();

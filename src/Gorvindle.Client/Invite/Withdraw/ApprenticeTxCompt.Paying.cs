@@ -53,6 +53,16 @@ public sealed partial class ApprenticeTxCompt
         Withdrawal.Start(plan, result => Ended(tier, result));
     }
 
+    /// <summary>While a withdrawal waits for its result, a tap on any tier only sends it again, with no video.</summary>
+    private void ShowVideoMarks()
+    {
+        var playsVideo = !Withdrawal.IsPending(WithdrawalSlot);
+        foreach (var icon in AdIcons)
+        {
+            VideoMark.Show(icon, playsVideo);
+        }
+    }
+
     private static void Report(Outcome outcome, int fen) =>
         CorvaneSDK.Report.SubmitEvent(REPORT_PB_EVENT.SHOUTU_TX, "Rst", (int)outcome, "Amount", fen);
 
@@ -60,6 +70,7 @@ public sealed partial class ApprenticeTxCompt
     private void Ended(ApprenticeTier tier, WithdrawalResult result)
     {
         _isTxing = false;
+        ShowVideoMarks();
         var fen = result.Withdrawal?.Fen ?? tier.Fen;
         switch (result.End)
         {

@@ -49,10 +49,7 @@ public sealed partial class ApprenticeTxCompt : Panel
 
     private void _initView(EventParam? param = null)
     {
-        foreach (var icon in AdIcons)
-        {
-            icon.Active = CorvaneSDK.Config is not { IsHideVideoIcon: true };
-        }
+        ShowVideoMarks();
 
         // A button that has no row is left out, rather than offering an amount that cannot be asked for.
         var tiers = ApprenticeTier.All().ToDictionary(tier => tier.Key);
