@@ -7,7 +7,7 @@ namespace Gorvindle.Sandbox;
 /// <summary>
 /// The port that a data folder's sandbox keeps from one start to the next, so that an invitation's link, which carries
 /// it, still opens after the game restarts. When another game of the same folder holds it, the next few ports are tried
-/// in turn, so each of them keeps a port of its own too.
+/// in turn; the file keeps only the first, so a second game finds its port again only while the first one runs.
 /// </summary>
 internal static class KeptPort
 {
@@ -34,7 +34,7 @@ internal static class KeptPort
         }
 
         socket.Bind(new IPEndPoint(address, 0));
-        Write(file, ((IPEndPoint)socket.LocalEndPoint!).Port);
+        Write(file, ((IPEndPoint)socket.LocalEndPoint!).Port, warn);
     }
 
     private static bool TryBind(Socket socket, IPAddress address, int port)
@@ -67,10 +67,20 @@ internal static class KeptPort
         }
     }
 
-    private static void Write(string file, int port)
+    /// <summary>A port that can't be kept only costs the links of this start, so the sandbox runs on regardless.</summary>
+    private static void Write(string file, int port, Action<string> warn)
     {
-        var fresh = file + ".new";
-        File.WriteAllText(fresh, port.ToString(CultureInfo.InvariantCulture));
-        File.Move(fresh, file, overwrite: true);
+        // Two games of one folder may start together, so each writes a file of its own before it takes the name.
+        var fresh = $"{file}.{Environment.ProcessId}-{Guid.NewGuid():N}";
+        try
+        {
+            File.WriteAllText(fresh, port.ToString(CultureInfo.InvariantCulture));
+            File.Move(fresh, file, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            warn($"The sandbox cannot keep its port {port} for the next start: {exception.Message}");
+            File.Delete(fresh);
+        }
     }
 }

@@ -21,18 +21,29 @@ public sealed class SandboxServer : IDisposable
     {
         var address = IPAddress.TryParse(options.Url.DnsSafeHost, out var given) ? given : IPAddress.Loopback;
         _socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
-        if (options.KeepsPort)
+        try
         {
-            KeptPort.Bind(_socket, address, Directory.CreateDirectory(options.DataFolder).FullName, options.ReportWarning);
+            if (options.KeepsPort)
+            {
+                var folder = Directory.CreateDirectory(options.DataFolder).FullName;
+                KeptPort.Bind(_socket, address, folder, options.ReportWarning);
+            }
+            else
+            {
+                _socket.Bind(new IPEndPoint(address, options.Url.Port));
+            }
+
+            _socket.Listen();
+            Address = $"http://{_socket.LocalEndPoint}";
+            Backend = new Backend(options);
         }
-        else
+        catch
         {
-            _socket.Bind(new IPEndPoint(address, options.Url.Port));
+            // A game that plays on offline must not hold the port until the collector comes by.
+            _socket.Dispose();
+            throw;
         }
 
-        _socket.Listen();
-        Address = $"http://{_socket.LocalEndPoint}";
-        Backend = new Backend(options);
         _app = Task.Run(StartAsync);
     }
 

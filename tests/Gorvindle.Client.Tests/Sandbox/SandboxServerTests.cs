@@ -135,8 +135,18 @@ public sealed class SandboxServerTests : IDisposable
         }
 
         File.WriteAllText(Path.Combine(_folder, "sandbox-port"), "not a port");
-        using var fresh = Start(keepsPort: true);
-        Assert.Equal($"{Port(fresh)}", File.ReadAllText(Path.Combine(_folder, "sandbox-port")));
+        using (var fresh = Start(keepsPort: true))
+        {
+            Assert.Equal($"{Port(fresh)}", File.ReadAllText(Path.Combine(_folder, "sandbox-port")));
+        }
+
+        // A port that can't be kept costs only the next start's links; the sandbox runs on and leaves no litter.
+        File.Delete(Path.Combine(_folder, "sandbox-port"));
+        Directory.CreateDirectory(Path.Combine(_folder, "sandbox-port"));
+        using var unkept = Start(keepsPort: true);
+        await Get(unkept, "get_risk");
+        Assert.Equal(2, _warnings.Count);
+        Assert.DoesNotContain(Directory.GetFiles(_folder), file => file.Contains("sandbox-port"));
 
         static int Port(SandboxServer server) => new Uri(server.Address).Port;
 
