@@ -361,6 +361,30 @@ public sealed class WheelSpinTests : LadderPlay
         Assert.Equal((false, true), (Player.SeesVideo, UIMgr.ins.IsOpened(PanelDefined.CloseRedBagPanel)));
     }
 
+    /// <summary>A win's video pays for a spin, which a prize still waiting for its result must not use up.</summary>
+    [Fact]
+    public void AWinsPaidSpinStillTurnsAfterItSettlesAPendingPrize()
+    {
+        LogIn();
+        OnlyTheCashSlot();
+        var wheel = OpenFromTheBar();
+        RepliesToLose = 1;
+        Player.Tap(wheel.adStartBtn);
+        Player.WatchVideo();
+        Player.AwaitClosed(PanelDefined.RoulettePanel);
+
+        CorvaneSDK.Config!.ManuallySetConf("LevelRewardUseDaZhuanPanRate", "100");
+        var spins = RouletteCompt.SpinsLeft(4);
+        CorvaneSDK.LevelReward(from: 1);
+        Player.WatchVideo();
+        Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
+        Close(PanelDefined.TxOK);
+
+        // The spin that the win's video paid for draws the cash slot again, and pays it, with no second video.
+        Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);
+        Assert.Equal(((2, 60), false, spins - 1), (Booked, Player.SeesVideo, RouletteCompt.SpinsLeft(4)));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(0)]

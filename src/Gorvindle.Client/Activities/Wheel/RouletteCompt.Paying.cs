@@ -102,8 +102,17 @@ public sealed partial class RouletteCompt
         IsRouletting = true;
         CommFun.GiveOutTX(LotteryType, prize?.ttoken, prize?.tx_act_id, prize?.tx_award_id, prize?.tx_amount, _ =>
         {
-            hide(isFromClick: false);
             IsRouletting = false;
+
+            // While its result is still not known a tap would only send it again, so the paid spin is given up then.
+            if (_isSpinPaid && !CommFun.IsPrizePending(LotteryType))
+            {
+                onAdStartBtn(playAd: false);
+            }
+            else
+            {
+                hide(isFromClick: false);
+            }
         });
     }
 

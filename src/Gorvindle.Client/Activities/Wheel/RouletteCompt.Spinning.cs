@@ -23,6 +23,11 @@ public sealed partial class RouletteCompt
     /// <summary>From the press to the end of the turn; hiding then would count the spin and not pay it.</summary>
     public bool Rouletting { get; private set; }
 
+    /// <summary>
+    /// The spin that its opener played a video for; settling a pending prize first doesn't use it up.
+    /// </summary>
+    private bool _isSpinPaid;
+
     public void ForcedStart() => onAdStartBtn(playAd: true);
 
     public void onBtn0() => onAdStartBtn(playAd: true);
@@ -34,6 +39,7 @@ public sealed partial class RouletteCompt
         // Hiding cuts the opening short, and the end of the opening may start a spin.
         if (IsShown && !Rouletting)
         {
+            _isSpinPaid = false;
             base.hide(isFromClick);
         }
     }
@@ -43,6 +49,7 @@ public sealed partial class RouletteCompt
         if (RuntimeData.IsAutoStartRoulette)
         {
             RuntimeData.IsAutoStartRoulette = false;
+            _isSpinPaid = true;
             onAdStartBtn(playAd: false);
         }
     }
@@ -57,6 +64,7 @@ public sealed partial class RouletteCompt
             return;
         }
 
+        _isSpinPaid = false;
         if (remainTimes <= 0)
         {
             CommFun.Log("剩余次数为0！");
