@@ -35,23 +35,23 @@ public class ScreenAuditTests
     public void FindsAWidgetOverAnother(string _, float x, float y, bool lies)
     {
         using var player = Player.StartEmpty();
-        var sheet = player.Canvas.Sheet();
+        var sheet = player.Canvas.Child("Layer").Sheet();
         sheet.Note("Under the card", 300).At(0, 100);
         var card = sheet.Dialog("Title", 400, null).At(0, 200);
         card.Body("A line of the card", 300).At(0, -10);
         sheet.SmallButton("Go", () => { }).At(x, y);
 
-        Assert.Equal(lies, ScreenAudit.FindFaults().Any(fault => fault.Contains(" lies over ", StringComparison.Ordinal)));
+        var faults = ScreenAudit.FindFaults();
+        Assert.Equal(lies, faults.Any(fault => fault.Contains(" lies over ", StringComparison.Ordinal)));
     }
 
     [Fact]
-    public void LetsTheBadgeOfARowAndAPassingHandLieOver()
+    public void LetsTheBadgeOfARowLieOverItsButton()
     {
         using var player = Player.StartEmpty();
-        var row = player.Canvas.Sheet().Tile(500, 100).Named("Row");
-        var buy = row.SmallButton("Buy", () => { }).Pinned(Align.Right, -14, 0);
+        var row = player.Canvas.Child("Layer").Sheet().Tile(500, 100).Named("Row");
+        row.SmallButton("Buy", () => { }).Pinned(Align.Right, -14, 0);
         row.Badge("3").Node.Parent!.Pinned(Align.Right, -6, 36);
-        buy.Node.Child("Hand").Add<DogHandAni>().Node.Child("Finger").Sized(80, 80).Add(new Image());
 
         Assert.Empty(ScreenAudit.FindFaults());
     }

@@ -6,7 +6,7 @@ public static partial class ScreenAudit
     /// <summary>In canvas units: edges that merely touch, or the soft margin of a text box, are no overlap.</summary>
     private const float Touch = 6;
 
-    /// <summary>The parts of the stage screen that a panel's dimmer leaves to be read: its counters and buttons.</summary>
+    /// <summary>What a panel's dimmer leaves to be read of the stage screen: its counters and buttons.</summary>
     private static readonly string[] ShowThrough =
         ["/topbar/Row/Pill", "/EntryRow/RedBagBtn", "/Counter/Balls", "/PropBar/Props/", "/BottomBar/"];
 
@@ -14,14 +14,16 @@ public static partial class ScreenAudit
     /// What only passes over the screen (a passing message, a reward's flight), stands where an ad would (the promotion
     /// banner, the host's ads) or is no part of the game (the developer's tools).
     /// </summary>
-    private static readonly string[] PassingOver = ["ToastTip/", "/UIAnim/", "/PushGames/", "HostAdLayer/", "DevTools/"];
+    private static readonly string[] PassingOver =
+        ["ToastTip/", "/UIAnim/", "/PushGames/", "HostAdLayer/", "DevTools/"];
 
     /// <summary>
     /// What one widget lays over another that is meant to be seen: its text, its plate or its button over those of
     /// another of its screen, or over the stage screen's counters and buttons, unless a ground that keeps the pointer
-    /// from what lies behind (a card, a sheet, a tip that opens over its card) hides the lower one there. The dimmer hides nothing, a pointing hand
-    /// only passes over, a card's ribbon crowns the card as its ground does, a badge sits on what it marks, and the
-    /// parts of one row or figure belong together. And as the play-money line speaks for the whole screen, it is drawn once.
+    /// from what lies behind (a card, a sheet, a tip that opens over its card) hides the lower one there. The dimmer
+    /// hides nothing, a pointing hand only passes over, a card's ribbon crowns the card as its ground does, a badge
+    /// sits on what it marks, and the parts of one row or figure belong together. And as the play-money line speaks
+    /// for the whole screen, it is drawn once.
     /// </summary>
     private static IEnumerable<string> OverlapFaults()
     {
@@ -59,22 +61,24 @@ public static partial class ScreenAudit
 
         if (under.Widget.IsWithin(ScreenOf(top.Widget)))
         {
-            return top.Widget.Name != "Badge" && !IsOneWidget(CommonAncestor(top.Widget, under.Widget));
+            var common = CommonAncestor(top.Widget, under.Widget);
+            return top.Widget.Name != "Badge" && !IsOneWidget(common, ScreenOf(top.Widget));
         }
 
         return top.Widget.Name != "Ribbon"
-            && (under.IsPlayMoney || ShowThrough.Any(part => under.Widget.Path.Contains(part, StringComparison.Ordinal)));
+            && (under.IsPlayMoney
+                || ShowThrough.Any(part => under.Widget.Path.Contains(part, StringComparison.Ordinal)));
     }
 
-    /// <summary>A row on its tile, a button with its badge or a drawn figure, whose parts may lie over one another.</summary>
-    private static bool IsOneWidget(Node? node)
+    /// <summary>A row on its tile or a drawn figure, whose parts may lie over one another.</summary>
+    private static bool IsOneWidget(Node? node, Node screen)
     {
         if (node?.GetInParents<ClipPlayer>() is not null)
         {
             return true;
         }
 
-        for (; node is not null; node = node.Parent)
+        for (; node is not null && node.IsWithin(screen); node = node.Parent)
         {
             if (node.Get<Graphic>() is Image picture)
             {
@@ -98,7 +102,7 @@ public static partial class ScreenAudit
         return null;
     }
 
-    /// <summary>Something meant to be seen, as the stretch of the drawing order from its first part to its last.</summary>
+    /// <summary>Something meant to be seen, and where its parts begin and end in the drawing order.</summary>
     private sealed record Mark(Node Widget, Rect Bounds, int First, int Last, bool IsPlayMoney);
 
     private sealed record Drawn(Graphic Graphic, Rect Bounds);
@@ -157,9 +161,10 @@ public static partial class ScreenAudit
             item.Graphic is Image picture
             && !IsDimmer(picture.Node)
             && (picture.Node == top.Widget || !picture.Node.IsWithin(top.Widget))
-            && (Contains(item.Bounds, under.Bounds)
-                || (picture.BlocksPointer
-                    && (Contains(item.Bounds, area) || AreaOf(Intersection(item.Bounds, under.Bounds)) * 2 > AreaOf(under.Bounds)))));
+            && (Contains(item.Bounds, under.Bounds) || (picture.BlocksPointer && Covers(item.Bounds, under, area))));
+
+    private static bool Covers(Rect ground, Mark under, Rect area) =>
+        Contains(ground, area) || AreaOf(Intersection(ground, under.Bounds)) * 2 > AreaOf(under.Bounds);
 
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 

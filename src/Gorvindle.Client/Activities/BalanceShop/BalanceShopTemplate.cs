@@ -13,7 +13,8 @@ internal static class BalanceShopTemplate
     {
         var shop = new ShopComp { Go_PagItem = PackRow, Go_Item = SingleRow };
         var body = root.PanelBody(shop);
-        var card = body.Dialog(Pick("道具商店", "Prop shop"), Height, shop.OnCloseClick).At(0, OfferKit.CardTop - (Height / 2));
+        var card = body.Dialog(Pick("道具商店", "Prop shop"), Height, shop.OnCloseClick)
+            .At(0, OfferKit.CardTop - (Height / 2));
         card.PlayMoneyNote();
         var list = card.ScrollList(Height - 116, RowWidth + Theme.Margin);
         list.Viewport.Parent!.At(0, -22);

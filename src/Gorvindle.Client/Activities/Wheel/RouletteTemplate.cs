@@ -8,7 +8,7 @@ internal static class RouletteTemplate
     private const float RimSize = 640;
     private const float DiscSize = 560;
 
-    /// <summary>Leaves room above the wheel for the balances and the ribbon, under the stage screen's top bar.</summary>
+    /// <summary>Leaves room over the wheel for the balances and the ribbon, under the stage screen's top bar.</summary>
     private const float WheelScale = 0.8f;
 
     public static void Build(Node root)
@@ -25,7 +25,8 @@ internal static class RouletteTemplate
         Wheel(scene.Child("Wheel").At(0, 20).Scaled(WheelScale), panel);
 
         // The controls stand on a ground of their own, which covers the prop bar rather than crowding it.
-        var console = scene.Surface("Console", Surfaces.Tile(Theme.Night, Theme.CardRadius)).Sized(700, 310).At(0, -405);
+        var console = scene.Surface("Console", Surfaces.Tile(Theme.Night, Theme.CardRadius))
+            .Sized(700, 310).At(0, -405);
         console.BlocksPointer = true;
         var track = scene.Well(480, 40, Theme.Night).At(0, -290);
         panel.progressBar = track.Surface("Fill", Art("progress")).Sized(470, 30);

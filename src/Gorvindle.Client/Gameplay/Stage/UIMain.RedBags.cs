@@ -4,7 +4,7 @@ public sealed partial class UIMain
 {
     private const float TipPause = 7;
 
-    /// <summary>From the top bar's middle down past the row of entry buttons: the tip covers no counter or button.</summary>
+    /// <summary>From the top bar's middle past the row of entry buttons: the tip covers no counter or button.</summary>
     private const float TipDrop = 205;
     private const float TipSeconds = 3;
 

@@ -33,7 +33,7 @@ public static class Theme
     /// <summary>How far the main screen's bottom bar reaches up from the foot of the sheet.</summary>
     public const float BottomBarReach = 72;
 
-    /// <summary>How far the stage screen's prop buttons reach up from the foot of the sheet, and where they end.</summary>
+    /// <summary>How far the stage screen's props reach up from the foot of the sheet, and where they end.</summary>
     public const float PropBarReach = 290;
 
     /// <inheritdoc cref="PropBarReach"/>

@@ -6,7 +6,7 @@ internal static class OfferKit
     /// <summary>The tallest shop card that fits between its balances and the line that hangs under it.</summary>
     public const float TallHeight = 830;
 
-    /// <summary>The balances stand under the stage screen's top bar and wallet button, which show through the dimmer.</summary>
+    /// <summary>Under the stage screen's top bar and wallet button, which show through the dimmer.</summary>
     public const float BalancesY = 430;
 
     /// <summary>Where a shop's card ends at the top, leaving its ribbon clear of the balances.</summary>

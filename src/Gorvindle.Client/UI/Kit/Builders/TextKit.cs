@@ -31,7 +31,7 @@ public static class TextKit
         /// The line that every money screen carries. It hangs under its parent, the card, clear of the main screen's
         /// prop buttons, ball count and bottom bar: a card is moved, if need be, for the line to fall above the ball
         /// count or between the props and the bar, and one too tall for that carries the line in its foot, where the
-        /// card's content must leave <see cref="Theme.PlayMoneyFoot"/> free. Of several stacked, only the top one shows.
+        /// card's content must leave <see cref="Theme.PlayMoneyFoot"/> free. Of several stacked, the top one shows.
         /// </summary>
         public Label PlayMoneyNote()
         {
