@@ -41,19 +41,23 @@ public class KitTests
     }
 
     [Theory]
-    [InlineData(600, 0, 0, false)] // Short: it hangs under the card where the card stands.
+    [InlineData(600, 0, 0, false)] // Short: it hangs under the card where the card stands, over the ball count.
+    [InlineData(800, 0, -76, false)] // It would hang over the props: the card goes down for it to hang under them.
     [InlineData(1110, 10, 33, false)] // Tall: the card rises just enough for the line to clear the bar.
     [InlineData(1140, 20, 20, true)] // Too tall to rise so far: the line goes into the card's foot.
-    public void ThePlayMoneyLineStaysClearOfTheBottomBar(float height, float y, float shownY, bool inFoot)
+    public void ThePlayMoneyLineStaysClearOfTheStageScreensBars(float height, float y, float shownY, bool inFoot)
     {
         using var player = Player.StartEmpty();
         var card = player.Canvas.Sheet().Dialog("Title", height, null).At(0, y);
         var line = card.PlayMoneyNote().Node.WorldRect;
-        var bar = Screen.Bounds.Y + (Theme.BottomBarReach * Theme.SheetScale);
+        float Reach(float sheetUnits) => Screen.Bounds.Y + (sheetUnits * Theme.SheetScale);
 
         Assert.Equal(shownY, card.AnchoredPosition.Y);
         Assert.Equal(inFoot, line.Y > card.WorldRect.Y);
-        Assert.True(line.Y >= bar, $"The line's foot {line.Y} lies under the bar's top {bar}.");
+        Assert.True(line.Y >= Reach(Theme.BottomBarReach), $"The line's foot {line.Y} lies under the bar's top.");
+        Assert.True(
+            inFoot || line.Y >= Reach(Theme.PropBarReach) || line.Top <= Reach(Theme.PropBarFoot),
+            $"The line from {line.Y} to {line.Top} lies over the props.");
         Assert.True(card.WorldRect.Top + (42 * Theme.SheetScale) <= Screen.Bounds.Top, "The ribbon rises off the sheet.");
     }
 

@@ -17,6 +17,12 @@ public sealed class BalanceShots : IShotSource
             Open(player, PanelDefined.RedBagBalancePanel);
             player.Tap(player.AwaitPanel<BalancePanel>(PanelDefined.RedBagBalancePanel).Node.Find("UI/Card/Help")!);
         }),
+        new("RedBagBalancePanel-bag", player =>
+        {
+            // A task of the ladder can end in a red bag, which opens over the wallet.
+            Open(player, PanelDefined.RedBagBalancePanel);
+            UIMgr.ins.showUI<RewardRedBagCompt>(PanelDefined.RewardRedBagPanel, bag => bag.setAmount(18, true));
+        }),
     ];
 
     private static IEnumerable<Shot> ShotsOf(string panel) =>

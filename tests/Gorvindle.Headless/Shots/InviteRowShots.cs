@@ -74,6 +74,7 @@ public sealed class InviteRowShots : IShotSource
         new(name, player => Node.Build("InviteList", UIMgr.ins.root, root =>
         {
             root.Backdrop();
+            root.Card(Theme.CardWidth, 1070); // The ground that a panel would give its rows.
             var list = root.ScrollList(980);
             var template = new Template(typeof(T).Name, build);
             var rows = records(player);

@@ -15,6 +15,7 @@ public sealed class InviteTaskShots : IShotSource
         TaskMgr.Ins.SetStateByTaskId("1", TaskState.Geted);
 
         root.Backdrop();
+        root.Card(Theme.CardWidth, 1070); // The ground that a panel would give its rows.
         var rows = CorvaneSDK.Config!.TaskConfig!.Values.ToList();
         var pitch = TaskItemTemplate.Size.Y + Theme.Gap;
         var list = root.Well(Theme.ContentWidth, pitch * rows.Count + Theme.Gap);

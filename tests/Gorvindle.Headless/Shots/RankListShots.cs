@@ -82,6 +82,7 @@ public sealed class RankListShots : IShotSource
         {
             player.WaitUntil(() => CorvaneSDK.Rank?.AwardsInfo is not null);
             root.Backdrop();
+            root.Card(Theme.CardWidth, 1070); // The ground that a panel would give its rows.
             var list = root.ScrollList(980);
             var template = new Template("RankRow", build);
             foreach (var row in Ranked(player, 6))
@@ -96,6 +97,7 @@ public sealed class RankListShots : IShotSource
     private static void Own(Player player) => Node.Build("OwnRow", UIMgr.ins.root, root =>
     {
         root.Backdrop();
+        root.Card(Theme.CardWidth, 1070); // The ground that a panel would give its rows.
         var list = root.ScrollList(980);
         var own = new Template("OwnRow", DayRankItemTemplate.BuildOwn).Instantiate(list.Content).Require<DayRankItem>();
         own.Init(new RankItemData { Name = "我", score = 0.5, appid = Constants.AppID });

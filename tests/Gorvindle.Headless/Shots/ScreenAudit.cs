@@ -3,7 +3,7 @@ using System.Text;
 namespace Gorvindle.Headless;
 
 /// <summary>Finds what would make the present screen look or feel unfinished.</summary>
-public static class ScreenAudit
+public static partial class ScreenAudit
 {
     /// <summary>In canvas units; anything smaller can't be read in a small window.</summary>
     private const float SmallestText = 28;
@@ -25,6 +25,7 @@ public static class ScreenAudit
             .Select(button => $"{button.Node.Path}: the button has no handler"),
         .. Scenes.FindAll<Label>().Where(label => label.Node.Name == "PlayMoney" && Player.IsDrawn(label))
             .SelectMany(PlayMoneyFaults),
+        .. OverlapFaults(),
     ];
 
     private static IEnumerable<string> FaultsOf(Label label)

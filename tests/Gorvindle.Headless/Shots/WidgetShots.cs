@@ -8,8 +8,8 @@ public sealed class WidgetShots : IShotSource
     private static void Build(Node root)
     {
         root.Backdrop();
-        root.WalletBar().At(0, 520);
-        root.HelpButton().At(280, 520);
+        root.WalletBar().At(0, 430);
+        root.HelpButton().At(280, 430);
         var card = root.Dialog(Locale.Pick("小部件", "Widgets"), 720, onClose: null);
         card.Heading("").At(0, 240).Node.Add(new TitleCtrl { TextType = EIConType.Qiandao });
         card.ActivityIcon(EIConType.Jieti, Icons.RedBag, 130).At(-160, 120);

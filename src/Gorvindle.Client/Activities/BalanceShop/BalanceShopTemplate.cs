@@ -5,7 +5,7 @@ namespace Gorvindle.Client.Activities;
 /// <summary>The balance shop: the balance over one list of packs and then single props.</summary>
 internal static class BalanceShopTemplate
 {
-    private const float Height = 920;
+    private const float Height = OfferKit.TallHeight;
     private const float RowWidth = 548;
     private const float EntryWidth = 88;
 
@@ -13,13 +13,14 @@ internal static class BalanceShopTemplate
     {
         var shop = new ShopComp { Go_PagItem = PackRow, Go_Item = SingleRow };
         var body = root.PanelBody(shop);
-        var card = body.Dialog(Pick("道具商店", "Prop shop"), Height, shop.OnCloseClick).At(0, 20);
+        var card = body.Dialog(Pick("道具商店", "Prop shop"), Height, shop.OnCloseClick)
+            .At(0, OfferKit.CardTop - (Height / 2));
         card.PlayMoneyNote();
         var list = card.ScrollList(Height - 116, RowWidth + Theme.Margin);
         list.Viewport.Parent!.At(0, -22);
         shop.Go_PagContent = shop.Go_Content = list.Content;
         shop.Lb_Balance = body.CurrencyPill(ShopLook.IconOf(EShopType.Balance), "0", width: 220)
-            .At(0, Height / 2 + 104).Amount;
+            .At(0, OfferKit.BalancesY).Amount;
     }
 
     private static ShopItemCmp SingleRow(Node list)

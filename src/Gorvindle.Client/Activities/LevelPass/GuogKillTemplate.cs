@@ -15,7 +15,9 @@ internal static class GuogKillTemplate
         var panel = new GuogKillCompt { Pb_Item = new Template("SpeedUpItem", SpeedUpItemTemplate.Build) };
         var card = root.PanelBody(panel).Dialog("", 1140, panel.OnCloseClick).At(0, 30);
         panel.Lb_Title = card.Find("Ribbon/Title")!.Require<Label>();
-        card.RoundButton(Glyphs.Help, panel.onOpenHelp, Theme.Calm).Named("Help").Pinned(Align.TopLeft, -16, 18);
+
+        // Inside the card, under the ribbon's wing: outside, on the tall card's corner, it would cover the top bar.
+        card.RoundButton(Glyphs.Help, panel.onOpenHelp, Theme.Calm).Named("Help").Pinned(Align.TopLeft, 24, -84);
         card.PlayMoneyNote();
 
         Dial(card.Child("Dial").Sized(DialSize, DialSize).At(0, 315), panel);

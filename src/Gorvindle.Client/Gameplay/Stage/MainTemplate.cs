@@ -40,7 +40,7 @@ internal static class MainTemplate
         TopBar(root.Child("topbar").Sized(Screen.Width, TopBarHeight), main);
     }
 
-    /// <summary>The bubble under the red-bag counter.</summary>
+    /// <summary>The bubble that hangs under the row of entry buttons, below the red-bag counter.</summary>
     public static void BuildTip(Node root)
     {
         root.Sized(420, 130).Pivot = new Vector2(0.5f, 1);

@@ -3,6 +3,9 @@ namespace Gorvindle.Client.Gameplay;
 public sealed partial class UIMain
 {
     private const float TipPause = 7;
+
+    /// <summary>From the top bar's middle past the row of entry buttons: the tip covers no counter or button.</summary>
+    private const float TipDrop = 205;
     private const float TipSeconds = 3;
 
     /// <summary>A brick with the red-bag badge has died in this volley.</summary>
@@ -66,7 +69,7 @@ public sealed partial class UIMain
             }
 
             m_redBagText!.Text = hint;
-            tip.LocalPosition = new Vector2(tip.Parent!.ToLocal(redBagBar.Position).X, -20);
+            tip.LocalPosition = new Vector2(tip.Parent!.ToLocal(redBagBar.Position).X, -TipDrop);
             tip.Scaled(0).Active = true;
             tip.ScaleTo(1, 0.3f);
             yield return Wait.Seconds(TipSeconds);

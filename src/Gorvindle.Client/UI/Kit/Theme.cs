@@ -33,6 +33,12 @@ public static class Theme
     /// <summary>How far the main screen's bottom bar reaches up from the foot of the sheet.</summary>
     public const float BottomBarReach = 72;
 
+    /// <summary>How far the stage screen's props reach up from the foot of the sheet, and where they end.</summary>
+    public const float PropBarReach = 290;
+
+    /// <inheritdoc cref="PropBarReach"/>
+    public const float PropBarFoot = 150;
+
     /// <summary>The room at the foot of a tall card where its play-money line sits, under its content.</summary>
     public const float PlayMoneyFoot = 56;
 

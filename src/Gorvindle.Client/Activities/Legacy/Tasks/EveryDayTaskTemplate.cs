@@ -36,16 +36,19 @@ internal static class EveryDayTaskTemplate
         var weekButton = card.VideoButton(Pick("周活跃提现", "Week payout"), () => panel.OnWeekWithDrawClick())
             .Named("WeekWithdraw").Sized(250, 96).At(135, -450);
 
-        // A tip is placed on its box and opens below it, towards the middle, so that it stays on the card.
+        // A tip is placed on its box and opens below it, towards the middle, so that it stays on the card. It is a
+        // ground of its own over what it covers.
         var dayTips = card.Child("DayTips").Hidden();
         var dayTile = dayTips.Tile(200, 120, Theme.Paper).At(-50, -120);
         var dayItem = AwardItemIn(dayTile);
+        dayTile.Require<Image>().BlocksPointer = true;
         dayTile.Add<Button>().Clicked += () => panel.CloseAwardTips();
         var weekTips = card.Child("WeekTips").Hidden();
         var weekTile = weekTips.Tile(420, 210, Theme.Paper).At(-150, -160);
         var condition = weekTile.Body("", 400).Named("Condition").At(0, 70);
         var items = weekTile.Child("Items").Sized(400, 110).At(0, -30);
         items.Add(new RowLayout { Spacing = Theme.Gap });
+        weekTile.Require<Image>().BlocksPointer = true;
         weekTile.Add<Button>().Clicked += () => panel.CloseAwardTips();
 
         panel = root.Add(new CanvasEveryDayTask

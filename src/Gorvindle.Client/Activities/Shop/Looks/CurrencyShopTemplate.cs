@@ -10,7 +10,7 @@ internal static class CurrencyShopTemplate
     public static void BuildDiamond(Node root)
     {
         var shop = new ShopDiamondComp();
-        OfferKit.Frame(root, shop, Pick("钻石商店", "Diamond shop"), 920);
+        OfferKit.Frame(root, shop, Pick("钻石商店", "Diamond shop"), OfferKit.TallHeight);
         OfferKit.Heading(shop, Pick("今日特惠", "Today's specials"), Theme.Royal);
         for (var row = 0; row < Specials; row++)
         {

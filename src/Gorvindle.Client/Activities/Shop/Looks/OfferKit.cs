@@ -3,6 +3,15 @@ namespace Gorvindle.Client.Activities;
 /// <summary>Builds the frame, headings and rows of the diamond and gold shops.</summary>
 internal static class OfferKit
 {
+    /// <summary>The tallest shop card that fits between its balances and the line that hangs under it.</summary>
+    public const float TallHeight = 830;
+
+    /// <summary>Under the stage screen's top bar and wallet button, which show through the dimmer.</summary>
+    public const float BalancesY = 430;
+
+    /// <summary>Where a shop's card ends at the top, leaving its ribbon clear of the balances.</summary>
+    public const float CardTop = 354;
+
     private const float RowWidth = 548;
     private const float TextWidth = 240;
 
@@ -10,11 +19,11 @@ internal static class OfferKit
     public static Node Frame(Node root, OfferPanel shop, string title, float height)
     {
         var body = root.PanelBody(shop);
-        var card = body.Dialog(title, height, shop.OnCloseClick).At(0, 20);
+        var card = body.Dialog(title, height, shop.OnCloseClick).At(0, CardTop - (height / 2));
         card.PlayMoneyNote();
         shop.scrollRect = card.ScrollList(height - 116, RowWidth + Theme.Margin);
         shop.scrollRect.Viewport.Parent!.At(0, -22);
-        ShopBalances.AddTo(body).At(0, height / 2 + 104);
+        ShopBalances.AddTo(body).At(0, BalancesY);
         return body;
     }
 

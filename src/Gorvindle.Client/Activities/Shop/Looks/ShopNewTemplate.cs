@@ -10,7 +10,7 @@ internal static class ShopNewTemplate
     public static void Build(Node root)
     {
         var shop = new ShopNewComp { diamondProccess = 0.22f, goldProccess = 0 };
-        var body = OfferKit.Frame(root, shop, Pick("商店", "Shop"), 920);
+        var body = OfferKit.Frame(root, shop, Pick("商店", "Shop"), OfferKit.TallHeight);
         shop.scrollRect.Scrolled += _ => shop.OnScrollRectValueChange(shop.scrollRect.NormalizedPosition);
 
         OfferKit.Heading(shop, Pick("宝箱与道具", "Boxes and props"), Theme.Royal);
@@ -29,7 +29,8 @@ internal static class ShopNewTemplate
         OfferKit.Row(shop, 8, Pick("一把元宝", "A handful"), Theme.Chosen);
         OfferKit.Row(shop, 9, Pick("一袋元宝", "A bagful"), Theme.Chosen);
 
-        shop.jitterBtn = JitterBtnTemplate.AddTo(body).At(-282, 474);
+        // Beside the ribbon, on the card's corner, across from the close button.
+        shop.jitterBtn = JitterBtnTemplate.AddTo(body).At(-290, OfferKit.CardTop - 30);
 
         var stage = body.Child("Box").Hidden();
         stage.Backdrop();

@@ -29,8 +29,9 @@ public static class TextKit
 
         /// <summary>
         /// The line that every money screen carries. It hangs under its parent, the card, clear of the main screen's
-        /// bottom bar: a card that reaches down too far is lifted, and one too tall for that carries the line in its
-        /// foot, where the card's content must leave <see cref="Theme.PlayMoneyFoot"/> free.
+        /// prop buttons, ball count and bottom bar: a card is moved, if need be, for the line to fall above the ball
+        /// count or between the props and the bar, and one too tall for that carries the line in its foot, where the
+        /// card's content must leave <see cref="Theme.PlayMoneyFoot"/> free. Of several stacked, the top one shows.
         /// </summary>
         public Label PlayMoneyNote()
         {
@@ -40,7 +41,8 @@ public static class TextKit
                 .Inked(Theme.SoftLightInk)
                 .Sized(Theme.ContentWidth, PlayMoneyHeight)
                 .Pinned(Align.Bottom, 0, -PlayMoneyHang);
-            if (parent.Name == "Card" && !KeepsClearOfBar(parent))
+            note.Node.Add<PlayMoneyLine>();
+            if (!KeepsClearOfBars(parent) && parent.Name == "Card")
             {
                 note.Inked(Theme.SoftInk).Pinned(Align.Bottom, 0, Theme.PlayMoneyFoot - PlayMoneyHeight - 2);
             }
@@ -70,26 +72,30 @@ public static class TextKit
     private const float PlayMoneyHang = 46;
 
     /// <summary>
-    /// Lifts the card, if need be and as far as its ribbon stays on the sheet, so that the line under it clears the
-    /// bottom bar. Returns false, leaving the card where it stands, when no lift would be enough.
+    /// Moves the card, if need be, so that the line under it falls clear of the main screen's bars: lower, until the
+    /// line lies between the props and the bottom bar, or higher, as far as its ribbon stays on the sheet. Returns
+    /// false, leaving the card where it stands, when no move would be enough.
     /// </summary>
-    private static bool KeepsClearOfBar(Node card)
+    private static bool KeepsClearOfBars(Node card)
     {
         var half = (card.Parent is { Size.Y: > 0 } ground ? ground.Size.Y : Theme.SheetHeight) / 2;
-        var y = card.AnchoredPosition.Y;
-        var lowest = -half + Theme.BottomBarReach + PlayMoneyHang + (card.Size.Y / 2);
-        var highest = half - (card.Size.Y / 2) - (card.Find("Ribbon") is null ? 0 : PanelKit.RibbonRise);
-        if (y >= lowest)
+        var foot = card.AnchoredPosition.Y - (card.Size.Y / 2);
+        var overProps = -half + Theme.PropBarReach + PlayMoneyHang;
+        var underProps = -half + Theme.PropBarFoot + PlayMoneyHang - PlayMoneyHeight;
+        var overBar = -half + Theme.BottomBarReach + PlayMoneyHang;
+        var highest = half - card.Size.Y - (card.Find("Ribbon") is null ? 0 : PanelKit.RibbonRise);
+        if (foot >= overProps || (foot >= overBar && foot <= underProps))
         {
             return true;
         }
 
-        if (lowest > highest)
+        if (foot < overBar && overBar > highest)
         {
             return false;
         }
 
-        card.AnchoredPosition = card.AnchoredPosition with { Y = lowest };
+        var moved = foot > overBar ? underProps : overBar;
+        card.AnchoredPosition = card.AnchoredPosition with { Y = moved + (card.Size.Y / 2) };
         return true;
     }
 
