@@ -23,9 +23,6 @@ public sealed record HourlyTier(int Key, string Requirement, int Fen, string Act
     /// <summary>The largest amount on offer, 0 without tiers.</summary>
     public static int MostFen() => All.Aggregate(0, (most, tier) => Math.Max(most, tier.Fen));
 
-    /// <summary>Fen as yuan with no more decimals than it needs: "0.3", "1", "1.88".</summary>
-    public static string Yuan(int fen) => (fen / 100m).ToString("0.##", CultureInfo.InvariantCulture);
-
     private static HourlyTier? Read(string[] row) => row.Length < Cells
         ? null
         : new HourlyTier(CommFun.Str2Int(row[0]), row[1], CommFun.Str2Int(row[2]), row[3], row[4]);

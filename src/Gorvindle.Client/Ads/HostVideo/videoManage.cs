@@ -10,6 +10,9 @@ public sealed class videoManage : Singleton<videoManage>
     private const int FewVideosLeft = 10;
 
     private adlogT m_adlogT;
+
+    /// <summary>What the loading overlay says while the host fetches a video.</summary>
+    public static string Requesting => Locale.Pick("视频请求中...", "Loading a video...");
     private Action? m_action;
 
     public bool checkVideoReady() => PlatMsgManager.i.GetBoolFromPlatform(PlatMsgManager.PLATFORM_MSG_SHOWVIDEO);
@@ -19,7 +22,7 @@ public sealed class videoManage : Singleton<videoManage>
     {
         if (!Data.i.IsCanLookViedo)
         {
-            TextUp.Create().setText("今天广告次数已达上限,请明日再来");
+            TextUp.Create().setText(Locale.Pick("今天广告次数已达上限,请明日再来", "No more videos today. Come back tomorrow!"));
             return;
         }
 
@@ -42,7 +45,7 @@ public sealed class videoManage : Singleton<videoManage>
         else
         {
             AskHost(LoadAndPlay);
-            CanvasWithLoading.Show("视频请求中...", LayerControl.LayerWindowUI);
+            CanvasWithLoading.Show(Requesting, LayerControl.LayerWindowUI);
         }
     }
 
@@ -72,7 +75,7 @@ public sealed class videoManage : Singleton<videoManage>
         action();
         if (Data.i.CanLookViedoTimes is <= FewVideosLeft and var left)
         {
-            TextUp.Create().setText($"今天还可以观看{left}视频哦");
+            TextUp.Create().setText(Locale.Pick($"今天还可以观看{left}视频哦", $"{left} more videos today"));
         }
     }
 
