@@ -11,16 +11,10 @@ public sealed partial class ChineseAudit
     /// <summary>The Chinese that an English screen may show, each with where it comes from.</summary>
     private static readonly (Regex Text, string Source)[] Allowed =
     [
-        (Exactly("遇到问题或想结识更多玩家？欢迎加入官方QQ群 %s（示例号码），或关注下方的官方公众号，我们会尽快为您解答。", "%s"),
-            "the configuration's help text (WxPanelContent)"),
-        (Exactly("Gorvindle示例号"), "the configuration's official account (WxOfficialName)"),
-        (Pattern(@"(官方|达人)\d群"), "the configuration's chat groups (GFQQQCfg, DRQQQCfg)"),
-        (Exactly("来和我一起弹砖块吧！"), "the configuration's share text (ShareToFriendTips)"),
-        (Pattern("示例·(萌宠花园|星际快递|方块厨房)"), "the configuration's promoted apps (Name)"),
-        (Pattern("示例应用：[^。]+。"), "the configuration's promoted apps (des)"),
+        (Exactly("Gorvindle示例号"), "the configuration's official account of the tips (WxOfficialName)"),
+        (Pattern(@"(官方|达人)\d+群"), "the configuration's chat groups (GFQQQCfg, DRQQQCfg)"),
         (Pattern("(快乐的|勇敢的|闪亮的|好奇的|安静的|机灵的)(小熊猫|海豚|松鼠|企鹅|狐狸|刺猬)"),
-            "the sandbox's made-up nicknames"),
-        (Pattern(@"\d{8} 日榜第\d+名"), "the sandbox's rank rewards (AwardDesc)"),
+            "the nicknames that the sandbox makes up for new players"),
     ];
 
     private readonly List<(Regex Text, string Source)> _allowed;
@@ -73,10 +67,6 @@ public sealed partial class ChineseAudit
     }
 
     private static Regex Exactly(string text) => new(Regex.Escape(text));
-
-    /// <summary>A text with a part that the configuration's own placeholder fills.</summary>
-    private static Regex Exactly(string text, string placeholder) =>
-        new(Regex.Escape(text).Replace(Regex.Escape(placeholder), ".*?", StringComparison.Ordinal));
 
     private static Regex Pattern(string pattern) => new(pattern);
 

@@ -75,7 +75,8 @@ public sealed class videoManage : Singleton<videoManage>
         action();
         if (Data.i.CanLookViedoTimes is <= FewVideosLeft and var left)
         {
-            TextUp.Create().setText(Locale.Pick($"今天还可以观看{left}视频哦", $"{left} more videos today"));
+            TextUp.Create().setText(Locale.Pick(
+                $"今天还可以观看{left}视频哦", left == 1 ? "1 more video today" : $"{left} more videos today"));
         }
     }
 
