@@ -12,7 +12,8 @@ public sealed class MoneyTextTests
     [InlineData(Tongue.Chinese, true, "0.3积分", "+0.3积分", "余额：0.3积分", "+0.3", "12.5")]
     [InlineData(Tongue.English, true, "0.30 points", "+0.30 points", "Balance: 0.30 points", "+0.30", "12.50")]
     public void AnAmountReadsOneWayInEachLanguage(
-        Tongue tongue, bool isPointsMode, string amount, string gain, string balance, string twoDecimals, string counter)
+        Tongue tongue, bool isPointsMode, string amount, string gain, string balance, string twoDecimals,
+        string counter)
     {
         using var player = Player.StartEmpty(new Phone { Tongue = tongue });
         CvAppConfig.Ins.Language = tongue == Tongue.Chinese ? ELanguage.CN : ELanguage.EN;

@@ -70,6 +70,7 @@ public sealed partial class ChineseAudit
 
     private static Regex Pattern(string pattern) => new(pattern);
 
-    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}|\p{IsCJKUnifiedIdeographsExtensionA}|\p{IsCJKCompatibilityIdeographs}")]
+    [GeneratedRegex(
+        @"\p{IsCJKUnifiedIdeographs}|\p{IsCJKUnifiedIdeographsExtensionA}|\p{IsCJKCompatibilityIdeographs}")]
     private static partial Regex Han();
 }

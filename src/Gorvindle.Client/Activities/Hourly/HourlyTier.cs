@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Gorvindle.Client.Activities;
 
 /// <summary>One tier of the hourly draw: what it pays, the sign-in it asks for, and the ids it is paid under.</summary>

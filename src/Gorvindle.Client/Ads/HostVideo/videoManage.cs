@@ -10,10 +10,10 @@ public sealed class videoManage : Singleton<videoManage>
     private const int FewVideosLeft = 10;
 
     private adlogT m_adlogT;
+    private Action? m_action;
 
     /// <summary>What the loading overlay says while the host fetches a video.</summary>
     public static string Requesting => Locale.Pick("视频请求中...", "Loading a video...");
-    private Action? m_action;
 
     public bool checkVideoReady() => PlatMsgManager.i.GetBoolFromPlatform(PlatMsgManager.PLATFORM_MSG_SHOWVIDEO);
 
@@ -22,7 +22,8 @@ public sealed class videoManage : Singleton<videoManage>
     {
         if (!Data.i.IsCanLookViedo)
         {
-            TextUp.Create().setText(Locale.Pick("今天广告次数已达上限,请明日再来", "No more videos today. Come back tomorrow!"));
+            TextUp.Create().setText(
+                Locale.Pick("今天广告次数已达上限,请明日再来", "No more videos today. Come back tomorrow!"));
             return;
         }
 

@@ -16,7 +16,9 @@ public static partial class Tools
 
     public static long GetNowTime() => GetTimeStamp(true);
 
-    /// <summary>A countdown such as 1天1时1分1秒 (1d1h1m1s), in which every unit but the seconds is left out at 0.</summary>
+    /// <summary>
+    /// A countdown such as 1天1时1分1秒 (1d1h1m1s), in which every unit but the seconds is left out at 0.
+    /// </summary>
     public static string StrTime(long crrTime, bool hasDay, bool hasZeroSecond)
     {
         var (days, hours, minutes, seconds) = SplitCountdown(crrTime, hasDay);

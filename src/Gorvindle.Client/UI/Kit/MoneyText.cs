@@ -12,16 +12,15 @@ public static class MoneyText
     /// <summary>A text's amount followed by its unit word.</summary>
     public const string AmountMark = "%s%y";
 
+    private const float MostYuan = 1e12f;
+
     /// <summary>The digits alone, for a text that brings its own unit.</summary>
-    public static string Digits(decimal yuan) =>
-        Pick(yuan.ToString("0.####", CultureInfo.InvariantCulture), yuan.ToString("0.00", CultureInfo.InvariantCulture));
+    public static string Digits(decimal yuan) => yuan.ToString(Pick("0.####", "0.00"), CultureInfo.InvariantCulture);
 
     public static string DigitsOfFen(long fen) => Digits(fen / 100m);
 
     /// <summary>A float's digits through its shortest text, so that 0.29f is not taken as 0.2899999.</summary>
     public static string Digits(float yuan) => Digits(Exact(yuan));
-
-    public static string Digits(double yuan) => Digits(Exact(yuan));
 
     /// <summary>
     /// The money word: "元" or " yuan", and in points mode the word for points. The game layer's windows can come up
@@ -51,9 +50,9 @@ public static class MoneyText
             ? Digits(yuan)
             : written;
 
-    private static decimal Exact(float yuan) =>
-        float.IsFinite(yuan) ? decimal.Parse(yuan.ToString("R", CultureInfo.InvariantCulture), NumberStyles.Float,
-            CultureInfo.InvariantCulture) : 0;
-
-    private static decimal Exact(double yuan) => double.IsFinite(yuan) && Math.Abs(yuan) < 1e12 ? (decimal)yuan : 0;
+    /// <summary>No real amount is near the cap, past which a decimal could not hold it.</summary>
+    private static decimal Exact(float yuan) => float.IsFinite(yuan) && Math.Abs(yuan) < MostYuan
+        ? decimal.Parse(yuan.ToString("R", CultureInfo.InvariantCulture), NumberStyles.Float,
+            CultureInfo.InvariantCulture)
+        : 0;
 }

@@ -99,7 +99,8 @@ public sealed class UIAnim : UIBase
         }
         else if (args.type == eCurrencyType.eGold)
         {
-            var item = Take(goldAnimPool, GoldTemplate, goldParent, args, args.addValue.ToString(CultureInfo.InvariantCulture));
+            var gold = args.addValue.ToString(CultureInfo.InvariantCulture);
+            var item = Take(goldAnimPool, GoldTemplate, goldParent, args, gold);
             MainThread.Post(() => Fly(item, goldEndPos, goldAnimPool, eUpdateTopBarType.eGold, args), GoldDelay);
         }
     }
