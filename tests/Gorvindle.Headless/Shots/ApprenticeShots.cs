@@ -17,7 +17,8 @@ public sealed class ApprenticeShots : IShotSource
         from isFull in new[] { true, false }
         select new Shot(
             $"{panel}-{TabNames[tab]}{(isFull ? "" : "-empty")}{(isPoints ? "-points" : "")}",
-            player => Open(player, panel, tab, isFull, isPoints));
+            player => Open(player, panel, tab, isFull, isPoints))
+        { StandInChinese = StandInNames.Chinese };
 
     private static void Open(Player player, string name, int tab, bool isFull, bool isPoints)
     {

@@ -14,6 +14,7 @@ public sealed class DialogShots : IShotSource
     public IEnumerable<Shot> Shots() =>
     [
         new("PromptPanel", _ => UIMgr.ins.ShowTXFail(-1, PanelDefined.RoulettePanel)),
+        new("PromptPanel-unverified", _ => UIMgr.ins.ShowTXFail(-103, PanelDefined.RoulettePanel)),
         new("PromptPanel-long", _ => UIMgr.ins.ShowPromptDialog($"{Rules}\n{Rules}\n{Rules}")),
         new("PromptPanel-update", _ => UIMgr.ins.ShowUpdateView()),
         new("PromptPanel-forced-update", _ => UIMgr.ins.ShowForceUpdateView()),

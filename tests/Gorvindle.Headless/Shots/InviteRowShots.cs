@@ -5,7 +5,7 @@ namespace Gorvindle.Headless;
 /// </summary>
 public sealed class InviteRowShots : IShotSource
 {
-    public IEnumerable<Shot> Shots() =>
+    public IEnumerable<Shot> Shots() => StandInNames.Declared(
     [
         List<MyApprenticeItem>("MyApprenticeItem", MyApprenticeItemTemplate.Build, Apprentices),
         List<MyApprenticeItem>("MyApprenticeItem-empty", MyApprenticeItemTemplate.Build, _ => []),
@@ -17,7 +17,7 @@ public sealed class InviteRowShots : IShotSource
         List<LatestRewardItem>("LatestRewardItem-empty", LatestRewardItemTemplate.Build, _ => []),
         new(PanelDefined.ApprenticeDetailPanel, player => OpenDetail(player, Income(player))),
         new($"{PanelDefined.ApprenticeDetailPanel}-empty", player => OpenDetail(player, [])),
-    ];
+    ]);
 
     /// <summary>Records as the server sends them, with avatars at percent-encoded addresses on the sandbox.</summary>
     public static JsonObject Record(Player player, string name, bool hasAvatar = true, params (string, JsonNode)[] fields)

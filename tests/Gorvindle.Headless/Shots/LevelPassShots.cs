@@ -3,7 +3,7 @@ namespace Gorvindle.Headless;
 /// <summary>The level-pass draw: on the way to the target, with apprentices, registered, and its tiers.</summary>
 public sealed class LevelPassShots : IShotSource
 {
-    public IEnumerable<Shot> Shots() =>
+    public IEnumerable<Shot> Shots() => StandInNames.Declared(
     [
         new(PanelDefined.GuogKill, player => OpenMain(player, balance: 1268)),
         new($"{PanelDefined.GuogKill}-apprentices", player =>
@@ -41,7 +41,7 @@ public sealed class LevelPassShots : IShotSource
             Storage.setInt(LOCALKEY.MAX_LEVEL, 300);
             Open(player, PanelDefined.GuogKillTxPanel);
         }),
-    ];
+    ]);
 
     /// <summary>Apprentices with avatars from the sandbox, whose addresses are percent-encoded as a server's.</summary>
     public static InvitChildrenData Apprentices(Player player, params string[] names)

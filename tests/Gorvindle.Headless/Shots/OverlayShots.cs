@@ -21,7 +21,7 @@ public sealed class OverlayShots : IShotSource
             PanelWaiting.Create(1, 0);
             player.Wait(1);
         }),
-        new("Overlay-waiting", _ => CanvasWithLoading.Show("视频请求中...", LayerControl.LayerWindowUI)),
+        new("Overlay-waiting", _ => CanvasWithLoading.Show(videoManage.Requesting, LayerControl.LayerWindowUI)),
         new("Overlay-top-bar-flights", _ =>
         {
             GEM.instance.OnEvent(GameEventEnum.PlayFlyRedBag, new FlyRedBagArgs(new Vector2(0, 450)));

@@ -11,6 +11,11 @@ public sealed class PiggyBankShots : IShotSource
         new(PanelDefined.CQGPanel, player => Open(player, videos: 0, fen: 0)),
         new($"{PanelDefined.CQGPanel}-filling", player => Open(player, videos: 6, fen: 15)),
         new($"{PanelDefined.CQGPanel}-full", player => Open(player, videos: 12, fen: 65)),
+        new($"{PanelDefined.CQGPanel}-points", player =>
+        {
+            PointsMode.Enter();
+            Open(player, videos: 6, fen: 15);
+        }),
         new($"{PanelDefined.CQGPanel}-resting", player =>
         {
             RingStorage.day.setInt(LOCALKEY.WDBShowCt, 3);

@@ -12,7 +12,7 @@ public sealed class RankListShots : IShotSource
         "陈一鸣", "Ada", "李思思", "Jonas", "周周", "Mira",
     ];
 
-    public IEnumerable<Shot> Shots() =>
+    public IEnumerable<Shot> Shots() => StandInNames.Declared(
     [
         new(PanelDefined.MyRankRewardPanel, player => OpenRewards(player, Rewards(player))),
         new($"{PanelDefined.MyRankRewardPanel}-empty", player => OpenRewards(player, [])),
@@ -21,7 +21,7 @@ public sealed class RankListShots : IShotSource
         new("DayRankItem", player => List(player, DayRankItemTemplate.Build, row => row.Require<DayRankItem>().Init)),
         new("DayRankItem-own", player => Own(player)),
         new("MainRankItem", player => List(player, MainRankItemTemplate.Build, row => row.Require<MainRankItem>().Init)),
-    ];
+    ]);
 
     /// <summary>Rows as the server sends them, best first, with avatars at percent-encoded addresses on the sandbox.</summary>
     public static List<RankItemData> Ranked(Player player, int count)
@@ -100,7 +100,7 @@ public sealed class RankListShots : IShotSource
         root.Card(Theme.CardWidth, 1070); // The ground that a panel would give its rows.
         var list = root.ScrollList(980);
         var own = new Template("OwnRow", DayRankItemTemplate.BuildOwn).Instantiate(list.Content).Require<DayRankItem>();
-        own.Init(new RankItemData { Name = "我", score = 0.5, appid = Constants.AppID });
+        own.Init(new RankItemData { Name = Locale.Pick("我", "Me"), score = 0.5, appid = Constants.AppID });
         var rows = new Template("DayRankItem", DayRankItemTemplate.Build);
         foreach (var row in Ranked(player, 5))
         {

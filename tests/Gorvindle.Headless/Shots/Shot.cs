@@ -11,16 +11,21 @@ public sealed record Shot(string Name, Action<Player> Arrange)
     /// <summary>Where the shot begins: on the stage screen, unless it says otherwise.</summary>
     public Func<Phone, Player> Start { get; init; } = Player.StartPlaying;
 
+    /// <summary>Chinese that the shot itself puts in place of the sandbox's, such as made-up players' names.</summary>
+    public IReadOnlyList<string> StandInChinese { get; init; } = [];
+
     /// <summary>
     /// Plays up to the screen, hands it to <paramref name="look"/>, and returns what is wrong with it.
     /// </summary>
     public List<string> Take(Tongue tongue, Action<Player>? look = null)
     {
         using var player = Start(new Phone { Tongue = tongue });
+        var chinese = ChineseAudit.Watch(player, StandInChinese);
         Arrange(player);
         player.Wait(SettleSeconds);
         player.Camera.Draw();
+        chinese.Look();
         look?.Invoke(player);
-        return [.. ScreenAudit.FindFaults(), .. player.Phone.Log.TakeErrors()];
+        return [.. ScreenAudit.FindFaults(), .. chinese.Faults, .. player.Phone.Log.TakeErrors()];
     }
 }

@@ -6,6 +6,12 @@ public sealed class SocialShots : IShotSource
     public IEnumerable<Shot> Shots() =>
     [
         new("StandIn-login", _ => CorvaneSDK.VuveMgr.GetUserInfo()),
+        new("StandIn-login-accepted", player =>
+        {
+            CorvaneSDK.VuveMgr.GetUserInfo();
+            player.Step();
+            player.Tap("Accept");
+        }),
         new("StandIn-share", _ => CorvaneSDK.VuveMgr.shareAppToFriend(null)),
     ];
 }

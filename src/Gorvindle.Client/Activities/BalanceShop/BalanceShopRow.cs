@@ -22,7 +22,7 @@ public abstract class BalanceShopRow : Component
         {
             config = cfg;
             Fill();
-            Lb_Price.Text = ShopLook.Amount(Price);
+            Lb_Price.Text = MoneyText.DigitsOfFen(Price);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class ShopComp : Panel
 
     public Node Go_Content { get; set; } = null!;
 
-    public void updateBalance(EventParam? p) => Lb_Balance.Text = ShopLook.Amount(CorvaneSDK.RedBag.Balance);
+    public void updateBalance(EventParam? p) => Lb_Balance.Text = MoneyText.DigitsOfFen(CorvaneSDK.RedBag.Balance);
 
     protected override void onInit()
     {

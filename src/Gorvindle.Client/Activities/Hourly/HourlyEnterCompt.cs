@@ -118,7 +118,7 @@ public sealed partial class HourlyEnterCompt : Panel
         CommFun.SetLabel(Lb_Title, Language.G_ZHENGDIANSHA);
         if (CorvaneSDK.Config?.HourlyContent is not null)
         {
-            CommFun.SetLabel(Lb_AmountTips, Language.G_HOURLY_MAX_AMOUNT, HourlyTier.Yuan(HourlyTier.MostFen()));
+            CommFun.SetLabel(Lb_AmountTips, Language.G_HOURLY_MAX_AMOUNT, MoneyText.DigitsOfFen(HourlyTier.MostFen()));
         }
 
         _countDown();

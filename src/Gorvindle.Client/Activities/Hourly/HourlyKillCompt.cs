@@ -68,7 +68,7 @@ public sealed partial class HourlyKillCompt : Panel
         foreach (var tier in HourlyTier.All.Where(tier => tier.Key >= 0 && tier.Key < Lbs_rewardCount.Length))
         {
             CommFun.SetLabel(Lbs_taskTarget[tier.Key], Language.G_HOURLY_TASK_TIPS, tier.Requirement);
-            CommFun.SetLabel(Lbs_rewardCount[tier.Key], Language.G_HOURLY_REWARD, HourlyTier.Yuan(tier.Fen));
+            CommFun.SetLabel(Lbs_rewardCount[tier.Key], Language.G_HOURLY_REWARD, MoneyText.DigitsOfFen(tier.Fen));
             Cards.ElementAtOrDefault(tier.Key)?.Active = true;
         }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Gorvindle.Client.Activities;
 
 /// <summary>One tier of the hourly draw: what it pays, the sign-in it asks for, and the ids it is paid under.</summary>
@@ -22,9 +20,6 @@ public sealed record HourlyTier(int Key, string Requirement, int Fen, string Act
 
     /// <summary>The largest amount on offer, 0 without tiers.</summary>
     public static int MostFen() => All.Aggregate(0, (most, tier) => Math.Max(most, tier.Fen));
-
-    /// <summary>Fen as yuan with no more decimals than it needs: "0.3", "1", "1.88".</summary>
-    public static string Yuan(int fen) => (fen / 100m).ToString("0.##", CultureInfo.InvariantCulture);
 
     private static HourlyTier? Read(string[] row) => row.Length < Cells
         ? null

@@ -54,7 +54,7 @@ public sealed partial class GuogKillTxCompt : Panel
         foreach (var tier in GuogTier.All().Where(tier => tier.Key >= 0 && tier.Key < Lbs_rewardCount.Length))
         {
             CommFun.SetLabel(Lbs_taskTarget[tier.Key], Language.G_GUOG_TASK_TIPS, tier.StageText);
-            CommFun.SetLabel(Lbs_rewardCount[tier.Key], Language.G_HOURLY_REWARD, GuogKillState.Yuan(tier.Fen));
+            CommFun.SetLabel(Lbs_rewardCount[tier.Key], Language.G_HOURLY_REWARD, MoneyText.DigitsOfFen(tier.Fen));
             TierButtons.ElementAtOrDefault(tier.Key)?.Tone = tier.IsReached ? Theme.Gold : Theme.Disabled;
         }
 

@@ -95,7 +95,7 @@ public sealed partial class CqgCompt : Panel
     private void _initView()
     {
         _updateLv();
-        CommFun.SetLabel(Lb_Balance, $"{Pick("已存", "Saved")} {PiggyTier.YuanOf(BalanceFen)}%y");
+        CommFun.SetLabel(Lb_Balance, $"{Pick("已存", "Saved")} {MoneyText.OfFen(BalanceFen)}");
 
         // A key that has no row, or a row that cannot be read, leaves its tier out.
         var (videos, balance, fullest) = (VideosSinceWithdrawal, BalanceFen, 0f);
@@ -116,9 +116,10 @@ public sealed partial class CqgCompt : Panel
     /// <summary>Returns whether the tier shows at all.</summary>
     private bool ShowTier(int key, PiggyTier tier, TierFill fill)
     {
-        CommFun.SetLabel(Lbs_rb[key], $"{tier.Yuan}%y");
+        var digits = MoneyText.Digits(tier.Fen / 100m);
+        CommFun.SetLabel(Lbs_rb[key], MoneyText.OfFen(tier.Fen));
         CommFun.SetLabel(Lbs_pg[key], Pick(
-            $"提 <color=#ff0000>{tier.Yuan}</color> %y", $"%t <color=#ff0000>{tier.Yuan}</color>%y"));
+            $"提 <color=#ff0000>{digits}</color> %y", $"%t <color=#ff0000>{digits}</color>%y"));
         Img_progress[key].FillAmount = fill.Bar;
         Text_progress[key].Text = $"{fill.Percent}%";
         Btn_tx[key].Node.Require<UIGray>().isGray = !fill.IsFull;

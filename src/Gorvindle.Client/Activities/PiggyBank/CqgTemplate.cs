@@ -53,10 +53,11 @@ internal static class CqgTemplate
     {
         var tile = card.Tile(TierWidth, TierHeight).Named($"Tier{key}");
         // The amount under the token is wider than the token in English: the line and bar keep clear of it.
-        tile.Icon(MoneyLook.Token, 54).At(-216, 18);
-        tile.Outlined("", Theme.NoteSize, Theme.Reward, 108).Named("Amount").At(-216, -32);
-        tile.Body("", 250, 36).Named("Pays").Aligned(Align.Left).At(-28, 22).Wraps = false;
-        tile.Gauge(250, Theme.Gold, -28, -18);
+        tile.Icon(MoneyLook.Token, 54).At(-204, 18);
+        // Plain ink: an outline at this size closes up the space before the English unit.
+        tile.Note("", 128, 32).Named("Amount").Inked(Theme.RedInk).At(-204, -32).Wraps = false;
+        tile.Body("", 250, 36).Named("Pays").Aligned(Align.Left).At(-14, 22).Wraps = false;
+        tile.Gauge(250, Theme.Gold, -14, -18);
         Action onClick = key switch
         {
             0 => panel.onClick1,

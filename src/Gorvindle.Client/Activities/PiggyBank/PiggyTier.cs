@@ -28,9 +28,6 @@ public sealed record PiggyTier(
     public static PiggyTier?[] AllIn(ConfigData? config, int count) =>
         [.. Enumerable.Range(0, count).Select(key => Read(config?.WDBContent?.GetValueOrDefault(key)))];
 
-    /// <summary>The amount in yuan, as the panel writes it.</summary>
-    public string Yuan => YuanOf(Fen);
-
     /// <summary>The videos that a withdrawal of this tier uses up.</summary>
     public int VideosUsed => (int)Math.Max(0, Math.Floor(VideoTarget));
 
@@ -51,9 +48,6 @@ public sealed record PiggyTier(
         var hundredths = ((long)BasePercent * Fen) + ((100L - BasePercent) * Math.Max(0, balanceFen));
         return new TierFill(Percent(hundredths / Fen), (float)hundredths / (100f * Fen));
     }
-
-    /// <summary>Fen as yuan with no more decimals than it needs: "0.3", "1", "2.55".</summary>
-    public static string YuanOf(int fen) => (fen / 100m).ToString("0.##", CultureInfo.InvariantCulture);
 
     private static int Percent(decimal whole) => (int)Math.Clamp(whole, 0, 100);
 

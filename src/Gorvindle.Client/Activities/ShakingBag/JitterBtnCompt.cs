@@ -123,7 +123,8 @@ public sealed partial class JitterBtnCompt : Component
         {
             _amount = CorvaneSDK.RedBag.getAmount();
             // The English money word would run into the next entry's caption; the bag says it is money.
-            CommFun.SetLabel(Lb_Amount, Locale.Pick(Language.G_BALANCE1, "%s"), CommFun.ConvertToYuan(_amount));
+            var yuan = CommFun.ConvertToYuan(_amount);
+            CommFun.SetLabel(Lb_Amount, Locale.Pick(Language.G_BALANCE1, "%s"), MoneyText.Digits(yuan));
         }
     }
 

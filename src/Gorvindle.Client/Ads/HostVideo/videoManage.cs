@@ -12,6 +12,9 @@ public sealed class videoManage : Singleton<videoManage>
     private adlogT m_adlogT;
     private Action? m_action;
 
+    /// <summary>What the loading overlay says while the host fetches a video.</summary>
+    public static string Requesting => Locale.Pick("视频请求中...", "Loading a video...");
+
     public bool checkVideoReady() => PlatMsgManager.i.GetBoolFromPlatform(PlatMsgManager.PLATFORM_MSG_SHOWVIDEO);
 
     /// <summary>The host reports no failure, so an action that earns nothing waits until the next request.</summary>
@@ -19,7 +22,8 @@ public sealed class videoManage : Singleton<videoManage>
     {
         if (!Data.i.IsCanLookViedo)
         {
-            TextUp.Create().setText("今天广告次数已达上限,请明日再来");
+            TextUp.Create().setText(
+                Locale.Pick("今天广告次数已达上限,请明日再来", "No more videos today. Come back tomorrow!"));
             return;
         }
 
@@ -42,7 +46,7 @@ public sealed class videoManage : Singleton<videoManage>
         else
         {
             AskHost(LoadAndPlay);
-            CanvasWithLoading.Show("视频请求中...", LayerControl.LayerWindowUI);
+            CanvasWithLoading.Show(Requesting, LayerControl.LayerWindowUI);
         }
     }
 
@@ -72,7 +76,8 @@ public sealed class videoManage : Singleton<videoManage>
         action();
         if (Data.i.CanLookViedoTimes is <= FewVideosLeft and var left)
         {
-            TextUp.Create().setText($"今天还可以观看{left}视频哦");
+            TextUp.Create().setText(Locale.Pick(
+                $"今天还可以观看{left}视频哦", left == 1 ? "1 more video today" : $"{left} more videos today"));
         }
     }
 

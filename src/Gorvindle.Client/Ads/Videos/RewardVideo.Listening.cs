@@ -92,7 +92,7 @@ public sealed partial class RewardVideo
     public void OnError(ADBase target, int errCode, string errMsg)
     {
         CommFun.Log($"OnError | Error code:{errCode}  msg:{errMsg}");
-        UIMgr.ins.ShowToastTip($"请稍后再试{errCode}");
+        UIMgr.ins.ShowToastTip(Locale.Pick($"请稍后再试{errCode}", $"Please try again later ({errCode})"));
         (_loadLastTime, _limitCt) = (0, 0);
         _map.RemoveAll(video => video == target);
         CommFun.Log($"Video Cache : 当前已缓存数量:{_map.Count}");

@@ -68,7 +68,8 @@ public sealed partial class RewardVideo
         if (_limitTime != -1 && Now - _limitTime < BackOffSeconds)
         {
             CommFun.Log($"timer limit -> {_limitTime}");
-            UIMgr.ins.ShowToastTip("广告请求错误,请稍后再试!");
+            UIMgr.ins.ShowToastTip(
+                Locale.Pick("广告请求错误,请稍后再试!", "The video could not be loaded. Please try again later!"));
             return;
         }
 
@@ -116,7 +117,9 @@ public sealed partial class RewardVideo
         {
             CommFun.LogErr($"trigger ad load Limit Ct :{_limitCt}");
             _limitLoadCt++;
-            UIMgr.ins.ShowToastTip($"过量请求,{_limitCt}|{_limitLoadCt},进入限制模式!");
+            UIMgr.ins.ShowToastTip(Locale.Pick(
+                $"过量请求,{_limitCt}|{_limitLoadCt},进入限制模式!",
+                $"Too many requests, {_limitCt}|{_limitLoadCt}: limited mode!"));
         }
     }
 

@@ -65,7 +65,7 @@ public sealed partial class RewardVideo : IADListener
 
         if (!Config.IsOpenVideoAds || CommFun.IsVideoLimit() || CommFun.IsVideoClickLimit())
         {
-            UIMgr.ins.ShowToastTip("暂无广告,请稍后再试!");
+            UIMgr.ins.ShowToastTip(Locale.Pick("暂无广告,请稍后再试!", "No video right now. Please try again later!"));
             cb?.Invoke(false);
             return;
         }

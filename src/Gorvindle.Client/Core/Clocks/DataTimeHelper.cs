@@ -65,7 +65,7 @@ public static class DataTimeHelper
         var days = havaD ? total / 86_400 : 0;
         var hours = total / 3600 - days * 24;
         var minutes = total / 60 % 60;
-        var (day, hour, minute, second) = isDot ? (":", ":", ":", "") : ("天", "时", "分", "秒");
+        var (day, hour, minute, second) = isDot ? (":", ":", ":", "") : Tools.TimeUnits;
         var showsHours = days > 0 || hours > 0 || havaH;
         return string.Concat(
             days > 0 ? $"{days}{day}" : "",

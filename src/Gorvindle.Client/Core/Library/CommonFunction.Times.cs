@@ -42,7 +42,9 @@ public static partial class CommonFunction
 
     /// <summary>HH:MM:SS, after the whole days when there is more than a day.</summary>
     public static string IntChooseTime3(int seconds) =>
-        seconds > SecondsPerDay ? $"{seconds / SecondsPerDay}天{IntChooseTime(seconds)}" : IntChooseTime(seconds);
+        seconds > SecondsPerDay
+            ? $"{seconds / SecondsPerDay}{Tools.TimeUnits.Day}{IntChooseTime(seconds)}"
+            : IntChooseTime(seconds);
 
     public static float DeltaGameTime(double unscaledMoment) => (float)(unscaledMoment - Time.UnscaledNow);
 

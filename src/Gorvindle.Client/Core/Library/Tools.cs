@@ -16,13 +16,20 @@ public static partial class Tools
 
     public static long GetNowTime() => GetTimeStamp(true);
 
-    /// <summary>A countdown such as 1天1时1分1秒, in which every unit but the seconds is left out at 0.</summary>
+    /// <summary>
+    /// A countdown such as 1天1时1分1秒 (1d1h1m1s), in which every unit but the seconds is left out at 0.
+    /// </summary>
     public static string StrTime(long crrTime, bool hasDay, bool hasZeroSecond)
     {
         var (days, hours, minutes, seconds) = SplitCountdown(crrTime, hasDay);
-        return Counted(days, "天") + Counted(hours, "时") + Counted(minutes, "分")
-            + (hasZeroSecond ? $"{seconds}秒" : "");
+        var (day, hour, minute, second) = TimeUnits;
+        return Counted(days, day) + Counted(hours, hour) + Counted(minutes, minute)
+            + (hasZeroSecond ? $"{seconds}{second}" : "");
     }
+
+    /// <summary>The units of a countdown that is written out in words.</summary>
+    public static (string Day, string Hour, string Minute, string Second) TimeUnits =>
+        Locale.Tongue == Tongue.Chinese ? ("天", "时", "分", "秒") : ("d", "h", "m", "s");
 
     /// <summary>A countdown such as 1d01:02. It never shows seconds.</summary>
     public static string StrTime2(long crrTime, bool hasDay, bool hasZeroSecond)

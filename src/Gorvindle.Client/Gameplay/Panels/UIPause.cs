@@ -56,7 +56,7 @@ public sealed class UIPause : StagePanel
         stage_text.Text = Locale.Pick($"关卡{stage.curStageNum}", $"Stage {stage.curStageNum}");
         score_text.Text = Locale.Pick($"分数：{stage.totalScore}", $"Score: {stage.totalScore}");
         gold_text.Text = $"{Saver.GoldNum}";
-        redbag_text.Text = $"{(decimal)Saver.RedBagNum}";
+        redbag_text.Text = MoneyText.Digits(Saver.RedBagNum);
         ShowSwitches();
 
         curTimeScale ??= Time.Scale;

@@ -30,7 +30,7 @@ public sealed partial class UIMain
     private void UpdateTopBar()
     {
         gold_text.Text = $"{Saver.GoldNum}";
-        redbag_text.Text = $"{redbagConfig.getRealMoney()}";
+        redbag_text.Text = MoneyText.Digits(redbagConfig.getRealMoney());
         refreshBtn(null);
     }
 

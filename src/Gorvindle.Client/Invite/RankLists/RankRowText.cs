@@ -10,7 +10,6 @@ public static class RankRowText
     public const int MedalRanks = 3;
 
     private const double MostYuan = 1e12;
-    private const string Unknown = "未知";
 
     /// <summary>The caption before a chat group's number.</summary>
     public static string GroupCaption => Pick("Q群:", "Group: ");
@@ -32,8 +31,8 @@ public static class RankRowText
         ? (long)Math.Round((decimal)yuan * 100, MidpointRounding.AwayFromZero)
         : 0;
 
-    /// <summary>The amount to the fen, without trailing zeros: "3.14", "0.5", "5".</summary>
-    public static string YuanText(double yuan) => (Fen(yuan) / 100m).ToString("0.##", CultureInfo.InvariantCulture);
+    /// <summary>The amount to the fen, as money reads: "0.5" in Chinese, "0.50" in English.</summary>
+    public static string YuanText(double yuan) => MoneyText.DigitsOfFen(Fen(yuan));
 
     /// <summary>A float read from the server, through its shortest text, so that 0.29f is not taken as 0.28999999.</summary>
     public static double Exact(float yuan) =>
@@ -49,7 +48,7 @@ public static class RankRowText
     /// </summary>
     public static string AppName(string? appid)
     {
-        if (CommFun.GetAppNameById(appid) is { } listed && listed != Unknown)
+        if (CommFun.GetAppNameById(appid) is { } listed && listed != CommFun.UnknownApp)
         {
             return listed;
         }
@@ -59,7 +58,7 @@ public static class RankRowText
             return Pick(game.Name ?? "", game.EnName ?? game.Name ?? "");
         }
 
-        return appid == Constants.AppID ? Pick("本游戏", "This game") : Pick(Unknown, "Unknown");
+        return appid == Constants.AppID ? Pick("本游戏", "This game") : CommFun.UnknownApp;
     }
 
     /// <summary>The label of an award in the language shown.</summary>

@@ -24,7 +24,8 @@ public static class ApprenticeRowText
         var line = ApprenticeCountText.Replace("%s", info.fcount.ToString(CultureInfo.InvariantCulture));
         if (Fen(info.amount) != 0)
         {
-            line += Pick(",总收益：", ", earned: ") + Yuan(Fen(info.amount));
+            var fen = Fen(info.amount);
+            line += Pick(",总收益：" + MoneyText.DigitsOfFen(fen), ", earned: " + MoneyText.OfFen(fen));
         }
 
         if (!string.IsNullOrEmpty(info.qqq))
@@ -61,5 +62,4 @@ public static class ApprenticeRowText
         ? (long)Math.Round((decimal)yuan * 100, MidpointRounding.AwayFromZero)
         : 0;
 
-    private static string Yuan(long fen) => (fen / 100m).ToString("0.##", CultureInfo.InvariantCulture);
 }

@@ -138,7 +138,7 @@ public sealed partial class TaskItem : Component
     private void ShowState()
     {
         CommFun.SetLabel(TaskName, TextOf(_taskName), NeedCount);
-        CommFun.SetLabel(RewardText, TaskReward.YuanText(_amount) + "%y");
+        CommFun.SetLabel(RewardText, MoneyText.OfFen(TaskReward.Fen(_amount)));
         TaskProgress.Text = $"{_progress}/{NeedCount}";
 
         Tips.Active = GoBtn.Active = CompletedIcon.Active = GrayMask.Active = false;

@@ -19,7 +19,7 @@ public static class TaskItemTemplate
 
         item.RewardIcon = tile.Icon(MoneyLook.Reward, 62).Named("RewardIcon").Pinned(Align.Left, 26, 18).Node;
         item.RewardIcon.Add<UIGray>();
-        item.RewardText = tile.Body("", 108, 34).Named("RewardText").Inked(Theme.RedInk).Pinned(Align.Left, 4, -36);
+        item.RewardText = tile.Body("", 116, 34).Named("RewardText").Inked(Theme.RedInk).Pinned(Align.Left, 4, -36);
         item.RewardText.Wraps = false;
 
         item.TaskName = tile.Body("", TextWidth, 36).Named("TaskName").Aligned(Align.Left)

@@ -11,10 +11,6 @@ internal static class TaskReward
             ? (int)Math.Min(int.MaxValue, Math.Round(amount * 100, MidpointRounding.AwayFromZero))
             : 0;
 
-    /// <summary>The amount as the row shows it: what will be paid, without trailing zeros.</summary>
-    public static string YuanText(string? yuan) =>
-        (Fen(yuan) / 100m).ToString("0.##", CultureInfo.InvariantCulture);
-
     /// <summary>Rewards of up to the configured whole yuan are paid without a reservation.</summary>
     public static bool NeedsReservation(int fen, int noReservationYuan) => fen / 100 > noReservationYuan;
 }

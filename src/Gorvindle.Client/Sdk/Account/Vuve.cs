@@ -3,7 +3,6 @@ namespace Gorvindle.Client.Sdk;
 /// <summary>Logs the player in and shares invitations, through the phone's social service.</summary>
 public sealed class Vuve
 {
-    private const string DefaultShareText = "我们一起旺旺旺~";
 
     /// <summary>Asks the player to log in. A success becomes the account before the callback hears of it.</summary>
     public void GetUserInfo(Action<ResponseState, JsonObject?>? onComplete = null, bool isAppleLogin = false)
@@ -14,7 +13,7 @@ public sealed class Vuve
             LogOutcome("Login", state, result);
             if (state == ResponseState.Success)
             {
-                UIMgr.ins.ShowToastTip("登录成功!");
+                UIMgr.ins.ShowToastTip(Locale.Pick("登录成功!", "Logged in!"));
                 UserInfo.ins.setUserInfo(Json.Write(service.GetAuthorisation()));
             }
 
@@ -31,7 +30,7 @@ public sealed class Vuve
     private static void _share(string? msg, ShareTarget type, Action<ResponseState>? onComplete)
     {
         var app = CvAppConfig.Ins;
-        var text = string.IsNullOrEmpty(msg) ? DefaultShareText : msg;
+        var text = string.IsNullOrEmpty(msg) ? Locale.Pick("我们一起旺旺旺~", "Come and play with me!") : msg;
         var card = new ShareCard(app.WxShareTitle, text, app.MyInvitationUrl + CorvaneSDK.Ic, app.WxShareImageUrl);
         Service()?.Share(card, type, (state, result) =>
         {

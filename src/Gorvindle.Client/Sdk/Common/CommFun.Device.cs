@@ -38,9 +38,12 @@ public static partial class CommFun
 
     public static bool IsIpad() => false;
 
+    /// <summary>What <see cref="GetAppNameById"/> answers without a table or an id.</summary>
+    public static string UnknownApp => Locale.Pick("未知", "Unknown");
+
     /// <summary>Null for an id that the configuration does not list.</summary>
     public static string? GetAppNameById(string? id) =>
-        CorvaneSDK.Config?.Apps is { } apps && !string.IsNullOrEmpty(id) ? apps.GetValueOrDefault(id) : "未知";
+        CorvaneSDK.Config?.Apps is { } apps && !string.IsNullOrEmpty(id) ? apps.GetValueOrDefault(id) : UnknownApp;
 
     public static DateTime NewDate(long milliseconds) => DateTime.UnixEpoch.AddMilliseconds(milliseconds);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Gorvindle.Client.Sdk;
@@ -16,11 +17,17 @@ public static partial class CommFun
         }
     }
 
-    /// <summary>Every "%s" becomes the value; without a value it stays.</summary>
+    /// <summary>
+    /// Every "%s" becomes the value; without a value it stays. An amount before the money word is written as money
+    /// reads everywhere.
+    /// </summary>
     public static void SetLabel(Label? label, string? templateStr, object? value) =>
-        SetLabel(label, value is null ? templateStr : templateStr?.Replace(ValueMark, LabelText(value)));
+        SetLabel(label, value is null ? templateStr : FillValue(templateStr, value));
 
-    /// <summary>Every "%s" becomes the value as a number. The default format, "F2", drops one trailing zero.</summary>
+    /// <summary>
+    /// Every "%s" becomes the value as a number. The default format, "F2", drops one trailing zero in Chinese; English
+    /// writes these amounts to the fen, as it writes all money.
+    /// </summary>
     public static void SetLabel(Label? label, string? templateStr, object? value, string? formatModel)
     {
         if (!float.TryParse(LabelText(value), CultureInfo.InvariantCulture, out var real))
@@ -30,7 +37,8 @@ public static partial class CommFun
 
         formatModel ??= TwoDecimals;
         var number = real.ToString(formatModel, CultureInfo.InvariantCulture);
-        SetLabel(label, templateStr, formatModel == TwoDecimals && number.EndsWith('0') ? number[..^1] : number);
+        var dropsZero = formatModel == TwoDecimals && number.EndsWith('0') && Locale.Tongue == Tongue.Chinese;
+        SetLabel(label, templateStr, dropsZero ? number[..^1] : number);
     }
 
     /// <summary>Puts in the placeholder words of the mode that the game is in.</summary>
@@ -55,6 +63,16 @@ public static partial class CommFun
 
     private static string WithWord(this string text, string placeholder, Func<string> word) =>
         text.Contains(placeholder) ? text.Replace(placeholder, word()) : text;
+
+    /// <summary>Every "%s" becomes the value, and an amount before the money word reads as money everywhere.</summary>
+    [return: NotNullIfNotNull(nameof(templateStr))]
+    public static string? FillValue(string? templateStr, object? value)
+    {
+        var text = LabelText(value);
+        return templateStr
+            ?.Replace(MoneyText.AmountMark, MoneyText.DigitsOf(text) + "%y", StringComparison.Ordinal)
+            .Replace(ValueMark, text, StringComparison.Ordinal);
+    }
 
     private static string LabelText(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }

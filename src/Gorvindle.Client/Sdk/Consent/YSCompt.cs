@@ -9,5 +9,6 @@ public sealed class YSCompt : StillPanel
 
     public void OnConfirm() => hide();
 
-    public void OnReject() => UIMgr.ins.ShowToastTip("同意隐私协议才能正常游戏喔!");
+    public void OnReject() => UIMgr.ins.ShowToastTip(
+        Locale.Pick("同意隐私协议才能正常游戏喔!", "Please accept the privacy policy to play!"));
 }

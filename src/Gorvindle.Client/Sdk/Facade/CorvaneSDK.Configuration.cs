@@ -89,7 +89,8 @@ public sealed partial class CorvaneSDK
     {
         if (string.IsNullOrEmpty(Config!.VerifyKey) && CvAppConfig.Ins.VerifyKey.Length == 0)
         {
-            UIMgr.ins.ShowPromptDialog("没有设置VerifyKey,请检查!", _ => { }, ShowCloseBtn: false);
+            UIMgr.ins.ShowPromptDialog(
+                Locale.Pick("没有设置VerifyKey,请检查!", "No VerifyKey is set. Please check!"), _ => { }, ShowCloseBtn: false);
         }
 
         if (!CommFun.CheckLowVersion())

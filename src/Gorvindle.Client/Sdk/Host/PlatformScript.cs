@@ -70,7 +70,7 @@ public sealed class PlatformScript : Component
         Data.i.NewAdvECPM = level;
         if (ConfigDev.i is { IsShowTest: true })
         {
-            UIMgr.ins.ShowToastTip("本地广告eCPMLevel ： " + digits);
+            UIMgr.ins.ShowToastTip(Locale.Pick("本地广告eCPMLevel ： ", "Local ad eCPMLevel: ") + digits);
         }
 
         aliyuData.Instance?.sendECPMLevel(level);

@@ -3,11 +3,6 @@ namespace Gorvindle.Client.Sdk;
 /// <summary>Asks for a name and an ID number and has them checked. Closing it unverified quits the game.</summary>
 public sealed class VerifiedPanel : StillPanel
 {
-    private const string AdultResult = "恭喜，实名验证完成，您是成年人。祝您游戏愉快！";
-
-    private const string MinorResult =
-        "实名验证完成，您是未成年人。未成年人只可在周五、周六、周日和法定节假日20时至21时进入游戏，现在是在允许未成年人游戏时间段内!";
-
     private int _checksStarted;
 
     public TextField inputName { get; set; } = null!;
@@ -38,9 +33,9 @@ public sealed class VerifiedPanel : StillPanel
         var (name, number) = (inputName.Text.Trim(), inputNumber.Text.Trim());
         var missing = (name, number) switch
         {
-            ("", "") => "请输入您的姓名和身份证号码",
-            (_, "") => "请输入您的身份证号码",
-            ("", _) => "请输入您的姓名",
+            ("", "") => Locale.Pick("请输入您的姓名和身份证号码", "Please enter your name and your ID number"),
+            (_, "") => Locale.Pick("请输入您的身份证号码", "Please enter your ID number"),
+            ("", _) => Locale.Pick("请输入您的姓名", "Please enter your name"),
             _ => null,
         };
         if (missing is not null)
@@ -73,7 +68,7 @@ public sealed class VerifiedPanel : StillPanel
     {
         if (!verdict.isok)
         {
-            UIMgr.ins.ShowToastTip("您输入的姓名或身份证号码有误!");
+            UIMgr.ins.ShowToastTip(Locale.Pick("您输入的姓名或身份证号码有误!", "The name or the ID number is wrong!"));
             return;
         }
 
@@ -97,6 +92,15 @@ public sealed class VerifiedPanel : StillPanel
             ShowResult(CommFun.IsAdult(number) ? AdultResult : MinorResult);
         }
     }
+
+    private static string AdultResult => Locale.Pick(
+        "恭喜，实名验证完成，您是成年人。祝您游戏愉快！",
+        "Congratulations, your real-name check is complete and you are an adult. Enjoy the game!");
+
+    private static string MinorResult => Locale.Pick(
+        "实名验证完成，您是未成年人。未成年人只可在周五、周六、周日和法定节假日20时至21时进入游戏，现在是在允许未成年人游戏时间段内!",
+        "Your real-name check is complete, and you are a minor. Minors may play only from 20:00 to 21:00 on Fridays,"
+        + " Saturdays, Sundays and public holidays, and this is such a time!");
 
     private void ShowResult(string text)
     {

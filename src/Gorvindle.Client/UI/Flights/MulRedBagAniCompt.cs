@@ -97,7 +97,9 @@ public sealed class MulRedBagAniCompt : Component
 
         // The overlay is older than the choice between cash and points.
         label.Find("Icon")!.Require<Image>().Picture = FlightTemplates.PictureOf(type);
-        label.GetInTree<Label>()!.Text = amount.ToString(CultureInfo.InvariantCulture);
+        label.GetInTree<Label>()!.Text = type == EShopType.Balance
+            ? MoneyText.Digits(amount)
+            : amount.ToString(CultureInfo.InvariantCulture);
         new Sequence()
             .Wait(updateIndex * 0.1f)
             .Append(label.ScaleTo(1.3f, 0.1f))

@@ -54,12 +54,12 @@ public sealed class UIAnim : UIBase
         }
     }
 
-    private static Node Take(ObjPool pool, string template, Node parent, FlyAnimArgs args, string unit)
+    private static Node Take(ObjPool pool, string template, Node parent, FlyAnimArgs args, string text)
     {
         Stock(pool, template, parent, pool.size == 0 ? 1 : 0);
         var item = pool.Get()!;
         item.Active = true;
-        item.GetInTree<Label>()!.Text = args.addValue.ToString(CultureInfo.InvariantCulture) + unit;
+        item.GetInTree<Label>()!.Text = text;
         item.LocalPosition = args.startPos;
         GEM.instance.OnEvent(GameEventEnum.getTopbarPos, args.type);
         return item;
@@ -94,12 +94,13 @@ public sealed class UIAnim : UIBase
     {
         if (args.type == eCurrencyType.eRedbag)
         {
-            var item = Take(redBagAnimPool, RedBagTemplate, redbagParent, args, "元");
+            var item = Take(redBagAnimPool, RedBagTemplate, redbagParent, args, MoneyText.Of(args.addValue));
             Fly(item, redbagEndPos, redBagAnimPool, eUpdateTopBarType.eRedbag, args).Unscaled();
         }
         else if (args.type == eCurrencyType.eGold)
         {
-            var item = Take(goldAnimPool, GoldTemplate, goldParent, args, "");
+            var gold = args.addValue.ToString(CultureInfo.InvariantCulture);
+            var item = Take(goldAnimPool, GoldTemplate, goldParent, args, gold);
             MainThread.Post(() => Fly(item, goldEndPos, goldAnimPool, eUpdateTopBarType.eGold, args), GoldDelay);
         }
     }

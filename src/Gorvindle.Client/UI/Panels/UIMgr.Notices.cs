@@ -1,3 +1,5 @@
+using static Gorvindle.Engine.Locale;
+
 namespace Gorvindle.Client.UI;
 
 public sealed partial class UIMgr
@@ -57,9 +59,9 @@ public sealed partial class UIMgr
 
     private static string? ReasonForFailure(int errCode) => errCode switch
     {
-        -110 => "%t失败，播放广告失败!",
-        -103 => "%t失败，你的微信尚未完成实名验证！",
-        -102 => "%t失败，你的微信%t次数达到日上限！",
+        -110 => Pick("%t失败，播放广告失败!", "%t failed: the video could not be played."),
+        -103 => Pick("%t失败，你的微信尚未完成实名验证！", "%t failed: your WeChat account has no real-name check yet."),
+        -102 => Pick("%t失败，你的微信%t次数达到日上限！", "%t failed: your WeChat account has reached today's limit."),
         _ => null,
     };
 

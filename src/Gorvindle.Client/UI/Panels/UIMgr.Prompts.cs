@@ -1,3 +1,5 @@
+using static Gorvindle.Engine.Locale;
+
 namespace Gorvindle.Client.UI;
 
 public sealed partial class UIMgr
@@ -55,8 +57,8 @@ public sealed partial class UIMgr
     {
         prompt.init(Language.G_TIPS_7);
         prompt.showClose(mayDecline);
-        prompt.setConfirmText("点击下载!");
-        prompt.setCloseText("不用了!");
+        prompt.setConfirmText(Pick("点击下载!", "Download!"));
+        prompt.setCloseText(Pick("不用了!", "Not now"));
         prompt.setConfirmCB(CorvaneSDK.JumpToUpdateView);
     }
 
@@ -66,8 +68,8 @@ public sealed partial class UIMgr
         prompt.showConfirm(type == 0);
         prompt.setFontSize(SmallPromptFont);
         prompt.showClose(true);
-        prompt.setConfirmText("认证");
-        prompt.setCloseText("退出");
+        prompt.setConfirmText(Pick("认证", "Verify"));
+        prompt.setCloseText(Pick("退出", "Quit"));
         prompt.setConfirmCB(() => showUI<Panel>(PanelDefined.VerifiedPanel, onHide: () =>
         {
             if (CommFun.IsVerified)

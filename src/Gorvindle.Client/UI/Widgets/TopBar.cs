@@ -10,7 +10,7 @@ public sealed class TopBar : Component
     public Label Lb_Gold { get; set; } = null!;
 
     public void updateBalance(EventParam? _ = null) =>
-        CommFun.SetLabel(Lb_Balance, CommFun.ConvertToYuan(CorvaneSDK.RedBag.Balance));
+        CommFun.SetLabel(Lb_Balance, MoneyText.Digits(CommFun.ConvertToYuan(CorvaneSDK.RedBag.Balance)));
 
     public void updateDiamond(EventParam? _ = null) =>
         CommFun.SetLabel(Lb_Diamond, CommFun.ConvertToYuan(CorvaneSDK.RedBag.Diamond));

@@ -138,7 +138,8 @@ public sealed partial class RewardRedBagCompt : RedBagPanel, IForcedVideo
 
     private void ShowAmount()
     {
-        CommFun.SetLabel(Lb_Reward, "+%s", CommFun.ConvertToYuan(_amount));
+        // The amount sits alone under the bag; in English it says what it is.
+        CommFun.SetLabel(Lb_Reward, Locale.Pick("+%s", "+" + MoneyText.AmountMark), CommFun.ConvertToYuan(_amount));
         CommFun.SetLabel(Lb_Balance, Language.G_BALANCE2, CommFun.ConvertToYuan(CorvaneSDK.RedBag.Balance + _amount));
     }
 

@@ -71,7 +71,7 @@ public abstract partial class BalanceButton(string panelName) : Component
 
     private void updateBalance(EventParam? _)
     {
-        var yuan = CommFun.ConvertToYuan(CorvaneSDK.RedBag.Balance);
+        var yuan = MoneyText.Digits(CommFun.ConvertToYuan(CorvaneSDK.RedBag.Balance));
         CommFun.SetLabel(Lb_Balance, yuan);
         CommFun.SetLabel(Lb_Balance2, yuan);
     }

@@ -26,7 +26,7 @@ public sealed partial class RedBagBalanceNewCompt
     private static string _getData(int index)
     {
         var (name, yuan) = latestRewardData[index % latestRewardData.Count];
-        return name + Language.G_YQ_SUCEESS.Replace("%s", $"{yuan}");
+        return name + CommFun.FillValue(Language.G_YQ_SUCEESS, yuan);
     }
 
     private void _startRolling()

@@ -29,7 +29,7 @@ internal static class HomeTemplate
     {
         sheet.CurrencyPill(Icons.Coin, "12,480", gallery.OnCount, 200).At(-228, 592);
         sheet.CurrencyPill(Icons.Diamond, "36", gallery.OnCount, 160).At(-20, 592);
-        sheet.CurrencyPill(Icons.RedBag, "¥18.60", width: 170).At(170, 592);
+        sheet.CurrencyPill(Icons.RedBag, MoneyText.Digits(18.60m), width: 170).At(170, 592);
         sheet.RoundButton(Glyphs.Pause, gallery.OnSettings, size: 64).Named("Settings").At(310, 590);
     }
 

@@ -50,7 +50,7 @@ internal static class TasksTemplate
             var name = Pick($"玩家 {i + 1}", $"Player {i + 1}");
             var detail = Pick($"第 {stage} 关", $"Stage {stage}");
             var row = page.ListRow(medals[i], name, detail, i == 3 ? Theme.Chosen : null).At(0, 223 - i * 112);
-            row.Node.Heading($"¥{50 - i * 9}", 130).Inked(Theme.RedInk).Pinned(Align.Right, -14, 2);
+            row.Node.Heading(MoneyText.Of(50m - (i * 9)), 130).Inked(Theme.RedInk).Pinned(Align.Right, -14, 2);
         }
 
         return page;

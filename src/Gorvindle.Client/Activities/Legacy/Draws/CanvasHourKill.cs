@@ -154,7 +154,8 @@ public sealed partial class CanvasHourKill : MyBehaviour
             var money = tiers[random.Next(tiers.Count)].money;
             row.Find("Text")!.Require<Label>().Text = Locale.Pick("用户", "Player ")
                 + $"{random.Next(10, 100)}****{random.Next(10, 100)}";
-            row.Find("withdrawLabel")!.Require<Label>().Text = Locale.Pick($"成功提现{money}元", $"withdrew ¥{money}");
+            row.Find("withdrawLabel")!.Require<Label>().Text = Locale.Pick("成功提现", "withdrew ")
+                + MoneyText.Of(money);
         }
     }
 }

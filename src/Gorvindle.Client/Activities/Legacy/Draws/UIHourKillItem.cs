@@ -21,7 +21,7 @@ public sealed class UIHourKillItem : Component
     {
         info = tier;
         select.Active = false;
-        moneyLabel.Text = Locale.Pick($"{tier.money}元", $"¥{tier.money}");
+        moneyLabel.Text = MoneyText.Of(tier.money);
         signDesLabel.Text = Locale.Pick(
             $"连续签到{tier.continueSignDay}天",
             tier.continueSignDay > 0 ? $"{tier.continueSignDay}-day streak" : "Open to all");

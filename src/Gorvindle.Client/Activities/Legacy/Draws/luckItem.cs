@@ -18,7 +18,7 @@ public sealed class luckItem : Component
                 break;
             case 2:
                 CommonFunction.SetSprite(icon, ResourceId.icon_redbag);
-                valueLabel.Text = Locale.Pick($"{info.val}元", $"¥{info.val}");
+                valueLabel.Text = MoneyText.Of(info.val);
                 break;
         }
     }

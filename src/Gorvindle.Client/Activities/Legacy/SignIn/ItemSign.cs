@@ -30,7 +30,7 @@ public sealed class ItemSign : MyBehaviour
             CommonFunction.SetSprite(signImage, $"icon_sign_{info.signDay}");
         }
 
-        CommFun.SetLabel(moneyText, Locale.Pick(info.moneyDes, $"¥{info.redbagMoney}"));
+        CommFun.SetLabel(moneyText, info.moneyDes);
         var canSign = Data.i.isCanSignDay;
         var (background, caption, masked) = info.signType switch
         {

@@ -40,7 +40,7 @@ public sealed class SignInfo0903
 
     public List<SignPropInfo> signPropList { get; } = [];
 
-    public string moneyDes => $"{redbagMoney}元";
+    public string moneyDes => MoneyText.Of(redbagMoney);
 
     public string titleDes => $"第{signDay}天";
 

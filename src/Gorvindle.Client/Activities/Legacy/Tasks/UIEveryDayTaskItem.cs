@@ -25,7 +25,7 @@ public sealed class UIEveryDayTaskItem : Component
     {
         m_info = info;
         var progress = info.GetCurTaskVal;
-        redbagMoneyLabel.Text = Locale.Pick($"{info.redbagMoney}元", $"¥{info.redbagMoney}");
+        redbagMoneyLabel.Text = MoneyText.Of(info.redbagMoney);
         taskDesLabel.Text = string.Format(CultureInfo.InvariantCulture, Description(info.taskType), info.condition);
         activeAwardLabel.Text = Locale.Pick("活跃度+", "Activity +") + info.activeValue;
         task_progress.FillAmount = info.condition == 0 ? 1 : (float)progress / info.condition;

@@ -35,7 +35,7 @@ public sealed class UITaskItem : MyBehaviour
     public void SetInit(TaskInfo info)
     {
         taskinfo = info;
-        moneyLabel.Text = Locale.Pick($"{info.money}元", $"¥{info.money}");
+        moneyLabel.Text = MoneyText.Of(info.money);
         var state = info.GetTaskState;
         switch (state)
         {

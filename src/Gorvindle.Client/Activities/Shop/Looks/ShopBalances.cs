@@ -31,7 +31,7 @@ internal sealed class ShopBalances(Label balance, Label diamond, Label gold) : C
 
     private void Refresh(EventParam? _)
     {
-        balance.Text = ShopLook.Amount(CorvaneSDK.RedBag.Balance);
+        balance.Text = MoneyText.DigitsOfFen(CorvaneSDK.RedBag.Balance);
         diamond.Text = ShopLook.Amount(CorvaneSDK.RedBag.Diamond);
         gold.Text = ShopLook.Amount(CorvaneSDK.RedBag.Gold);
     }

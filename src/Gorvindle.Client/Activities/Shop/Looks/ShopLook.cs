@@ -21,9 +21,13 @@ internal static class ShopLook
 
     public static string Amount(int hundredths) => (hundredths / 100m).ToString("0.##", CultureInfo.InvariantCulture);
 
+    /// <summary>A price or an amount of the kind, which reads as money when it is play money.</summary>
+    public static string Amount(EShopType kind, int hundredths) =>
+        kind == EShopType.Balance ? MoneyText.DigitsOfFen(hundredths) : Amount(hundredths);
+
     public static string Describe(ShopReward reward) => reward.Kind switch
     {
-        EShopType.Balance => Pick("游戏币 ×", "Play money ×") + Amount(reward.Count),
+        EShopType.Balance => Pick("游戏币 ×", "Play money ×") + Amount(reward.Kind, reward.Count),
         EShopType.Diamond => Pick("钻石 ×", "Diamonds ×") + Amount(reward.Count),
         EShopType.Gold => Ingots + " ×" + Amount(reward.Count),
         EShopType.Harmer => Pick("炸弹 ×", "Bomb ×") + reward.Count,

@@ -29,7 +29,7 @@ internal sealed class ShopRow(OfferPanel shop, int index) : Component
 
         var isFree = offer.Price == 0;
         Buy.Face.Icon!.Picture = ShopLook.IconOf(offer.BuyType);
-        Buy.Face.Caption!.Text = isFree ? Pick("免费", "Free") : ShopLook.Amount(offer.Price);
+        Buy.Face.Caption!.Text = isFree ? Pick("免费", "Free") : ShopLook.Amount(offer.BuyType, offer.Price);
         if (IsBox)
         {
             Detail.Text = string.Join(Pick(" 或 ", " or "), offer.Rewards.Select(ShopLook.Describe));

@@ -3,9 +3,11 @@ namespace Gorvindle.Client.UI;
 // The steps of one run: the server's list, the device's list, the comparison, the downloads and the write-back.
 public sealed partial class CheakAssetBundleVersion
 {
-    private const string UpToDate = "最新资源    (✪ω✪)Y";
-    private const string AllFetched = "资源下载完毕    (✪ω✪)Y__";
     private const string Rule = "------------------------------------------------";
+
+    private static string UpToDate => Locale.Pick("最新资源    (✪ω✪)Y", "Up to date    (✪ω✪)Y");
+
+    private static string AllFetched => Locale.Pick("资源下载完毕    (✪ω✪)Y__", "All downloaded    (✪ω✪)Y__");
 
     /// <summary>Reads the server's list; a list that does not come, or has no records, ends the run.</summary>
     public IEnumerator<Wait> RequestAssetBundle(Action fun)

@@ -11,7 +11,7 @@ public sealed class moveHongbao : Component
 
     public void moveToRedPos(Vector2 endPos, float money)
     {
-        text.Text = FormattableString.Invariant($"{money}元");
+        text.Text = MoneyText.Of(money);
         new Sequence().Wait(waitTime).Append(Node.MoveToWorld(endPos, FlyTime)).OwnedBy(Node).Then(Node.Destroy);
     }
 

@@ -9,7 +9,7 @@ public sealed class userMoney : MyBehaviour
     public Node transform { get; set; } = null!;
 
     public void refreshMoney(EventParam? _ = null) =>
-        CommFun.SetLabel(moneyText, CommFun.ConvertToYuan(CorvaneSDK.RedBag.Balance));
+        CommFun.SetLabel(moneyText, MoneyText.Digits(CommFun.ConvertToYuan(CorvaneSDK.RedBag.Balance)));
 
     public void withdrawalBtn()
     {

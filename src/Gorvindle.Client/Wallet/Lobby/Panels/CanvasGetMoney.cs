@@ -19,7 +19,7 @@ public sealed class CanvasGetMoney : MyBehaviour
     public void SetInit(eSaveRedBagType type, float money)
     {
         Money = money;
-        moneyLabel.Text = Locale.Pick($"{money}元", $"¥{money}");
+        moneyLabel.Text = MoneyText.Of(money);
         fullNote.Active = money <= 0;
         if (money > 0)
         {

@@ -22,14 +22,15 @@ internal static class CashPanelTemplates
         CanvasGetRedBag panel = null!;
         var card = Window(root, Pick("点点红包", "Tap Bonus"), 720, () => panel.ClosePanel());
         card.Hero(Icons.RedBagOpen, 230).At(0, 150);
-        card.Number($"+{Yuan(CanvasGetRedBag.FreeAmount)}").At(0, -20);
-        card.Body(Pick("看一段视频，可领 0.1 元", "Watch a video to get ¥0.1 instead")).At(0, -88);
+        var (free, video) = (MoneyText.Of(CanvasGetRedBag.FreeAmount), MoneyText.Of(CanvasGetRedBag.VideoAmount));
+        card.Number(MoneyText.Gain(CanvasGetRedBag.FreeAmount)).At(0, -20);
+        card.Body(Pick($"看一段视频，可领 {video}", $"Watch a video to get {video} instead")).At(0, -88);
 
-        var video = card.VideoButton(Pick("十倍领取", "Claim ×10"), null).Named("Video").At(0, -178);
-        var free = card.TextButton(Pick("直接领取 0.01 元", "Just take ¥0.01"), null).Named("Free").At(0, -278);
-        panel = root.Add(new CanvasGetRedBag { btn_get10 = video.Node });
-        video.Clicked += () => panel.OnGet10Click(video.Node);
-        free.Clicked += () => panel.OnGetClick(free.Node);
+        var tenfold = card.VideoButton(Pick("十倍领取", "Claim ×10"), null).Named("Video").At(0, -178);
+        var once = card.TextButton(Pick($"直接领取 {free}", $"Just take {free}"), null).Named("Free").At(0, -278);
+        panel = root.Add(new CanvasGetRedBag { btn_get10 = tenfold.Node });
+        tenfold.Clicked += () => panel.OnGet10Click(tenfold.Node);
+        once.Clicked += () => panel.OnGetClick(once.Node);
     }
 
     private static void NewUser(Node root)
@@ -69,6 +70,4 @@ internal static class CashPanelTemplates
         card.PlayMoneyNote();
         return card;
     }
-
-    private static string Yuan(float amount) => Pick($"{amount}元", $"¥{amount}");
 }
