@@ -18,6 +18,7 @@ public sealed partial class Player : IDisposable
     {
         Phone = phone ?? new Phone();
         _launch = launch;
+        Phone.WhenStarted?.Invoke(this);
         World = Boot();
     }
 

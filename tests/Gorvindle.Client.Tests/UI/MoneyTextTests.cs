@@ -29,6 +29,23 @@ public sealed class MoneyTextTests
             (MoneyText.Of(0.3f), MoneyText.Gain(0.3f), label.Text, note.Text, MoneyText.Digits(12.5m)));
     }
 
+    /// <summary>Fen, floats that miss their decimal, and the thousandths that the game-side store keeps.</summary>
+    [Theory]
+    [InlineData(Tongue.Chinese, "0.01|0.99|1|0.3|0.1|0.005|-0.3|123456.78")]
+    [InlineData(Tongue.English, "0.01|0.99|1.00|0.30|0.10|0.005|-0.30|123456.78")]
+    public void AmountsKeepTheirValueToTheLastDigitShown(Tongue tongue, string expected)
+    {
+        using var player = Player.StartEmpty(new Phone { Tongue = tongue });
+
+        string[] shown =
+        [
+            MoneyText.DigitsOfFen(1), MoneyText.DigitsOfFen(99), MoneyText.DigitsOfFen(100),
+            MoneyText.Digits(0.1f + 0.2f), MoneyText.Digits(0.099999994f), MoneyText.Digits(0.005m),
+            MoneyText.Digits(-0.3m), MoneyText.Digits(123456.78m),
+        ];
+        Assert.Equal(expected, string.Join('|', shown));
+    }
+
     [Fact]
     public void TheWelcomeBagsSpeakEnglishInEnglish()
     {

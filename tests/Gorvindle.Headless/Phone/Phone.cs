@@ -34,6 +34,9 @@ public sealed class Phone : IShell, IDisposable
 
     public string Clipboard { get; set; } = "";
 
+    /// <summary>Hears of each game started on the phone before its first frame, to watch it from the start.</summary>
+    public Action<Player>? WhenStarted { get; init; }
+
     public List<Uri> OpenedAddresses { get; } = [];
 
     public Host AsHost() => new()

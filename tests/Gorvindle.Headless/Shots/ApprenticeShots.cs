@@ -59,7 +59,7 @@ public sealed class ApprenticeShots : IShotSource
             db.Execute(
                 """
                 INSERT INTO players (Id, InviteCode, RegisteredAt, Name, MasterCode, ChatGroup)
-                VALUES ('master', '900001', 0, '师父', '', '88776655')
+                VALUES ('master', '900001', 0, '老周', '', '88776655')
                 """);
             for (var i = 0; i < 12; i++)
             {

@@ -19,8 +19,13 @@ public sealed record Shot(string Name, Action<Player> Arrange)
     /// </summary>
     public List<string> Take(Tongue tongue, Action<Player>? look = null)
     {
-        using var player = Start(new Phone { Tongue = tongue });
-        var chinese = ChineseAudit.Watch(player, StandInChinese);
+        ChineseAudit? watching = null;
+        using var player = Start(new Phone
+        {
+            Tongue = tongue,
+            WhenStarted = started => watching = ChineseAudit.Watch(started, StandInChinese),
+        });
+        var chinese = watching!;
         Arrange(player);
         player.Wait(SettleSeconds);
         player.Camera.Draw();

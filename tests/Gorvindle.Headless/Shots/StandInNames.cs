@@ -7,7 +7,7 @@ namespace Gorvindle.Headless;
 internal static class StandInNames
 {
     public static IReadOnlyList<string> Chinese { get; } =
-        ["小明", "阿强", "王小红", "陈一鸣", "李思思", "周周", "金牌师父", "阿华", "小红书达人", "张三丰", "师父", "示例群"];
+        ["小明", "阿强", "王小红", "陈一鸣", "李思思", "周周", "金牌师父", "阿华", "小红书达人", "张三丰", "老周", "示例群"];
 
     /// <summary>Tells the audit that these shots supply those texts themselves.</summary>
     public static IEnumerable<Shot> Declared(IEnumerable<Shot> shots) =>

@@ -161,7 +161,7 @@ public partial class ApprenticeCompt
             Head = UserInfo.ins.userIcon,
             rank = rank.DayMyRank,
             score = rank.DayMyScore,
-            Name = UserInfo.ins.userName,
+            Name = UserInfo.ins.ShownName,
         });
     }
 

@@ -2,6 +2,9 @@ namespace Gorvindle.Client.Sdk;
 
 public sealed partial class UserInfo
 {
+    /// <summary>Stored and synced for a player with no nickname, whatever the language, since others see it too.</summary>
+    private const string DefaultName = "我";
+
     /// <summary>Restores the account from the server at start-up, or opens one for a player it does not know.</summary>
     public void SyncUserInfo()
     {
@@ -105,7 +108,7 @@ public sealed partial class UserInfo
     {
         CorvaneSDK.Report.SubmitEvent("syn_nickname_rsp");
         var record = Storage.getObject(LOCALKEY.USER_INFO) ?? [];
-        record["userName"] = string.IsNullOrEmpty(nickname) ? Locale.Pick("我", "Me") : nickname;
+        record["userName"] = string.IsNullOrEmpty(nickname) ? DefaultName : nickname;
         setUserInfo(Json.Write(record), callback: _ => CorvaneSDK.SyncIns.requestIC());
         ReportSyncEnd();
     }

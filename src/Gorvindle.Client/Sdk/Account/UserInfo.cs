@@ -31,6 +31,9 @@ public sealed partial class UserInfo
 
     public string? userName { get; set; }
 
+    /// <summary>The name as the player reads it: the stored stand-in for no name is the server's, and Chinese.</summary>
+    public string? ShownName => userName == DefaultName ? Locale.Pick(DefaultName, "Me") : userName;
+
     /// <summary>The login's openid; null until the player has logged in.</summary>
     public string? vuveID { get; set; }
 

@@ -5,7 +5,7 @@ namespace Gorvindle.Client.UI;
 
 /// <summary>
 /// How an amount of money reads on every screen: Chinese in its shortest decimal form ("0.3元"), English always to
-/// the fen ("0.30 yuan"). The unit is the money word of the mode the game is in, so in points mode it is points.
+/// the fen or finer ("0.30 yuan", "0.005 yuan"). The unit is the money word of the mode the game is in, so in points mode it is points.
 /// </summary>
 public static class MoneyText
 {
@@ -15,7 +15,7 @@ public static class MoneyText
     private const float MostYuan = 1e12f;
 
     /// <summary>The digits alone, for a text that brings its own unit.</summary>
-    public static string Digits(decimal yuan) => yuan.ToString(Pick("0.####", "0.00"), CultureInfo.InvariantCulture);
+    public static string Digits(decimal yuan) => yuan.ToString(Pick("0.####", "0.00##"), CultureInfo.InvariantCulture);
 
     public static string DigitsOfFen(long fen) => Digits(fen / 100m);
 
