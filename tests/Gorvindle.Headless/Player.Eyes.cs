@@ -40,4 +40,21 @@ public sealed partial class Player
             && graphic.Node.WorldScale is { X: not 0, Y: not 0 }
             && graphic.Node.GetInParents<Canvas>() is not null;
     }
+
+    /// <summary>Drawn whole: its label is drawn and no clipper above it cuts any of it off.</summary>
+    public static bool IsWhollyInView(Node node)
+    {
+        var box = node.WorldRect;
+        for (var clipper = node.GetInParents<Clipper>(); clipper is not null;
+             clipper = clipper.Node.Parent?.GetInParents<Clipper>())
+        {
+            var view = clipper.Node.WorldRect.Grown(0.5f);
+            if (box.X < view.X || box.Y < view.Y || box.Right > view.Right || box.Top > view.Top)
+            {
+                return false;
+            }
+        }
+
+        return node.GetInTree<Label>() is { } label && IsDrawn(label);
+    }
 }

@@ -82,9 +82,36 @@ public sealed class DiamondShopTests : IDisposable
         shop.OnItemClick(0);
         _player.Wait(1);
         Assert.Equal(shop.diamondProccess, shop.scrollRect.NormalizedPosition, 0.01f);
+        Assert.True(Player.IsWhollyInView(shop.diamondHeading));
         Wallet.AddDiamond(2000);
         shop.OnItemClick(0);
         Assert.Equal((0, bombs + 1), (Wallet.Diamond, Saver.GetPropNum(1)));
+    }
+
+    [Theory]
+    [InlineData("diamonds", "Row3", "Row4")]
+    [InlineData("gold", null, "Row9")]
+    public void A_slide_brings_its_section_from_the_heading_into_view(string section, string? before, string last)
+    {
+        if (section == "diamonds")
+        {
+            CorvaneSDK.OpenShopDiamond(isSlide: true);
+        }
+        else
+        {
+            CorvaneSDK.OpenShopGold(isSlide: true);
+        }
+
+        var shop = _player.AwaitPanel<ShopNewComp>(PanelDefined.ShopNewPanel);
+        _player.Wait(1);
+        var heading = section == "diamonds" ? shop.diamondHeading : shop.goldHeading;
+        Assert.True(Player.IsWhollyInView(heading));
+        Assert.True(Player.IsWhollyInView(Row(last)));
+
+        // The heading is at the top: what comes before it is at most partly seen.
+        Assert.False(before is not null && Player.IsWhollyInView(Row(before)));
+
+        Node Row(string name) => shop.scrollRect.Content.Find(name)!;
     }
 
     [Fact]

@@ -87,6 +87,7 @@ public sealed class DressShopTests
             player.Wait(1);
             var section = kind == EShopType.Diamond ? combined.diamondProccess : combined.goldProccess;
             Assert.Equal(section, combined.scrollRect.NormalizedPosition, 0.01f);
+            Assert.True(Player.IsWhollyInView(kind == EShopType.Diamond ? combined.diamondHeading : combined.goldHeading));
         }
     }
 

@@ -38,15 +38,17 @@ public sealed class InviteRowTests : IDisposable
         [
             ("他收徒：2人", false),
             ("他收徒：2人,总收益：1.5,Q群：123", true),
-            ("他收徒：2人,Q群：%t<b>9</b>", true),
+            ("他收徒：2人,总收益：0.004,Q群：%t<b>9</b>", true),
+            ("他收徒：5人,总收益：12.345", false),
         ];
         JsonObject[] records =
         [
             new() { ["Name"] = "<color=red>Mal</color>", ["fcount"] = 2 },
             new() { ["Name"] = "Lena", ["fcount"] = 2, ["invitRewards"] = 1.5, ["qqq"] = "123" },
 
-            // Less than half a fen is no earnings; a group is the apprentice's own words, so nothing in it is read.
+            // Earnings show every digit they have; a group is the apprentice's own words, so nothing in it is read.
             new() { ["Name"] = "Lena", ["fcount"] = 2, ["invitRewards"] = 0.004, ["qqq"] = "%t<b>9</b>" },
+            new() { ["Name"] = "Lena", ["fcount"] = 5, ["invitRewards"] = 12.345 },
         ];
 
         // The copy button of a record with a group must not stay for the next record.

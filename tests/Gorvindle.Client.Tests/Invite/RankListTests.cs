@@ -123,19 +123,23 @@ public sealed class RankListTests : IDisposable
     }
 
     [Fact]
-    public void RowsRoundToTheFenAndShowOtherPlayersWordsAsPlainText()
+    public void DayRowsRoundToTheFenTheOverallRowDoesNotAndBothShowOtherPlayersWordsAsPlainText()
     {
-        (double Score, string Shown)[] cases = [(3.14159, "3.14元"), (0.295, "0.3元"), (12, "12元"), (0.004, "0元")];
+        (double Score, string Day, string Overall)[] cases =
+        [
+            (3.14159, "3.14元", "3.14159元"), (0.295, "0.3元", "0.295元"), (12, "12元", "12元"), (0.004, "0元", "0.004元"),
+            (0.125, "0.12元", "0.125元"), (0.135, "0.14元", "0.135元"), (double.NaN, "0元", "0元"),
+        ];
         var day = Row<DayRankItem>(DayRankItemTemplate.Build);
         var main = Row<MainRankItem>(MainRankItemTemplate.Build);
         _player.Wait(0.1f);
-        foreach (var (score, shown) in cases)
+        foreach (var (score, dayShown, overallShown) in cases)
         {
             var record = Record(7, head: null, name: "<b>%t</b>", qqq: "%y<i>9</i>");
             record.score = score;
             day.Init(record);
             main.Init(record);
-            Assert.Equal((shown, shown), (day.Amount.PlainText, main.Amount.PlainText));
+            Assert.Equal((dayShown, overallShown), (day.Amount.PlainText, main.Amount.PlainText));
         }
 
         Assert.Equal(("<b>%t</b>", "Q群:%y<i>9</i>"), (main.NickName.PlainText, main.QQQ!.PlainText));

@@ -58,7 +58,7 @@ public sealed class MoneyTextTests
         player.Step();
 
         var (opened, closed) = (panel.m_items[0], panel.m_items[1]);
-        Assert.Equal("Opened", opened.m_money2.Text);
+        Assert.Equal("Claimed", opened.m_money2.Text);
         Assert.Matches(@"^\d+\.\d\d yuan$", opened.m_money.Text);
         Assert.Matches(@"^\d+\.\d\d yuan$", closed.m_money2.Text);
     }

@@ -6,9 +6,16 @@ public sealed partial class ShopNewComp : OfferPanel
     public const int BoxRow = 1;
     public const int BigBoxRow = 2;
 
-    public float diamondProccess { get; set; } = 0.08f;
+    public Node diamondHeading { get; set; } = null!;
 
-    public float goldProccess { get; set; }
+    public Node goldHeading { get; set; } = null!;
+
+    /// <summary>The scroll position of the diamond section: its heading at the top of the view.</summary>
+    /// <remarks>Taken from the laid-out list, so that it holds whatever the rows and the card's height are.</remarks>
+    public float diamondProccess => scrollRect.PositionShowing(diamondHeading);
+
+    /// <summary>The scroll position of the gold section, or the end of the list when that is as far as it goes.</summary>
+    public float goldProccess => scrollRect.PositionShowing(goldHeading);
 
     public JitterBtnCompt jitterBtn { get; set; } = null!;
 

@@ -40,7 +40,7 @@ internal static class SignInTemplate
             VideoFace(button, "UnFinish", Pick("去签到", "Sign in")),
             VideoFace(button, "Finish", Pick("领奖励", "Collect")),
         ];
-        button.Outlined(Pick("已领取", "Collected"), Theme.TitleSize, Theme.Disabled, 320).Named("HadSignIn").At(0, 5);
+        button.Outlined(Pick("已领取", "Claimed"), Theme.TitleSize, Theme.Disabled, 320).Named("HadSignIn").At(0, 5);
         button.Add<UIGray>();
         panel.dogAni = DogHandAni.Create(card.Child("Hand").At(170, -456));
     }

@@ -77,7 +77,7 @@ public sealed class videoManage : Singleton<videoManage>
         if (Data.i.CanLookViedoTimes is <= FewVideosLeft and var left)
         {
             TextUp.Create().setText(Locale.Pick(
-                $"今天还可以观看{left}视频哦", left == 1 ? "1 more video today" : $"{left} more videos today"));
+                $"今天还可以观看{left}视频哦", $"{EnglishCount.Of(left, "more video", "more videos")} today"));
         }
     }
 

@@ -86,9 +86,9 @@ public sealed partial class UIMain
         { CheckPassStageAdFinished: true } => null,
         { CheckPassStageLevelFinished: false } data => Locale.Pick(
             $"再通过<color=#E3514C>{data.needStageLevelCount}</color>关可立即提现",
-            $"Pass <color=#E3514C>{data.needStageLevelCount}</color> more stages to withdraw"),
+            $"Pass <color=#E3514C>{data.needStageLevelCount}</color> more {EnglishCount.Word(data.needStageLevelCount, "stage")} to withdraw"),
         var data => Locale.Pick(
             $"再看<color=#E3514C>{data.needFinishPassStageAdCount}</color>次视频\n可立即提现",
-            $"Watch <color=#E3514C>{data.needFinishPassStageAdCount}</color> more videos\nto withdraw"),
+            $"Watch <color=#E3514C>{data.needFinishPassStageAdCount}</color> more {EnglishCount.Word(data.needFinishPassStageAdCount, "video")}\nto withdraw"),
     };
 }

@@ -21,7 +21,7 @@ public sealed class DayRankItem : RankRow
     {
         var data = _data!;
         _isNeedUpdate |= isReused;
-        ShowCommon(RankRowText.YuanText(data.score));
+        ShowCommon(RankRowText.ScoreText(data.score));
 
         _awardsInfo = RankRowText.AwardFor(CorvaneSDK.Rank?.AwardsInfo, data.rank);
         CommFun.SetLabel(Award, RankRowText.AwardName(_awardsInfo));

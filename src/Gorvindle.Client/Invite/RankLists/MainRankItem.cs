@@ -3,5 +3,5 @@ namespace Gorvindle.Client.Invite;
 /// <summary>A row of the overall rank of invite earnings, which awards nothing.</summary>
 public sealed class MainRankItem : RankRow
 {
-    protected override void Refresh(bool isReused) => ShowCommon(RankRowText.YuanText(_data!.score));
+    protected override void Refresh(bool isReused) => ShowCommon(RankRowText.WholeScoreText(_data!.score));
 }

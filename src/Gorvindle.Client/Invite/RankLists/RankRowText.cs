@@ -34,6 +34,17 @@ public static class RankRowText
     /// <summary>The amount to the fen, as money reads: "0.5" in Chinese, "0.50" in English.</summary>
     public static string YuanText(double yuan) => MoneyText.DigitsOfFen(Fen(yuan));
 
+    /// <summary>A score to the fen, a half fen going to the even one (0.125 gives 0.12), as money reads.</summary>
+    public static string ScoreText(double yuan) =>
+        MoneyText.Digits(Math.Round(Yuan(yuan), 2, MidpointRounding.ToEven));
+
+    /// <summary>A score with every digit it has: "0.125" in Chinese, and in English at least to the fen, "0.50".</summary>
+    public static string WholeScoreText(double yuan) =>
+        Yuan(yuan).ToString(Pick("0.############", "0.00##########"), CultureInfo.InvariantCulture);
+
+    /// <summary>The decimal the server meant, to 15 significant digits, or 0 for a number that is not an amount.</summary>
+    private static decimal Yuan(double yuan) => double.IsFinite(yuan) && Math.Abs(yuan) < MostYuan ? (decimal)yuan : 0;
+
     /// <summary>A float read from the server, through its shortest text, so that 0.29f is not taken as 0.28999999.</summary>
     public static double Exact(float yuan) =>
         double.Parse(yuan.ToString("R", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);

@@ -22,10 +22,11 @@ public static class ApprenticeRowText
     public static string ApprenticeLine(MyApprenticeInfo info)
     {
         var line = ApprenticeCountText.Replace("%s", info.fcount.ToString(CultureInfo.InvariantCulture));
-        if (Fen(info.amount) != 0)
+        if (info.amount != 0)
         {
-            var fen = Fen(info.amount);
-            line += Pick(",总收益：" + MoneyText.DigitsOfFen(fen), ", earned: " + MoneyText.OfFen(fen));
+            line += Pick(
+                ",总收益：" + info.amount.ToString("G7", CultureInfo.InvariantCulture),
+                ", earned: " + MoneyText.Of(info.amount));
         }
 
         if (!string.IsNullOrEmpty(info.qqq))

@@ -49,7 +49,7 @@ public sealed partial class CorvaneSDK
         // The fetch may take long, and a prompt that must stay has to come back at once.
         _checkResetAB();
         Storage.setString(AcquireConfigMakeUrl.ForcedVersionKey, Config?.HeadVersion ?? GameVersion);
-        UIMgr.ins.ShowToastTip(Locale.Pick("开开了!!!", "Opened!!! ") + AcquireConfigMakeUrl.Version);
+        UIMgr.ins.ShowToastTip(Locale.Pick("开开了!!!", "Fetching the configuration of version ") + AcquireConfigMakeUrl.Version);
 
         ReqConfig(_ =>
         {

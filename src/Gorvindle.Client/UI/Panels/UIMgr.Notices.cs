@@ -61,7 +61,7 @@ public sealed partial class UIMgr
     {
         -110 => Pick("%t失败，播放广告失败!", "%t failed: the video could not be played."),
         -103 => Pick("%t失败，你的微信尚未完成实名验证！", "%t failed: your WeChat account has no real-name check yet."),
-        -102 => Pick("%t失败，你的微信%t次数达到日上限！", "%t failed: your WeChat account has reached today's limit."),
+        -102 => Pick("%t失败，你的微信%t次数达到日上限！", "%t failed: your WeChat account has reached the number of times allowed today."),
         _ => null,
     };
 

@@ -58,6 +58,24 @@ public sealed partial class ScrollView : Component
 
     public void ScrollToStart() => NormalizedPosition = AlongAxis(0);
 
+    /// <summary>
+    /// The <see cref="NormalizedPosition"/> that brings a row of the content to where the first row starts, or as
+    /// near as the content's length allows.
+    /// </summary>
+    /// <remarks>Measured in the content's own space, so that it holds while a panel is still scaling in.</remarks>
+    public float PositionShowing(Node row)
+    {
+        Layout.Settle(Content);
+        if (MaxOffset <= 0)
+        {
+            return AlongAxis(0);
+        }
+
+        var first = Content.Children.FirstOrDefault(child => child.Active) ?? row;
+        var offset = (LeadingEdge(row) - LeadingEdge(first)) * LengthOf(Content.LocalScale);
+        return AlongAxis(Math.Clamp(offset / MaxOffset, 0, 1));
+    }
+
     protected override void AfterFrame()
     {
         if (!Content.IsAlive())
@@ -72,6 +90,11 @@ public sealed partial class ScrollView : Component
             Handlers.Raise(Scrolled, NormalizedPosition);
         }
     }
+
+    /// <summary>How far along the direction of scrolling a row of the content starts, in the content's space.</summary>
+    private float LeadingEdge(Node row) => IsHorizontal
+        ? row.LocalPosition.X + (row.Rect.X * row.LocalScale.X)
+        : -(row.LocalPosition.Y + (row.Rect.Top * row.LocalScale.Y));
 
     private float AlongAxis(float share) => IsHorizontal ? share : 1 - share;
 

@@ -38,7 +38,7 @@ public sealed class CanvasSignForNew : MyBehaviour
         if (watched < day.needLookAdv)
         {
             TextUp.Create().setText(Locale.Pick(
-                $"再看{day.needLookAdv - watched}个视频即可签到", $"Watch {day.needLookAdv - watched} more videos to sign in"));
+                $"再看{day.needLookAdv - watched}个视频即可签到", $"Watch {EnglishCount.Of(day.needLookAdv - watched, "more video", "more videos")} to sign in"));
         }
         else if (Data.i.isCanSignDay)
         {

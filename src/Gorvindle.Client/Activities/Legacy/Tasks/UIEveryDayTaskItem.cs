@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Gorvindle.Client.Activities;
 
 /// <summary>A row of the daily task window: one task, its progress, and a button that claims it or leads to it.</summary>
@@ -26,7 +24,7 @@ public sealed class UIEveryDayTaskItem : Component
         m_info = info;
         var progress = info.GetCurTaskVal;
         redbagMoneyLabel.Text = MoneyText.Of(info.redbagMoney);
-        taskDesLabel.Text = string.Format(CultureInfo.InvariantCulture, Description(info.taskType), info.condition);
+        taskDesLabel.Text = Description(info.taskType, info.condition);
         activeAwardLabel.Text = Locale.Pick("活跃度+", "Activity +") + info.activeValue;
         task_progress.FillAmount = info.condition == 0 ? 1 : (float)progress / info.condition;
         taskProLabel.Text = $"{progress}/{info.condition}";
@@ -87,16 +85,16 @@ public sealed class UIEveryDayTaskItem : Component
         DispathMethod.dispathEvent(ImageSkillNum.BUTTOMSKILLREFRESH, false);
     }
 
-    private static string Description(eTaskType type) => type switch
+    private static string Description(eTaskType type, int n) => type switch
     {
-        eTaskType.eLoginCount => Locale.Pick("每日登录{0}次游戏", "Play today ({0})"),
-        eTaskType.eSpinCount => Locale.Pick("转盘{0}次", "Spin the wheel {0} times"),
-        eTaskType.eLookAdv => Locale.Pick("观看视频{0}次", "Watch {0} videos"),
-        eTaskType.ePassStage => Locale.Pick("累计闯{0}关", "Pass {0} stages"),
-        eTaskType.eWithDrawCount => Locale.Pick("参与提现{0}次", "Withdraw {0} times"),
-        eTaskType.eUsePropCount => Locale.Pick("使用开局道具{0}次", "Use {0} start props"),
-        eTaskType.eUseGold => Locale.Pick("消耗金币{0}", "Spend {0} gold"),
-        eTaskType.eSeckillCount => Locale.Pick("参与整点秒杀{0}次", "Join {0} hourly draws"),
+        eTaskType.eLoginCount => Locale.Pick($"每日登录{n}次游戏", $"Play today ({n})"),
+        eTaskType.eSpinCount => Locale.Pick($"转盘{n}次", $"Spin the wheel {EnglishCount.Times(n)}"),
+        eTaskType.eLookAdv => Locale.Pick($"观看视频{n}次", $"Watch {EnglishCount.Of(n, "video")}"),
+        eTaskType.ePassStage => Locale.Pick($"累计闯{n}关", $"Pass {EnglishCount.Of(n, "stage")}"),
+        eTaskType.eWithDrawCount => Locale.Pick($"参与提现{n}次", $"Withdraw {EnglishCount.Times(n)}"),
+        eTaskType.eUsePropCount => Locale.Pick($"使用开局道具{n}次", $"Use {EnglishCount.Of(n, "start prop")}"),
+        eTaskType.eUseGold => Locale.Pick($"消耗金币{n}", $"Spend {n} gold"),
+        eTaskType.eSeckillCount => Locale.Pick($"参与整点秒杀{n}次", $"Join {EnglishCount.Of(n, "hourly draw")}"),
         _ => "",
     };
 

@@ -72,15 +72,17 @@ public sealed class UITaskItem : MyBehaviour
         {
             desLabel.Text = Need(
                 "<size=40>再看<color=#E3514C>{0}</color>次视频\n可立即提现</size>",
-                "Watch <color=#E3514C>{0}</color> more videos\nto withdraw",
-                info.lookVideo - data.lookVideoTimes);
+                "Watch <color=#E3514C>{0}</color> more {1}\nto withdraw",
+                info.lookVideo - data.lookVideoTimes,
+                "video");
         }
         else if (info.loginDay != 0 && data.LoginDay < info.loginDay)
         {
             desLabel.Text = Need(
                 "<size=40>再登录<color=#E3514C>{0}</color>天\n可立即提现</size>",
-                "Log in <color=#E3514C>{0}</color> more days\nto withdraw",
-                info.loginDay - data.LoginDay);
+                "Log in on <color=#E3514C>{0}</color> more {1}\nto withdraw",
+                info.loginDay - data.LoginDay,
+                "day");
         }
     }
 
@@ -97,6 +99,7 @@ public sealed class UITaskItem : MyBehaviour
         "Pass stage <color=#E3514C>{0}</color>\nto withdraw",
         stage);
 
-    private static string Need(string chinese, string english, int count) =>
-        string.Format(CultureInfo.InvariantCulture, Locale.Pick(chinese, english), count);
+    /// <summary>The count goes in as {0}, and the English noun, agreeing with it, as {1}.</summary>
+    private static string Need(string chinese, string english, int count, string noun = "") =>
+        string.Format(CultureInfo.InvariantCulture, Locale.Pick(chinese, english), count, EnglishCount.Word(count, noun));
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Gorvindle.Client.Activities;
 
 /// <summary>
@@ -42,12 +40,12 @@ public sealed class UIWithDrawConditionItem : MyBehaviour
     public void SetInit(int conditionType, int need)
     {
         (type, condition) = (conditionType, need);
-        desLabel.Text = string.Format(CultureInfo.InvariantCulture, type switch
+        desLabel.Text = type switch
         {
-            StageCondition => Locale.Pick("通过{0}关", "Pass {0} stages"),
-            VideoCondition => Locale.Pick("今日观看{0}个视频", "Watch {0} videos today"),
-            _ => Locale.Pick("累计签到{0}天", "Sign in on {0} days"),
-        }, need);
+            StageCondition => Locale.Pick($"通过{need}关", $"Pass {EnglishCount.Of(need, "stage")}"),
+            VideoCondition => Locale.Pick($"今日观看{need}个视频", $"Watch {EnglishCount.Of(need, "video")} today"),
+            _ => Locale.Pick($"累计签到{need}天", $"Sign in on {EnglishCount.Of(need, "day")}"),
+        };
         progressLabel.Text = $"{Math.Min(Progress, need)}/{need}";
         btn_go.Active = !isFinished;
         doneMark.Active = isFinished;

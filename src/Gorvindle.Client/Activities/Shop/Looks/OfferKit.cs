@@ -27,9 +27,13 @@ internal static class OfferKit
         return body;
     }
 
-    public static void Heading(OfferPanel shop, string text, Tone tone) => shop.scrollRect.Content
-        .Surface("Heading", Surfaces.Button(tone, Theme.TileRadius)).Sized(RowWidth, 56).Node
-        .Outlined(text, Theme.HeadingSize, tone, RowWidth - 40).At(0, 3);
+    /// <summary>A section's heading in the list. Returns its band.</summary>
+    public static Node Heading(OfferPanel shop, string text, Tone tone)
+    {
+        var band = shop.scrollRect.Content.Surface("Heading", Surfaces.Button(tone, Theme.TileRadius)).Sized(RowWidth, 56).Node;
+        band.Outlined(text, Theme.HeadingSize, tone, RowWidth - 40).At(0, 3);
+        return band;
+    }
 
     public static ShopRow Row(OfferPanel shop, int index, string detail, Tone tone, Action? onBuy = null)
     {

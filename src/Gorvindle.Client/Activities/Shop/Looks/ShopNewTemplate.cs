@@ -9,7 +9,7 @@ internal static class ShopNewTemplate
 
     public static void Build(Node root)
     {
-        var shop = new ShopNewComp { diamondProccess = 0.22f, goldProccess = 0 };
+        var shop = new ShopNewComp();
         var body = OfferKit.Frame(root, shop, Pick("商店", "Shop"), OfferKit.TallHeight);
         shop.scrollRect.Scrolled += _ => shop.OnScrollRectValueChange(shop.scrollRect.NormalizedPosition);
 
@@ -19,12 +19,12 @@ internal static class ShopNewTemplate
         OfferKit.Row(shop, 0, Pick("轰炸全场砖块", "Hits every brick"), Theme.Royal);
         OfferKit.Row(shop, 3, Pick("轰炸全场砖块", "Hits every brick"), Theme.Royal);
 
-        OfferKit.Heading(shop, Pick("钻石", "Diamonds"), Theme.Calm);
+        shop.diamondHeading = OfferKit.Heading(shop, Pick("钻石", "Diamonds"), Theme.Calm);
         VideoRow(shop, 4, Theme.Calm);
         FirstBuyRow(shop, 5, Pick("一把钻石", "A handful"));
         FirstBuyRow(shop, 6, Pick("一袋钻石", "A bagful"));
 
-        OfferKit.Heading(shop, ShopLook.Ingots, Theme.Gold);
+        shop.goldHeading = OfferKit.Heading(shop, ShopLook.Ingots, Theme.Gold);
         VideoRow(shop, 7, Theme.Chosen);
         OfferKit.Row(shop, 8, Pick("一把元宝", "A handful"), Theme.Chosen);
         OfferKit.Row(shop, 9, Pick("一袋元宝", "A bagful"), Theme.Chosen);

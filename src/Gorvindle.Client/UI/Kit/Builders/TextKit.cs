@@ -28,10 +28,11 @@ public static class TextKit
             parent.Outlined(text, size, Theme.Gold, width).Named("Number").Inked(Theme.GoldInk);
 
         /// <summary>
-        /// The line that every money screen carries. It hangs under its parent, the card, clear of the main screen's
-        /// prop buttons, ball count and bottom bar: a card is moved, if need be, for the line to fall above the ball
-        /// count or between the props and the bar, and one too tall for that carries the line in its foot, where the
-        /// card's content must leave <see cref="Theme.PlayMoneyFoot"/> free. Of several stacked, the top one shows.
+        /// The line that every money screen carries. It hangs under its parent, mostly a card, clear of the main
+        /// screen's prop buttons, ball count and bottom bar: the parent, whatever it is, is moved if need be for the
+        /// line to fall above the ball count or between the props and the bar. A card too tall for that carries the
+        /// line in its foot, where its content must leave <see cref="Theme.PlayMoneyFoot"/> free; any other parent
+        /// keeps it hanging where it is. Of several stacked, the top one shows.
         /// </summary>
         public Label PlayMoneyNote()
         {
@@ -72,9 +73,9 @@ public static class TextKit
     private const float PlayMoneyHang = 46;
 
     /// <summary>
-    /// Moves the card, if need be, so that the line under it falls clear of the main screen's bars: lower, until the
-    /// line lies between the props and the bottom bar, or higher, as far as its ribbon stays on the sheet. Returns
-    /// false, leaving the card where it stands, when no move would be enough.
+    /// Moves the line's parent, if need be, so that the line under it falls clear of the main screen's bars: lower,
+    /// until the line lies between the props and the bottom bar, or higher, as far as its ribbon stays on the sheet.
+    /// Returns false, leaving the parent where it stands, when no move would be enough.
     /// </summary>
     private static bool KeepsClearOfBars(Node card)
     {

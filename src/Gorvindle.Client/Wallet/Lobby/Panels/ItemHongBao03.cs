@@ -44,7 +44,7 @@ public sealed class ItemHongBao03 : MyBehaviour
         m_bg.Picture = LoadManager.LoadSprite(m_isOpen ? ResourceId.HongBao_02 : ResourceId.HongBao_01);
         m_money.Text = MoneyText.Of(money);
         m_money.Node.Parent!.Active = m_money.Node.Active = m_isOpen;
-        m_money2.Text = m_isOpen ? Locale.Pick("已领取", "Opened") : m_money.Text;
+        m_money2.Text = m_isOpen ? Locale.Pick("已领取", "Claimed") : m_money.Text;
         VideoMark.Active = m_isWatchAd && !m_isOpen;
     }
 
