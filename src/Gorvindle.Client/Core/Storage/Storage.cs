@@ -8,13 +8,17 @@ public static class Storage
     /// <summary>A cached number that counts as not cached, and the stored form of a flag that was never set.</summary>
     private const int Unset = -1;
 
+    // Boxed once: a read that boxed its own would make garbage in every frame that asks.
+    private static readonly object UnsetInt = Unset;
+    private static readonly object UnsetFloat = (float)Unset;
+
     private static readonly HashSet<string> _damagedKeys = [];
     private static readonly Dictionary<string, object?> _localStorages = [];
 
     /// <summary>The writes that were marked for the server. No request sends them.</summary>
     private static readonly Dictionary<string, string> _awaitServerStorages = [];
 
-    public static int getInt(string key, int defData = 0) => Cached(key, absent: Unset) switch
+    public static int getInt(string key, int defData = 0) => Cached(key, absent: UnsetInt) switch
     {
         Unset => Preferences.GetInt(key, defData),
         int cached => cached,
@@ -35,7 +39,7 @@ public static class Storage
 
     public static void setBool(string key, bool data, bool syncRemote = false) => setInt(key, data ? 1 : 0, syncRemote);
 
-    public static float getFloat(string key, float defData = 0) => Cached(key, absent: (float)Unset) switch
+    public static float getFloat(string key, float defData = 0) => Cached(key, absent: UnsetFloat) switch
     {
         (float)Unset => Preferences.GetFloat(key, defData),
         float cached => cached,
