@@ -21,7 +21,7 @@ internal static class BenchVerb
         using var scene = new BusyScene();
         _ = new Measurement(scene, WarmUpRounds);
         var run = new Measurement(scene, Rounds);
-        (string Name, double Value, double? Limit)[] figures =
+        (string Name, double Value, Limit? Limit)[] figures =
         [
             ("busy_frame_ms", run.Busy.MedianMs, null),
             ("floor_ms", run.Floor.MedianMs, null),
@@ -31,6 +31,7 @@ internal static class BenchVerb
             ("scale_1200_to_300", run.Crowded.MedianMs / run.Busy.MedianMs, 4),
             ("stage_build_ms", run.Build.MedianMs, FrameMs),
             ("busy_hits_per_frame", run.HitsPerFrame, null),
+            ("busy_kills_per_frame", run.KillsPerFrame, Limit.Above(0)),
 
             // The floor does the same work every time, so its spread is the machine's own noise.
             ("floor_p99_to_median", run.Floor.P99ToMedian, null),
@@ -41,10 +42,10 @@ internal static class BenchVerb
             Console.WriteLine($"{name} {value:0.##}");
         }
 
-        var missed = Array.FindAll(figures, figure => figure.Value > figure.Limit);
+        var missed = Array.FindAll(figures, figure => figure.Limit?.IsMissedBy(figure.Value) == true);
         foreach (var (name, _, limit) in missed)
         {
-            Console.Error.WriteLine($"{name} is over its limit of {limit}.");
+            Console.Error.WriteLine($"{name} {limit}.");
         }
 
         return missed.Length == 0 ? 0 : 1;

@@ -5,16 +5,22 @@ internal sealed class Measurement
 {
     private const int BusyBalls = 300;
     private const int CrowdedBalls = 1200;
-    private const int BusyFrames = 200;
+
+    /// <summary>Enough for a volley to end and the next to leave.</summary>
+    private const int BusyFrames = 240;
     private const int CrowdedFrames = 50;
 
     public Measurement(BusyScene scene, int rounds)
     {
+        var (frames, hits, kills) = (0, 0L, 0);
         for (var i = 0; i < rounds; i++)
         {
-            HitsPerFrame += Play(scene, BusyBalls, BusyFrames, Busy, Floor) / (double)(BusyFrames * rounds);
+            var seen = Play(scene, BusyBalls, BusyFrames, Busy, Floor);
+            (frames, hits, kills) = (frames + seen.Frames, hits + seen.Hits, kills + seen.Kills);
             Play(scene, CrowdedBalls, CrowdedFrames, Crowded, new Samples());
         }
+
+        (HitsPerFrame, KillsPerFrame) = (hits / (double)frames, kills / (double)frames);
     }
 
     public Samples Busy { get; } = new();
@@ -27,20 +33,22 @@ internal sealed class Measurement
 
     public double HitsPerFrame { get; }
 
-    /// <summary>Returns how many hits the bricks took.</summary>
-    private int Play(BusyScene scene, int balls, int frames, Samples game, Samples bare)
+    public double KillsPerFrame { get; }
+
+    private BusyScene.Tally Play(BusyScene scene, int balls, int frames, Samples game, Samples bare)
     {
         Build.Take(scene.Build);
         scene.Launch(balls);
         using var floor = new Floor();
-        var hitPoints = scene.HitPoints;
         for (var i = 0; i < frames; i++)
         {
             game.Take(scene.Frame);
+            scene.Look();
             bare.Take(floor.Draw);
         }
 
-        scene.Verify(balls);
-        return hitPoints - scene.HitPoints;
+        // The crowded frames are too few for a volley to end in them; they measure what each ball costs.
+        scene.Verify(balls, volleysEnd: frames == BusyFrames);
+        return scene.Seen;
     }
 }
