@@ -2,8 +2,9 @@ namespace Gorvindle.Workbench;
 
 /// <summary>
 /// The real game on a full board of eleven columns, played in volleys that end: a shield keeps 300 balls up for a
-/// while and then gives way, the balls land or are called back, the board moves down, and the next volley leaves.
-/// Bricks break all along, so their shards, the score pops, the combos and the colour bands are in the frames too.
+/// while and then gives way, the balls land or are called back, the board moves down, the player aims while the
+/// praise plays, and the next volley leaves. Bricks break all along, so their shards, the score pops, the praise and
+/// the colour bands are in the frames too.
 /// </summary>
 internal sealed class BusyScene : IDisposable
 {
@@ -24,7 +25,7 @@ internal sealed class BusyScene : IDisposable
     /// <summary>The cells left empty, through which balls get in among the bricks and above them.</summary>
     private const double HoleShare = 0.15;
 
-    private const int ShieldedFrames = 140;
+    private const int ShieldedFrames = 240;
 
     /// <summary>The frames that the balls are given to land before the player calls back the rest.</summary>
     private const int LandingFrames = 40;
@@ -104,7 +105,8 @@ internal sealed class BusyScene : IDisposable
         _tally.Flying += flying;
         _tally.MostFlying = Math.Max(_tally.MostFlying, flying);
         _tally.Bricks += _player.Stage.chessDict.Bricks.Count;
-        _tally.Sped += IsSpeeded ? 1 : 0;
+        _tally.InFlight += flying > 0 ? 1 : 0;
+        _tally.Sped += flying > 0 && IsSpeeded ? 1 : 0;
 
         // Bricks that enter at a move-down bring hit points; only a fall counts as hits.
         _tally.Hits += Math.Max(0, _tally.HitPoints - hitPoints);
@@ -117,8 +119,8 @@ internal sealed class BusyScene : IDisposable
         var seen = _tally;
         var problems = new List<string>();
         Expect(seen.MostFlying <= balls, $"{seen.MostFlying} balls flew at once, more than {balls}");
-        Expect(seen.Flying >= 0.7 * balls * seen.Frames, $"only {seen.Flying / seen.Frames:0} balls flew on average");
-        Expect(seen.Sped >= 0.8 * seen.Frames, $"only {seen.Sped} of {seen.Frames} frames were at speed");
+        Expect(seen.Flying >= 0.6 * balls * seen.Frames, $"only {seen.Flying / seen.Frames:0} balls flew on average");
+        Expect(seen.Sped >= 0.95 * seen.InFlight, $"only {seen.Sped} of {seen.InFlight} frames with balls were at speed");
         Expect(seen.Bricks >= 40 * seen.Frames, $"only {seen.Bricks / seen.Frames:0} bricks stood on average");
         Expect(seen.Hits > 0, "no brick was hit");
         Expect(!volleysEnd || seen.Kills > 0, "no brick broke");
@@ -177,6 +179,11 @@ internal sealed class BusyScene : IDisposable
                 _player.Press(_player.AimPoint(AimDegrees));
                 Enter(Volley.Aiming);
                 break;
+            case Volley.Aiming when stage.animCtrl.combo.Node.Active:
+                // The player aims while the praise for the last volley plays. In the game the balls leave one by one,
+                // so few of them are out before it ends; all of them at once on top of it is a frame it never has.
+                _player.Step();
+                break;
             case Volley.Aiming:
                 _player.Release(_player.AimPoint(AimDegrees));
                 Enter(Volley.Leaving);
@@ -232,6 +239,8 @@ internal sealed class BusyScene : IDisposable
         public int MostFlying { get; set; }
 
         public long Bricks { get; set; }
+
+        public int InFlight { get; set; }
 
         public int Sped { get; set; }
 

@@ -7,7 +7,7 @@ internal sealed class Measurement
     private const int CrowdedBalls = 1200;
 
     /// <summary>Enough for a volley to end and the next to leave.</summary>
-    private const int BusyFrames = 240;
+    private const int BusyFrames = 400;
     private const int CrowdedFrames = 50;
 
     public Measurement(BusyScene scene, int rounds)
