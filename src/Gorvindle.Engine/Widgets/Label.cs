@@ -37,6 +37,12 @@ public sealed class Label : Graphic
 
     public Outline Outline { get; set; }
 
+    /// <summary>
+    /// Degrees by which the text leans anticlockwise, painted into its picture. A lasting lean drawn so is copied
+    /// like any upright picture, where a turned node is drawn through a rotation in every frame, which costs.
+    /// </summary>
+    public float Tilt { get; set; }
+
     /// <summary>Whether colour and size tags are obeyed. Off for anything that another player wrote.</summary>
     public bool ReadsTags { get; set; } = true;
 
@@ -82,7 +88,10 @@ public sealed class Label : Graphic
     /// <summary>The number as separate digits; null when the label has to be drawn in one piece.</summary>
     internal DigitRow? AsDigits()
     {
-        if (_number is not (>= 0 and var number) || Outline is not { Width: 0, Drop: 0 } || Node.Size != Vector2.Zero)
+        if (_number is not (>= 0 and var number)
+            || Outline is not { Width: 0, Drop: 0 }
+            || Tilt != 0
+            || Node.Size != Vector2.Zero)
         {
             return null;
         }
@@ -94,13 +103,13 @@ public sealed class Label : Graphic
 
     internal override bool TryDescribe(out Art art)
     {
-        var style = new TextPicture.Style(Layout, Align.Fraction().X, Color.WithAlpha(1), Outline);
+        var style = new TextPicture.Style(Layout, Align.Fraction().X, Color.WithAlpha(1), Outline, Tilt);
         if (_picture is null || style != _style)
         {
             (_picture, _style) = (TextPicture.For(style), style);
         }
 
-        art = new Art(_picture, Node.Rect.Place(style.Layout.Size, Align), Color.White);
+        art = new Art(_picture, Node.Rect.Place(_picture.Size, Align), Color.White);
         return Text.Length > 0;
     }
 

@@ -152,8 +152,46 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(-25)]
+    public void ATiltedLabelLooksAsTheSameLabelTurned(float degrees)
+    {
+        var label = new Label { Text = "Amazing!", FontSize = 90, Color = Red, Outline = new Outline(Color.White, 8, 6) };
+        _player.Canvas.Child("word").Add(label);
+        label.Node.Turned(degrees);
+        using var turned = Snapshot();
+
+        (label.Tilt, label.Node.LocalRotation) = (degrees, 0);
+        using var tilted = Snapshot();
+
+        // One is drawn through a rotation and the other on whole pixels, so their edges may lie a pixel apart and a
+        // few thin strokes come out softer. A lean the wrong way or a clipped end leaves thousands unmatched.
+        var unmatched = 0;
+        for (var y = 1; y < turned.Height - 1; y++)
+        {
+            for (var x = 1; x < turned.Width - 1; x++)
+            {
+                var near = from dy in new[] { -1, 0, 1 } from dx in new[] { -1, 0, 1 } select tilted.GetPixel(x + dx, y + dy);
+                unmatched += near.Any(other => Distance(turned.GetPixel(x, y), other) <= 96) ? 0 : 1;
+            }
+        }
+
+        Assert.InRange(unmatched, 0, 200);
+
+        static int Distance(SKColor a, SKColor b) =>
+            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+    }
+
     private static T Box<T>(Node parent, T graphic)
         where T : Graphic => parent.Child("box").Sized(400, 400).Add(graphic);
+
+    private SKBitmap Snapshot()
+    {
+        _player.Camera.Draw();
+        using var image = _player.Camera.Snapshot();
+        return SKBitmap.FromImage(image);
+    }
 
     private byte[] Pixels()
     {

@@ -14,14 +14,45 @@ internal sealed class TextPicture : Picture
 
     private TextPicture(Style style) => _style = style;
 
-    public override Vector2 Size => _style.Layout.Size;
+    /// <summary>The box of the text, or of the text turned by its tilt.</summary>
+    public override Vector2 Size => Turned(_style.Layout.Size);
 
     /// <summary>Tails and slanted strokes reach a little past their advance.</summary>
-    public override float Bleed => _style.Outline.Width + _style.Outline.Drop + 3;
+    public override float Bleed => Turned(new Vector2(_style.Outline.Width + _style.Outline.Drop + 3)).X;
 
     public static TextPicture For(in Style style) => Cache[style];
 
     public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        if (_style.Tilt == 0)
+        {
+            PaintText(canvas);
+            return;
+        }
+
+        var text = _style.Layout.Size;
+        canvas.Save();
+        canvas.Translate(size.Width / 2, size.Height / 2);
+        canvas.RotateDegrees(-_style.Tilt);
+        canvas.Translate(-text.X / 2, -text.Y / 2);
+        PaintText(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>The bounds of a box turned by the tilt.</summary>
+    private Vector2 Turned(Vector2 box)
+    {
+        if (_style.Tilt == 0)
+        {
+            return box;
+        }
+
+        var (sin, cos) = MathF.SinCos(_style.Tilt * MathF.PI / 180);
+        (sin, cos) = (Math.Abs(sin), Math.Abs(cos));
+        return new Vector2(box.X * cos + box.Y * sin, box.X * sin + box.Y * cos);
+    }
+
+    private void PaintText(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         var outline = _style.Outline;
@@ -44,7 +75,7 @@ internal sealed class TextPicture : Picture
         using var font = Typeface.At(1);
         foreach (var line in _style.Layout.Lines)
         {
-            var x = (Size.X - line.Width) * _style.Justify;
+            var x = (_style.Layout.Size.X - line.Width) * _style.Justify;
             foreach (var glyph in line.Glyphs)
             {
                 font.Size = glyph.Size;
@@ -55,6 +86,9 @@ internal sealed class TextPicture : Picture
         }
     }
 
-    /// <summary><paramref name="Justify"/> is 0 for flush left, 0.5 for centred and 1 for flush right.</summary>
-    public readonly record struct Style(TextLayout Layout, float Justify, Color Color, Outline Outline);
+    /// <summary>
+    /// <paramref name="Justify"/> is 0 for flush left, 0.5 for centred and 1 for flush right. <paramref name="Tilt"/>
+    /// turns the text anticlockwise by so many degrees.
+    /// </summary>
+    public readonly record struct Style(TextLayout Layout, float Justify, Color Color, Outline Outline, float Tilt = 0);
 }

@@ -5,6 +5,9 @@ namespace Gorvindle.Client.Gameplay;
 /// <summary>The praise for a good volley: a big word under one, two or three stars.</summary>
 internal static class ComboRig
 {
+    /// <summary>The word's lean while it is held, painted into its letters so that it is not turned every frame.</summary>
+    private const float Lean = 4;
+
     public static readonly Rig Rig = new Rig(Build)
         .WithClip("3", 1, pose => Praise(pose, "Good", stars: 1))
         .WithClip("2", 1.15f, pose => Praise(pose, "Great", stars: 2))
@@ -23,9 +26,11 @@ internal static class ComboRig
     private static Label Word(Node body, string name, string text, float size, Tone tone)
     {
         var word = body.Child(name).Hidden();
-        word.Outlined(text, size).Inked(tone.Edge).Outline = new Outline(tone.Edge, 20, 12);
+        var edge = word.Outlined(text, size).Inked(tone.Edge);
+        edge.Outline = new Outline(tone.Edge, 20, 12);
         var face = word.Outlined(text, size);
         face.Outline = new Outline(tone.Main, 10);
+        edge.Tilt = face.Tilt = Lean;
         return face;
     }
 
@@ -34,7 +39,7 @@ internal static class ComboRig
         var stay = pose.Fall(0.82f, 1, Ease.InBack);
         pose[word].Show()
             .Scale(pose.Rise(0, 0.2f, Ease.OutBack) * stay)
-            .Turn(4 + 14 * pose.Fall(0, 0.25f, Ease.OutBack));
+            .Turn(14 * pose.Fall(0, 0.25f, Ease.OutBack));
         pose["Rays"].Show(stars == 3).Turn(-70 * pose.Progress).Scale(pose.Rise(0, 0.2f) * pose.Fall(0.6f, 0.85f));
         foreach (var star in pose.ChildrenOf("Stars"))
         {
