@@ -6,10 +6,10 @@ public sealed class Hero : Component
     private const float DegreesPerSecond = 14;
 
     /// <summary>
-    /// Soft rays that turn this slowly still read as a smooth turn when they move under a degree at a time, and then
-    /// two frames in three of a panel that stands still draw nothing.
+    /// Soft rays that turn this slowly still read as a smooth turn in steps of half a degree, and then every other
+    /// frame of a panel that stands still draws nothing.
     /// </summary>
-    private const float StepsPerSecond = 20;
+    private const float StepsPerSecond = 30;
 
     private float _sinceStep;
 
@@ -19,7 +19,7 @@ public sealed class Hero : Component
 
     protected override void EachFrame()
     {
-        // Not quite a whole step, so that three frames of a 60 Hz window always make one.
+        // Not quite a whole step, so that two frames of a 60 Hz window always make one.
         _sinceStep += Time.UnscaledDelta;
         if (_sinceStep >= 0.9f / StepsPerSecond)
         {
