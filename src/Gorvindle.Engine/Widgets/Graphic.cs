@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gorvindle.Engine;
 
 /// <summary>A component that is drawn in its node's rectangle. A node shows one graphic.</summary>
@@ -29,7 +31,14 @@ public abstract class Graphic : Component
 }
 
 /// <summary>
-/// What a graphic asks the renderer for: a picture, or with none a flat colour, in a box of its node's space.
+/// What a graphic asks the renderer for: a picture, or with none a flat colour, in a box of its node's space. A
+/// cutout, in the picture's units, turns with the node although the picture is upright.
 /// </summary>
 internal readonly record struct Art(
-    Picture? Picture, Rect Box, Color Tint, Fill Fill = default, float CornerRadius = 0, bool IsUpright = false);
+    Picture? Picture,
+    Rect Box,
+    Color Tint,
+    Fill Fill = default,
+    float CornerRadius = 0,
+    bool IsUpright = false,
+    SKPath? Cutout = null);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gorvindle.Engine;
 
 /// <summary>Shows a picture, tinted by its colour; without a picture, a flat rectangle of that colour.</summary>
@@ -25,6 +27,13 @@ public class Image : Graphic
     /// </summary>
     public bool IsUpright { get; set; }
 
+    /// <summary>
+    /// A shape, in the picture's own units with y pointing down, that the picture is cut to. The shape turns with the
+    /// node while the picture stays upright: round art whose outline turns, such as rays, is then a copy of one bake
+    /// through a clip, several times as fast as a turned bake, which must be filtered. Don't change the path once shown.
+    /// </summary>
+    public SKPath? Cutout { get; set; }
+
     public override Vector2 PreferredSize => Shown?.Size ?? Vector2.Zero;
 
     /// <summary>The picture that is drawn.</summary>
@@ -47,7 +56,8 @@ public class Image : Graphic
             box = box.Place(picture.Size * Math.Min(fit.X, fit.Y), Align.Center);
         }
 
-        art = new Art(picture, box, Color, new Fill(FillDirection, 1 - FillAmount), CornerRadius, IsUpright);
+        art = new Art(
+            picture, box, Color, new Fill(FillDirection, 1 - FillAmount), CornerRadius, IsUpright, picture is null ? null : Cutout);
         return FillAmount > 0;
     }
 }

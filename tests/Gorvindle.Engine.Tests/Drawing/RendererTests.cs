@@ -134,6 +134,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ACutoutTurnsWithItsNodeWhileThePictureStaysUprightAndATurnIsRedrawnWithoutGarbage()
+    {
+        var background = _player.Camera.ColorAt(Vector2.Zero);
+        using var leftHalf = SKPath.ParseSvgPathData("M0,0H50V100H0Z");
+        var image = Box(_player.Canvas, new Image { Picture = Striped, Cutout = leftHalf });
+        Assert.Equal(SKColors.Blue, _player.Camera.ColorAt(new Vector2(-195, 0)));
+        Assert.Equal(SKColors.White, _player.Camera.ColorAt(new Vector2(-100, 0)));
+        Assert.Equal(background, _player.Camera.ColorAt(new Vector2(100, 0)));
+
+        // Half a turn puts the cut on the right, where the upright picture has no stripe.
+        image.Node.LocalRotation = 180;
+        Assert.Equal(background, _player.Camera.ColorAt(new Vector2(-195, 0)));
+        Assert.Equal(SKColors.White, _player.Camera.ColorAt(new Vector2(195, 0)));
+
+        var (before, unchanged) = (0L, 0);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            before = frame == 10 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            image.Node.LocalRotation = 180 + (frame + 1) * 4.5f;
+            unchanged += _player.Camera.Draw() == 0 ? 1 : 0;
+        }
+
+        Assert.Equal((0, 0L), (unchanged, GC.GetAllocatedBytesForCurrentThread() - before));
+        var patched = Pixels();
+        _player.Camera.Renderer.Invalidate();
+        Assert.True(patched.Zip(Pixels()).All(pair => Math.Abs(pair.First - pair.Second) <= 2));
+    }
+
+    [Fact]
     public void ASteadyFrameMakesNoGarbage()
     {
         var image = Box(_player.Canvas, new Image { Picture = Striped });

@@ -18,9 +18,14 @@ internal static class BenchVerb
 
     private static int Run()
     {
-        using var scene = new BusyScene();
-        _ = new Measurement(scene, WarmUpRounds);
-        var run = new Measurement(scene, Rounds);
+        Measurement run;
+        using (var scene = new BusyScene())
+        {
+            _ = new Measurement(scene, WarmUpRounds);
+            run = new Measurement(scene, Rounds);
+        }
+
+        var (steady, steadyLarge) = PanelScene.Measure();
         (string Name, double Value, Limit? Limit)[] figures =
         [
             ("busy_frame_ms", run.Busy.MedianMs, null),
@@ -32,6 +37,9 @@ internal static class BenchVerb
             ("stage_build_ms", run.Build.MedianMs, FrameMs),
             ("busy_hits_per_frame", run.HitsPerFrame, null),
             ("busy_kills_per_frame", run.KillsPerFrame, Limit.Above(0)),
+            ("panel_steady_to_floor", steady.MedianMs / run.Floor.MedianMs, 1),
+            ("panel_steady_mean_ms", steady.MeanMs, null),
+            ("panel_steady_large_ms", steadyLarge.MedianMs, null),
 
             // The floor does the same work every time, so its spread is the machine's own noise.
             ("floor_p99_to_median", run.Floor.P99ToMedian, null),

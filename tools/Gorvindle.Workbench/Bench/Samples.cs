@@ -10,6 +10,8 @@ internal sealed class Samples
 
     public double MedianMs => Percentile(_milliseconds, 50);
 
+    public double MeanMs => _milliseconds.Average();
+
     public double P99ToMedian => Percentile(_milliseconds, 99) / MedianMs;
 
     public double MedianBytes => Percentile(_bytes, 50);

@@ -16,7 +16,7 @@ internal static class PushInternalTemplate
         var card = root.PanelBody(panel).Dialog(Pick("精品推荐", "You may like"), 800, panel.OnCloseClick, Theme.Calm);
 
         var stand = card.Child("Hero").Sized(IconSize, IconSize).At(0, 150);
-        var rays = stand.Icon(Icons.Rays, IconSize * 1.7f).Named("Rays").Node;
+        var rays = stand.TurningRays(IconSize * 1.7f);
         var frame = stand.Tile(IconSize + 20, IconSize + 20).Named("Frame");
         panel.Icon = frame.Child("Icon").Sized(IconSize, IconSize)
             .Add(new RawImage { Picture = Icons.Gift, KeepsAspect = true });

@@ -9,8 +9,16 @@ namespace Gorvindle.Engine;
 /// <param name="Bounds">The pixels that it may touch, clipping included.</param>
 /// <param name="IsClipped">Whether it would reach outside its bounds.</param>
 /// <param name="Fill">The part of it that shows.</param>
+/// <param name="Cutout">A shape that the bake is cut to, which <paramref name="CutoutToDevice"/> places.</param>
 internal readonly record struct DrawItem(
-    Bake? Bake, uint Color, Matrix3x2 ToDevice, SKRectI Bounds, bool IsClipped, Fill Fill)
+    Bake? Bake,
+    uint Color,
+    Matrix3x2 ToDevice,
+    SKRectI Bounds,
+    bool IsClipped,
+    Fill Fill,
+    SKPath? Cutout = null,
+    Matrix3x2 CutoutToDevice = default)
 {
     /// <summary>Neither scaled nor turned: a straight copy, several times faster than a filtered one.</summary>
     public bool IsCopy => ToDevice is { M11: 1, M12: 0, M21: 0, M22: 1 };
@@ -18,7 +26,8 @@ internal readonly record struct DrawItem(
     /// <summary>The pixels of an area in which nothing that lies behind this item shows.</summary>
     public SKRectI Hides(SKRectI area)
     {
-        if (Bake is not { Core.IsEmpty: false } || Color >> 24 != byte.MaxValue || !IsCopy || !Fill.IsWhole)
+        if (Bake is not { Core.IsEmpty: false } || Color >> 24 != byte.MaxValue || !IsCopy || !Fill.IsWhole
+            || Cutout is not null)
         {
             return SKRectI.Empty;
         }

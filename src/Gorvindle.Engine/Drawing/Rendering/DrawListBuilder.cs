@@ -102,7 +102,8 @@ internal sealed class DrawListBuilder(BakeCache bakes)
             return;
         }
 
-        if (art.IsUpright)
+        var turned = toDevice;
+        if (art.IsUpright || art.Cutout is not null)
         {
             toDevice = new Matrix3x2(scale.X, 0, 0, -scale.Y, toDevice.M31, toDevice.M32);
         }
@@ -119,7 +120,18 @@ internal sealed class DrawListBuilder(BakeCache bakes)
             var look = new Look(art.Picture, art.Box.Size, color | 0xFF000000, graphic.IsGrey, art.CornerRadius);
             var wanted = BakeSlot.Quantize(Math.Max(scale.X, scale.Y));
             var bake = slot.Resolve(bakes, look, wanted, node, _viewport.PixelsPerUnit);
-            Emit(bake, color, Place(bake, art.Box, toDevice), new Vector2(bake.Width, bake.Height), clip, art.Fill);
+            var place = Place(bake, art.Box, toDevice);
+            var size = new Vector2(bake.Width, bake.Height);
+            if (art.Cutout is null)
+            {
+                Emit(bake, color, place, size, clip, art.Fill);
+            }
+            else
+            {
+                var units = art.Box.Size / art.Picture.Size;
+                var cutoutToDevice = new Matrix3x2(units.X, 0, 0, -units.Y, art.Box.X, art.Box.Top) * turned;
+                Emit(bake, color, place, size, clip, art.Fill, art.Cutout, cutoutToDevice);
+            }
         }
     }
 
@@ -140,13 +152,21 @@ internal sealed class DrawListBuilder(BakeCache bakes)
                 * toDevice;
     }
 
-    private void Emit(Bake? bake, uint color, in Matrix3x2 toDevice, Vector2 size, SKRectI clip, Fill fill)
+    private void Emit(
+        Bake? bake,
+        uint color,
+        in Matrix3x2 toDevice,
+        Vector2 size,
+        SKRectI clip,
+        Fill fill,
+        SKPath? cutout = null,
+        in Matrix3x2 cutoutToDevice = default)
     {
         var reach = Pixels(new Rect(Vector2.Zero, size).Transformed(toDevice).Grown(1));
         var bounds = SKRectI.Intersect(reach, clip);
         if (!bounds.IsEmpty)
         {
-            _items.Add(new DrawItem(bake, color, toDevice, bounds, bounds != reach, fill));
+            _items.Add(new DrawItem(bake, color, toDevice, bounds, bounds != reach, fill, cutout, cutoutToDevice));
         }
     }
 }

@@ -17,6 +17,33 @@ internal sealed class ItemPainter : IDisposable
 
     public void Draw(SKCanvas canvas, in DrawItem item)
     {
+        if (item.Cutout is null)
+        {
+            DrawWhole(canvas, item);
+            return;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(item.Bounds);
+        var before = canvas.TotalMatrix;
+        canvas.Concat(ToSkia(item.CutoutToDevice));
+        canvas.ClipPath(item.Cutout, antialias: true);
+        canvas.SetMatrix(before);
+        DrawWhole(canvas, item);
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _unblended.Dispose();
+    }
+
+    private static SKMatrix ToSkia(in Matrix3x2 matrix) =>
+        new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
+
+    private void DrawWhole(SKCanvas canvas, in DrawItem item)
+    {
         _paint.Color = item.Color;
         var matrix = item.ToDevice;
         if (item is { Bake: { } plain, IsCopy: true, IsClipped: false, Fill.IsWhole: true })
@@ -27,7 +54,7 @@ internal sealed class ItemPainter : IDisposable
 
         canvas.Save();
         canvas.ClipRect(item.Bounds);
-        canvas.Concat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        canvas.Concat(ToSkia(matrix));
         var box = SKRect.Create(item.Bake?.Width ?? 1, item.Bake?.Height ?? 1);
         if (!item.Fill.IsWhole)
         {
@@ -44,12 +71,6 @@ internal sealed class ItemPainter : IDisposable
         }
 
         canvas.Restore();
-    }
-
-    public void Dispose()
-    {
-        _paint.Dispose();
-        _unblended.Dispose();
     }
 
     private static void ClipToFill(SKCanvas canvas, SKRect box, Fill fill)
