@@ -22,7 +22,7 @@ internal static class SurpriseBoxRig
 
     private static void Build(Node body)
     {
-        body.Icon(Icons.Rays, Size * 1.7f).Named("Rays");
+        body.TurningRays(Size * 1.7f);
         var box = body.Child("Box");
         box.Icon(Icons.RedBag, Size * 0.42f).Named("Prize").At(0, -10);
         box.Icon(Base, Size).Named("Base");
@@ -32,6 +32,7 @@ internal static class SurpriseBoxRig
     private static void Wait(Pose pose)
     {
         pose["Rays"].Fade(0.35f).Turn(-RayStep * pose.Progress);
+        pose["Glow"].Fade(0.35f);
         pose["Box"].Move(0, 6 * pose.Wave());
         pose["Prize"].Scale(0);
     }
@@ -52,5 +53,6 @@ internal static class SurpriseBoxRig
         pose["Lid"].Move(-140 * open, 30 * open).Turn(30 * open);
         pose["Prize"].Scale(open).Move(0, 100 * open);
         pose["Rays"].Scale(1 + 0.2f * open);
+        pose["Glow"].Scale(1 + 0.2f * open);
     }
 }

@@ -15,7 +15,8 @@ internal static class ComboRig
 
     private static void Build(Node body)
     {
-        body.Part("Rays", Icons.Rays, 640).Hidden();
+        body.TurningRays(640).Hidden();
+        body.Find("Glow")!.Hidden();
         body.Swarm("Confetti", 18, EffectArt.Star, 52);
         body.Swarm("Stars", 3, EffectArt.Star, 150).At(0, 170);
         Word(body, "Good", Pick("不错!", "Good!"), 140, Theme.Go);
@@ -40,7 +41,9 @@ internal static class ComboRig
         pose[word].Show()
             .Scale(pose.Rise(0, 0.2f, Ease.OutBack) * stay)
             .Turn(14 * pose.Fall(0, 0.25f, Ease.OutBack));
-        pose["Rays"].Show(stars == 3).Turn(-70 * pose.Progress).Scale(pose.Rise(0, 0.2f) * pose.Fall(0.6f, 0.85f));
+        var raysScale = pose.Rise(0, 0.2f) * pose.Fall(0.6f, 0.85f);
+        pose["Rays"].Show(stars == 3).Turn(-70 * pose.Progress).Scale(raysScale);
+        pose["Glow"].Show(stars == 3).Scale(raysScale);
         foreach (var star in pose.ChildrenOf("Stars"))
         {
             var (place, start) = (star.Index - (stars - 1) / 2f, 0.1f + 0.09f * star.Index);
