@@ -163,6 +163,37 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void APictureIsDrawnUnfilteredWhileItTurnsAndFilteredOnceItStandsStill()
+    {
+        var viewport = new Viewport(540, 960);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var renderer = new Renderer();
+        var image = Box(_player.Canvas, new Image { Picture = Striped });
+        image.Node.Sized(900, 900);
+        var background = Draw()[0];
+        var unfiltered = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            image.Node.LocalRotation = 20 + frame * 3;
+            unfiltered += Draw().All(IsOwnColour) ? 1 : 0;
+        }
+
+        Assert.Equal(10, unfiltered);
+        Assert.Contains(Draw(), pixel => !IsOwnColour(pixel));
+
+        SKColor[] Draw()
+        {
+            renderer.Draw(surface.Canvas, viewport);
+            using var bitmap = new SKBitmap(540, 960);
+            surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+            return bitmap.Pixels;
+        }
+
+        // Only a filtered turn mixes the picture's edges with what lies behind them.
+        bool IsOwnColour(SKColor pixel) => pixel == background || pixel == SKColors.White || pixel == SKColors.Blue;
+    }
+
+    [Fact]
     public void ASteadyFrameMakesNoGarbage()
     {
         var image = Box(_player.Canvas, new Image { Picture = Striped });

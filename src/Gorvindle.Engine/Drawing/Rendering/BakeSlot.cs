@@ -11,6 +11,7 @@ internal struct BakeSlot
     private Bake? _bake;
     private float _lastScale;
     private int _steadyFrames;
+    private Matrix3x2 _lastPlace;
 
     /// <summary>Rounded, so that noise in the arithmetic never asks for a new bake.</summary>
     public static float Quantize(float scale) => MathF.Round(scale * 512) / 512;
@@ -28,6 +29,17 @@ internal struct BakeSlot
 
         _bake.LastUsed = cache.Frame;
         return _bake;
+    }
+
+    /// <summary>
+    /// Whether the bake is shown turned, and in another place or at another angle than in the last frame. Filtering a
+    /// turned picture costs many times a copy, and while it moves nobody sees the difference.
+    /// </summary>
+    public bool IsTurning(in Matrix3x2 place)
+    {
+        var isTurning = (Math.Abs(place.M12) > 1e-4f || Math.Abs(place.M21) > 1e-4f) && place != _lastPlace;
+        _lastPlace = place;
+        return isTurning;
     }
 
     /// <summary>

@@ -124,7 +124,7 @@ internal sealed class DrawListBuilder(BakeCache bakes)
             var size = new Vector2(bake.Width, bake.Height);
             if (art.Cutout is null)
             {
-                Emit(bake, color, place, size, clip, art.Fill);
+                Emit(bake, color, place, size, clip, art.Fill, isTurning: slot.IsTurning(place));
             }
             else
             {
@@ -160,13 +160,15 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         SKRectI clip,
         Fill fill,
         SKPath? cutout = null,
-        in Matrix3x2 cutoutToDevice = default)
+        in Matrix3x2 cutoutToDevice = default,
+        bool isTurning = false)
     {
         var reach = Pixels(new Rect(Vector2.Zero, size).Transformed(toDevice).Grown(1));
         var bounds = SKRectI.Intersect(reach, clip);
         if (!bounds.IsEmpty)
         {
-            _items.Add(new DrawItem(bake, color, toDevice, bounds, bounds != reach, fill, cutout, cutoutToDevice));
+            _items.Add(
+                new DrawItem(bake, color, toDevice, bounds, bounds != reach, fill, cutout, cutoutToDevice, isTurning));
         }
     }
 }
