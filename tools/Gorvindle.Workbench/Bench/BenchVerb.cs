@@ -18,6 +18,7 @@ internal static class BenchVerb
 
     private static int Run()
     {
+        var (openings, largeOpenings) = (Openings.Measure(new(720, 1280)), Openings.Measure(new(1440, 2560)));
         using var scene = new BusyScene();
         _ = new Measurement(scene, WarmUpRounds);
         var run = new Measurement(scene, Rounds);
@@ -31,6 +32,9 @@ internal static class BenchVerb
             ("scale_1200_to_300", run.Crowded.MedianMs / run.Busy.MedianMs, 4),
             ("stage_build_ms", run.Build.MedianMs, FrameMs),
             ("busy_hits_per_frame", run.HitsPerFrame, null),
+            ("panel_open_to_floor", openings.Max(opening => opening.FirstMs) / run.Floor.MedianMs, 2),
+            ("panel_reopen_to_floor", openings.Max(opening => opening.ReopenMs) / run.Floor.MedianMs, null),
+            ("panel_open_large_ms", largeOpenings.Max(opening => opening.FirstMs), null),
 
             // The floor does the same work every time, so its spread is the machine's own noise.
             ("floor_p99_to_median", run.Floor.P99ToMedian, null),
@@ -40,6 +44,8 @@ internal static class BenchVerb
         {
             Console.WriteLine($"{name} {value:0.##}");
         }
+
+        Console.WriteLine($"# slowest first openings: {Openings.Slowest(openings)}; large: {Openings.Slowest(largeOpenings)}");
 
         var missed = Array.FindAll(figures, figure => figure.Value > figure.Limit);
         foreach (var (name, _, limit) in missed)
