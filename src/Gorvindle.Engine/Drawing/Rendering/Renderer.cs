@@ -41,6 +41,7 @@ public sealed class Renderer : IDisposable
         }
 
         _builder.Build(viewport, _next);
+        _bakes.PaintNew();
         if (_isSurfaceIntact)
         {
             _damage.Compare(CollectionsMarshal.AsSpan(_shown), CollectionsMarshal.AsSpan(_next));
