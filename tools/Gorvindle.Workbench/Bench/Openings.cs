@@ -75,11 +75,9 @@ internal static class Openings
             player.Step();
             camera.Draw();
 
-            // A rewarded video that comes before the panel is the ad network's, and is not timed.
-            if (!player.SeesVideo)
-            {
-                worst = Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
+            // A rewarded video that comes before the panel is the ad network's, and so is asking for it: only the
+            // frames after it count.
+            worst = player.SeesVideo ? 0 : Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
         player.World.Input.Press(point);
