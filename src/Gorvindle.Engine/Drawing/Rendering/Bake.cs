@@ -32,6 +32,8 @@ internal sealed class Bake : IDisposable
         (Width, Height) = ((int)box.X + 2 * Margin, (int)box.Y + 2 * Margin);
     }
 
+    private Bake(int width, int height) => (Width, Height, PixelsPerUnit) = (width, height, Vector2.One);
+
     public Look Look { get; }
 
     public float Scale { get; }
@@ -76,6 +78,11 @@ internal sealed class Bake : IDisposable
         Image = surface.Snapshot();
         Core = OpaqueCore.Of(Image);
     }
+
+    /// <summary>A bake whose pixels the renderer puts together itself, and hands over with <see cref="Adopt"/>.</summary>
+    public static Bake Blank(int width, int height) => new(width, height);
+
+    public void Adopt(SKImage image) => Image = image;
 
     public void Dispose()
     {
