@@ -84,12 +84,15 @@ public sealed partial class Node
     /// <summary>What <see cref="LocalToWorld"/> would be with the node moved and turned so within its parent.</summary>
     internal Matrix3x2 LocalToWorldAt(Vector2 localPosition, float localRotation)
     {
-        var (sin, cos) = localRotation == 0 ? (0f, 1f) : MathF.SinCos(float.DegreesToRadians(localRotation));
-        var scale = _localScale;
-        var local = new Matrix3x2(
-            cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, localPosition.X, localPosition.Y);
+        var local = LocalMatrixAt(localPosition, localRotation, _localScale);
         return Parent is null ? local : local * Parent.LocalToWorld;
     }
+
+    /// <summary>From the node's space to its parent's, as if it were scaled so.</summary>
+    internal Matrix3x2 LocalMatrixWith(Vector2 scale) => LocalMatrixAt(LocalPosition, _localRotation, scale);
+
+    /// <summary>From the node's space to its parent's.</summary>
+    internal Matrix3x2 LocalMatrix => LocalMatrixWith(_localScale);
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
 
@@ -111,6 +114,12 @@ public sealed partial class Node
         (_anchoredPosition, _sizeDelta) = (source._anchoredPosition, source._sizeDelta);
         (_localScale, _localRotation) = (source._localScale, source._localRotation);
         Invalidate();
+    }
+
+    private static Matrix3x2 LocalMatrixAt(Vector2 position, float rotation, Vector2 scale)
+    {
+        var (sin, cos) = rotation == 0 ? (0f, 1f) : MathF.SinCos(float.DegreesToRadians(rotation));
+        return new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
     }
 
     private void Change<T>(ref T field, T value)

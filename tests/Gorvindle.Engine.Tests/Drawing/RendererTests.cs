@@ -194,6 +194,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void BakesThatAreDueTogetherArePaintedAsTheyAreOneByOne()
+    {
+        var failing = Picture.Painted(10, 10, (_, _) => throw new InvalidOperationException("boom"));
+        for (var i = 0; i < 40; i++)
+        {
+            var tone = new Color(i / 40f, 0.5f, 1 - i / 40f);
+            Box<Graphic>(_player.Canvas, i % 2 == 0
+                    ? new Label { Text = $"{i}", Outline = new Outline(Red, 3, 2) }
+                    : new Image { Picture = i == 21 ? failing : Tinted(tone) })
+                .Sized(100, 100)
+                .At((i % 8 * 130) - 455, (i / 8 * 150) - 300);
+            _player.Camera.Draw();
+        }
+
+        var oneByOne = Pixels();
+        var first = _player.Phone.Log.TakeErrors("boom").Count;
+
+        // Let go of the old bakes, or the graphics would go on showing them.
+        _player.Camera.Renderer.Dispose();
+        using var fresh = new Camera(new Viewport(720, 1280));
+        fresh.Draw();
+        using var image = fresh.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+
+        Assert.Equal((1, 1), (first, _player.Phone.Log.TakeErrors("boom").Count));
+        Assert.Equal(oneByOne, bitmap.Bytes);
+    }
+
+    [Fact]
     public void ASteadyFrameMakesNoGarbage()
     {
         var image = Box(_player.Canvas, new Image { Picture = Striped });
@@ -242,6 +271,12 @@ public sealed class RendererTests : IDisposable
         static int Distance(SKColor a, SKColor b) =>
             Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
     }
+
+    private static Picture Tinted(Color tone) => Picture.Painted(100, 100, (canvas, size) =>
+    {
+        using var paint = new SKPaint { Color = tone, IsAntialias = true };
+        canvas.DrawCircle(size.Width / 2, size.Height / 2, size.Width / 2, paint);
+    });
 
     private static T Box<T>(Node parent, T graphic)
         where T : Graphic => parent.Child("box").Sized(400, 400).Add(graphic);

@@ -18,6 +18,7 @@ internal static class BenchVerb
 
     private static int Run()
     {
+        var (openings, largeOpenings) = (Openings.Measure(new(720, 1280)), Openings.Measure(new(1440, 2560)));
         Measurement run;
         using (var scene = new BusyScene())
         {
@@ -40,6 +41,9 @@ internal static class BenchVerb
             ("panel_steady_to_floor", steady.MedianMs / run.Floor.MedianMs, 1),
             ("panel_steady_mean_ms", steady.MeanMs, null),
             ("panel_steady_large_ms", steadyLarge.MedianMs, null),
+            ("panel_open_to_floor", openings.Max(opening => opening.FirstMs) / run.Floor.MedianMs, 2),
+            ("panel_reopen_to_floor", openings.Max(opening => opening.ReopenMs) / run.Floor.MedianMs, null),
+            ("panel_open_large_ms", largeOpenings.Max(opening => opening.FirstMs), null),
 
             // The floor does the same work every time, so its spread is the machine's own noise.
             ("floor_p99_to_median", run.Floor.P99ToMedian, null),
@@ -49,6 +53,8 @@ internal static class BenchVerb
         {
             Console.WriteLine($"{name} {value:0.##}");
         }
+
+        Console.WriteLine($"# slowest first openings: {Openings.Slowest(openings)}; large: {Openings.Slowest(largeOpenings)}");
 
         var missed = Array.FindAll(figures, figure => figure.Limit?.IsMissedBy(figure.Value) == true);
         foreach (var (name, _, limit) in missed)

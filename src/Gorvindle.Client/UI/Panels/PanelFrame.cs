@@ -12,7 +12,9 @@ public static class PanelFrame
             root.Add(panel);
             var mask = root.Child("Mask").Stretched().Add(new Image { Color = Theme.Dim, BlocksPointer = true });
             mask.Node.Add<Button>().Clicked += panel.OnMaskClick;
-            return root.Child("UI").Stretched();
+
+            // The dialog grows in and shrinks away as one picture, far cheaper than stretching each of its pieces.
+            return root.Child("UI").Stretched().Add<ScalesAsOne>().Node;
         }
     }
 }

@@ -5,7 +5,10 @@ namespace Gorvindle.Engine;
 /// <summary>Everything but the scale that decides what a baked picture's pixels are.</summary>
 internal readonly record struct Look(Picture Picture, Vector2 Size, uint Tint, bool IsGrey, float CornerRadius);
 
-/// <summary>A picture painted once at the scale that it is shown at, ready to be copied to the screen.</summary>
+/// <summary>
+/// A picture painted once at the scale that it is shown at, ready to be copied to the screen. It is made with its
+/// size known and painted afterwards, so that the bakes that one frame needs can be painted side by side.
+/// </summary>
 internal sealed class Bake : IDisposable
 {
     private const int LongestSide = 4096;
@@ -27,21 +30,19 @@ internal sealed class Bake : IDisposable
         Margin = (int)MathF.Ceiling(look.Picture.Bleed * scale);
         PixelsPerUnit = box / look.Size;
         (Width, Height) = ((int)box.X + 2 * Margin, (int)box.Y + 2 * Margin);
-
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        Paint(surface.Canvas);
-        Image = surface.Snapshot();
-        Core = OpaqueCore.Of(Image);
     }
+
+    private Bake(int width, int height) => (Width, Height, PixelsPerUnit) = (width, height, Vector2.One);
 
     public Look Look { get; }
 
     public float Scale { get; }
 
-    public SKImage Image { get; }
+    /// <summary>Null until <see cref="Paint()"/> has run.</summary>
+    public SKImage Image { get; private set; } = null!;
 
     /// <summary>Pixels that are all opaque; may be empty.</summary>
-    public SKRectI Core { get; }
+    public SKRectI Core { get; private set; }
 
     public int Width { get; }
 
@@ -58,10 +59,35 @@ internal sealed class Bake : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>What the picture threw as it was painted, for the main thread to report.</summary>
+    public Exception? Fault { get; private set; }
+
+    /// <summary>Paints the pixels. Safe on any thread: it touches nothing but the picture and its own surface.</summary>
+    public void Paint()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        try
+        {
+            Paint(surface.Canvas);
+        }
+        catch (Exception exception)
+        {
+            Fault = exception;
+        }
+
+        Image = surface.Snapshot();
+        Core = OpaqueCore.Of(Image);
+    }
+
+    /// <summary>A bake whose pixels the renderer puts together itself, and hands over with <see cref="Adopt"/>.</summary>
+    public static Bake Blank(int width, int height) => new(width, height);
+
+    public void Adopt(SKImage image) => Image = image;
+
     public void Dispose()
     {
         IsDisposed = true;
-        Image.Dispose();
+        Image?.Dispose();
     }
 
     private void Paint(SKCanvas canvas)
@@ -86,8 +112,14 @@ internal sealed class Bake : IDisposable
             Filter(canvas, tint);
         }
 
-        Diagnostics.Guard(() => Look.Picture.Paint(canvas, size));
-        canvas.RestoreToCount(1);
+        try
+        {
+            Look.Picture.Paint(canvas, size);
+        }
+        finally
+        {
+            canvas.RestoreToCount(1);
+        }
     }
 
     private static void Filter(SKCanvas canvas, SKColorFilter filter)

@@ -13,7 +13,13 @@ internal sealed class BakeCache : IDisposable
     private const int StaleFrames = 600;
     private const int SweepEvery = 60;
 
+    /// <summary>A bake takes a few tenths of a millisecond, mostly whatever its size; so many are worth sharing out.</summary>
+    private const int LeastToShare = 4;
+
+    private static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Min(8, Environment.ProcessorCount) };
+
     private readonly Dictionary<(Look Look, float Scale), Bake> _bakes = [];
+    private readonly List<Bake> _unpainted = [];
     private long _bytes;
     private long _trimAtBytes = MaxBytes;
 
@@ -25,9 +31,42 @@ internal sealed class BakeCache : IDisposable
         {
             bake = _bakes[(look, scale)] = new Bake(look, scale);
             _bytes += bake.Bytes;
+            _unpainted.Add(bake);
         }
 
         return bake;
+    }
+
+    /// <summary>
+    /// Paints the bakes made since the last call. A panel's first showing needs dozens at once, and each is painted
+    /// on its own surface, so they are shared out among the cores.
+    /// </summary>
+    public void PaintNew()
+    {
+        if (_unpainted.Count < LeastToShare)
+        {
+            _unpainted.ForEach(static bake => bake.Paint());
+        }
+        else
+        {
+            // A missing file is logged as it is painted, and the log belongs to the main thread.
+            foreach (var bake in _unpainted.Where(static bake => bake.Look.Picture.IsMissing))
+            {
+                bake.Paint();
+            }
+
+            Parallel.ForEach(_unpainted.Where(static bake => bake.Image is null), Sharing, static bake => bake.Paint());
+        }
+
+        foreach (var bake in _unpainted)
+        {
+            if (bake.Fault is { } fault)
+            {
+                Diagnostics.Report(fault);
+            }
+        }
+
+        _unpainted.Clear();
     }
 
     public void EndFrame()
@@ -52,6 +91,7 @@ internal sealed class BakeCache : IDisposable
         }
 
         _bakes.Clear();
+        _unpainted.Clear();
         (_bytes, _trimAtBytes) = (0, MaxBytes);
     }
 

@@ -7,6 +7,8 @@ internal sealed class DrawListBuilder(BakeCache bakes)
 {
     private const float SmallestScale = 0.004f;
 
+    private List<FlatLayer> _flats = [];
+    private List<FlatLayer> _lastFlats = [];
     private List<DrawItem> _items = [];
     private Viewport _viewport;
     private Matrix3x2 _worldToDevice;
@@ -15,9 +17,29 @@ internal sealed class DrawListBuilder(BakeCache bakes)
     {
         (_viewport, _worldToDevice, _items) = (viewport, viewport.WorldToDevice, items);
         items.Clear();
+        (_lastFlats, _flats) = (_flats, _lastFlats);
+        _flats.Clear();
         foreach (var canvas in World.Current.Canvases.InDrawingOrder())
         {
             Visit(canvas.Node, 1, viewport.Area, isRoot: true);
+        }
+
+        // A dialog that has been hidden while it shrank holds its picture no longer.
+        foreach (var layer in _lastFlats)
+        {
+            if (!_flats.Contains(layer))
+            {
+                layer.Release();
+            }
+        }
+    }
+
+    /// <summary>Puts together the pictures of the nodes that are being drawn as one, once their pieces are baked.</summary>
+    public void PaintFlats(ItemPainter painter)
+    {
+        foreach (var layer in _flats)
+        {
+            layer.Paint(painter);
         }
     }
 
@@ -28,9 +50,14 @@ internal sealed class DrawListBuilder(BakeCache bakes)
             (int)MathF.Round(rect.Right),
             (int)MathF.Round(rect.Top));
 
-    private void Visit(Node node, float alpha, SKRectI clip, bool isRoot = false)
+    /// <param name="parentToDevice">
+    /// Given inside a <see cref="ScalesAsOne"/> node, whose pieces are listed as they are at rest.
+    /// </param>
+    private void Visit(Node node, float alpha, SKRectI clip, Matrix3x2? parentToDevice = null, bool isRoot = false)
     {
+        var toDevice = parentToDevice is { } outer ? node.LocalMatrix * outer : node.LocalToWorld * _worldToDevice;
         Graphic? graphic = null;
+        ScalesAsOne? flat = null;
         foreach (var component in node.ComponentList)
         {
             switch (component)
@@ -44,33 +71,84 @@ internal sealed class DrawListBuilder(BakeCache bakes)
                     alpha *= Math.Clamp(group.Alpha, 0, 1);
                     break;
                 case Clipper:
-                    clip = SKRectI.Intersect(clip, Pixels(node.Rect.Transformed(node.LocalToWorld * _worldToDevice)));
+                    clip = SKRectI.Intersect(clip, Pixels(node.Rect.Transformed(toDevice)));
+                    break;
+                case ScalesAsOne found when parentToDevice is null:
+                    flat = found;
                     break;
                 case Canvas when !isRoot:
                     return;
             }
         }
 
+        if (flat is not null && flat.Flat.IsMoving(node.LocalScale))
+        {
+            // Nothing of it shows yet, as when a dialog is about to grow from nothing.
+            if (alpha > 0 && !clip.IsEmpty && Math.Abs(toDevice.GetDeterminant()) > SmallestScale * SmallestScale)
+            {
+                AddFlat(node, flat, graphic, alpha, clip, toDevice);
+            }
+
+            return;
+        }
+
+        flat?.Flat.Release();
         if (alpha <= 0 || clip.IsEmpty)
         {
             return;
         }
 
+        VisitContent(node, graphic, alpha, clip, toDevice, parentToDevice is null ? null : toDevice);
+    }
+
+    private void VisitContent(
+        Node node, Graphic? graphic, float alpha, SKRectI clip, in Matrix3x2 toDevice, Matrix3x2? childrenOuter)
+    {
         if (graphic is not null)
         {
-            Add(graphic, alpha, clip);
+            Add(graphic, alpha, clip, toDevice);
         }
 
         foreach (var child in node.ChildList)
         {
             if (child.IsActiveInTree)
             {
-                Visit(child, alpha, clip);
+                Visit(child, alpha, clip, childrenOuter);
             }
         }
     }
 
-    private void Add(Graphic graphic, float alpha, SKRectI clip)
+    /// <summary>Lists the node's pieces as they are at rest, and adds the one picture made of them.</summary>
+    private void AddFlat(Node node, ScalesAsOne flat, Graphic? graphic, float alpha, SKRectI clip, Matrix3x2 toDevice)
+    {
+        var layer = flat.Flat;
+        var parentToDevice = (node.Parent?.LocalToWorld ?? Matrix3x2.Identity) * _worldToDevice;
+        var atRest = node.LocalMatrixWith(flat.RestingScale) * parentToDevice;
+        var restClip = _viewport.Area;
+        if (node.Get<Clipper>() is { IsRunning: true })
+        {
+            restClip = SKRectI.Intersect(restClip, Pixels(node.Rect.Transformed(atRest)));
+        }
+
+        var items = _items;
+        _items = layer.Items;
+        _items.Clear();
+        VisitContent(node, graphic, 1, restClip, atRest, atRest);
+        _items = items;
+
+        layer.Prepare();
+        if (layer.Picture is not { } picture || !Matrix3x2.Invert(atRest, out var fromRest))
+        {
+            return;
+        }
+
+        _flats.Add(layer);
+        var color = (uint)SKColors.White.WithAlpha(Color.ToByte(alpha));
+        var size = new Vector2(picture.Width, picture.Height);
+        Emit(picture, color, layer.ToRest * fromRest * toDevice, size, clip, default);
+    }
+
+    private void Add(Graphic graphic, float alpha, SKRectI clip, in Matrix3x2 toDevice)
     {
         var opacity = Color.ToByte(alpha * Math.Clamp(graphic.Color.A, 0, 1));
         if (opacity == 0)
@@ -82,19 +160,18 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         {
             foreach (ref var digit in row.Digits)
             {
-                Add(graphic, row.Describe(digit), ref digit.Slot, opacity, clip);
+                Add(graphic, row.Describe(digit), ref digit.Slot, opacity, clip, toDevice);
             }
         }
         else if (graphic.TryDescribe(out var art) && art.Box is { Width: > 0, Height: > 0 })
         {
-            Add(graphic, art, ref graphic.Slot, opacity, clip);
+            Add(graphic, art, ref graphic.Slot, opacity, clip, toDevice);
         }
     }
 
-    private void Add(Graphic graphic, in Art art, ref BakeSlot slot, byte opacity, SKRectI clip)
+    private void Add(Graphic graphic, in Art art, ref BakeSlot slot, byte opacity, SKRectI clip, Matrix3x2 toDevice)
     {
         var node = graphic.Node;
-        var toDevice = node.LocalToWorld * _worldToDevice;
         var scale = new Vector2(
             new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
         if (!(scale.X > SmallestScale && scale.Y > SmallestScale))

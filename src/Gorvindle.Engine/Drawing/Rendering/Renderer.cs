@@ -41,6 +41,8 @@ public sealed class Renderer : IDisposable
         }
 
         _builder.Build(viewport, _next);
+        _bakes.PaintNew();
+        _builder.PaintFlats(_painter);
         if (_isSurfaceIntact)
         {
             _damage.Compare(CollectionsMarshal.AsSpan(_shown), CollectionsMarshal.AsSpan(_next));

@@ -1,0 +1,92 @@
+namespace Gorvindle.Engine.Tests;
+
+public sealed class ScalesAsOneTests : IDisposable
+{
+    private static readonly Vector2[] Points = [new(-150, 100), new(0, 0), new(120, -90), new(40, 160), new(-60, -170)];
+
+    private readonly Player _player = Player.StartEmpty();
+    private readonly Node _dialog;
+    private readonly ScalesAsOne _flat;
+
+    public ScalesAsOneTests()
+    {
+        _dialog = _player.Canvas.Child("Dialog").Sized(400, 400);
+        _flat = _dialog.Add<ScalesAsOne>();
+        _dialog.Child("Card").Stretched().Add(new Image { Color = new Color(0.9f, 0.8f, 0.6f), CornerRadius = 30 });
+        _dialog.Child("Title").Sized(300, 80).At(0, 120).Add(new Label { Text = "第3关", FontSize = 60 });
+        _dialog.Child("Badge").Sized(90, 90).At(-120, -110).Add(new Image { Color = new Color(0.8f, 0.1f, 0.1f) });
+        _dialog.Child("Faded").Sized(200, 60).At(60, -120).Add(new Image { Color = new Color(0.1f, 0.5f, 0.2f), Alpha = 0.5f });
+    }
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void WhileItsScaleMovesItIsOnePictureThatLooksAsItsPiecesDoAtRest()
+    {
+        // Just shown, it counts as moving for a few frames.
+        _player.Camera.Draw();
+        Assert.Equal(1, _player.Camera.Renderer.ItemCount);
+        Settle();
+        Assert.Equal(4, _player.Camera.Renderer.ItemCount);
+        var atRest = Points.Select(_player.Camera.ColorAt).ToArray();
+
+        foreach (var scale in new[] { 0.2f, 0.6f, 1.1f })
+        {
+            _dialog.Scaled(scale);
+            _player.Camera.Draw();
+            Assert.Equal(1, _player.Camera.Renderer.ItemCount);
+        }
+
+        // Back at its resting scale but still moving, the picture is copied pixel for pixel; each look is a draw.
+        _dialog.Scaled(1);
+        foreach (var (point, colour) in Points.Zip(atRest).Take(3))
+        {
+            Assert.Equal(colour, _player.Camera.ColorAt(point));
+            Assert.Equal(1, _player.Camera.Renderer.ItemCount);
+        }
+
+        Settle();
+        Assert.Equal(4, _player.Camera.Renderer.ItemCount);
+        Assert.Null(_flat.Flat.Picture);
+        Assert.Equal(atRest, Points.Select(_player.Camera.ColorAt));
+    }
+
+    [Fact]
+    public void APieceThatChangesWhileItMovesIsShownAndAHiddenDialogLetsItsPictureGo()
+    {
+        _dialog.Scaled(0.5f);
+        _player.Camera.Draw();
+        var before = _flat.Flat.Picture;
+
+        _dialog.Find("Badge")!.Get<Image>()!.Color = new Color(0.1f, 0.1f, 0.8f);
+        _dialog.Scaled(0.6f);
+        var badge = _player.Camera.ColorAt(_dialog.ToWorld(new Vector2(-120, -110)));
+        Assert.NotSame(before, _flat.Flat.Picture);
+        Assert.True(before!.IsDisposed);
+        Assert.True(badge.Blue > 150 && badge.Red < 80, $"{badge}");
+
+        _dialog.Active = false;
+        _player.Camera.Draw();
+        Assert.Null(_flat.Flat.Picture);
+    }
+
+    [Fact]
+    public void ALargeDialogIsPaintedSmallerWhileItMoves()
+    {
+        using var large = new Camera(new Viewport(1440, 2560));
+        _dialog.Sized(1000, 1800);
+        _dialog.Scaled(0.9f);
+        large.Draw();
+
+        var picture = _flat.Flat.Picture!;
+        Assert.InRange((long)picture.Width * picture.Height, 1, 720 * 1280);
+    }
+
+    private void Settle()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            _player.Camera.Draw();
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using System.Diagnostics;
+
+namespace Gorvindle.Workbench;
+
+/// <summary>The longest frame of a panel's opening, the first time in a fresh game and once more after a close.</summary>
+/// <param name="Button">The name of the stage screen's button that opened it.</param>
+/// <param name="Panel">What it opened.</param>
+internal sealed record Opening(string Button, string Panel, double FirstMs, double ReopenMs);
+
+/// <summary>
+/// Opens every panel that a button of the stage screen opens, each in a fresh game, and times each frame from the
+/// tap until the panel has grown in and its pictures are sharp: the world's step and a draw into a surface that keeps
+/// its pixels, as the window's does. A button that opens nothing at once in a fresh game, such as the pause or the
+/// bag that takes five taps, is left out.
+/// </summary>
+internal static class Openings
+{
+    private const float SecondsToClose = 1;
+    private const float LongestShowSeconds = 3;
+    private const int FramesToSharpen = 6;
+
+    // The rows of buttons around the board; the prop bar acts on the board and opens nothing.
+    private static readonly string[] Bars = ["EntryRow", "BottomBar", "topbar"];
+
+    public static List<Opening> Measure(Viewport viewport)
+    {
+        var openings = new List<Opening>();
+        foreach (var button in Buttons())
+        {
+            using var player = Player.StartPlaying();
+            using var camera = new Camera(viewport);
+            camera.Draw();
+            player.Step();
+            camera.Draw();
+            if (Open(player, camera, button) is not var (panel, first))
+            {
+                continue;
+            }
+
+            Close(player, camera, panel);
+            var reopen = Open(player, camera, button)?.WorstMs ?? double.NaN;
+            openings.Add(new Opening(button[(button.LastIndexOf('/') + 1)..], panel, first, reopen));
+        }
+
+        return openings;
+    }
+
+    /// <summary>The three slowest first openings, with their reopenings.</summary>
+    public static string Slowest(List<Opening> openings) => string.Join(", ", openings
+        .OrderByDescending(opening => opening.FirstMs)
+        .Take(3)
+        .Select(opening => $"{opening.Panel} ({opening.Button}) {opening.FirstMs:0.#} then {opening.ReopenMs:0.#} ms"));
+
+    /// <summary>The paths of the buttons that a new player can tap around the board.</summary>
+    private static List<string> Buttons()
+    {
+        using var player = Player.StartPlaying();
+        return [.. Bars.SelectMany(bar => player.Find(bar).GetAllInTree<Button>())
+            .Where(button => button.Node.IsActiveInTree && IsTappable(button.Node))
+            .Select(button => button.Node.Path)];
+    }
+
+    private static bool IsTappable(Node node) =>
+        HitTest.Top(node.WorldRect.Center) is { } hit && (hit.IsWithin(node) || node.IsWithin(hit));
+
+    /// <summary>Taps the button and times every frame until what it opened is shown and sharp.</summary>
+    private static (string Panel, double WorstMs)? Open(Player player, Camera camera, string button)
+    {
+        var before = Shown().ToHashSet();
+        var point = player.Find(button).WorldRect.Center;
+        var worst = 0.0;
+        void Frame()
+        {
+            var start = Stopwatch.GetTimestamp();
+            player.Step();
+            camera.Draw();
+
+            // A rewarded video that comes before the panel is the ad network's, and so is asking for it: only the
+            // frames after it count.
+            worst = player.SeesVideo ? 0 : Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        player.World.Input.Press(point);
+        Frame();
+        player.World.Input.Release(point);
+        string? opened = null;
+        for (var frames = 0; frames < LongestShowSeconds * 60 && opened is null; frames++)
+        {
+            Frame();
+            frames -= player.SeesVideo ? 1 : 0;
+            opened = Shown().FirstOrDefault(name => !before.Contains(name));
+        }
+
+        if (opened is null)
+        {
+            return null;
+        }
+
+        for (var i = 0; i < FramesToSharpen; i++)
+        {
+            Frame();
+        }
+
+        return (opened, worst);
+    }
+
+    private static void Close(Player player, Camera camera, string panel)
+    {
+        UIMgr.ins.getExistUI<Panel>(panel)?.OnCloseClick();
+        Window(panel)?.PanelClose();
+        for (var i = 0; i < SecondsToClose * 60; i++)
+        {
+            player.Step();
+            camera.Draw();
+        }
+    }
+
+    /// <summary>The SDK's panels that have ended their show, and the game's windows that have grown in.</summary>
+    private static IEnumerable<string> Shown() =>
+        UIMgr.ins.PanelStack.Where(name => UIMgr.ins.IsOpened(name)
+                && UIMgr.ins.getExistUI<Panel>(name) is { IsShown: true })
+            .Concat(LayerControl.LayerWindowUI!.Children
+                .Where(window => window.GetInTree<MyBehaviour>() is not null && HasGrownIn(window))
+                .Select(window => window.Name));
+
+    private static bool HasGrownIn(Node window) =>
+        window.GetInTree<AniTransition>()?.Node.Get<CanvasGroup>() is not { } group || group.Alpha >= 1;
+
+    private static MyBehaviour? Window(string name) => LayerControl.LayerWindowUI!.Find(name)?.GetInTree<MyBehaviour>();
+}
