@@ -1,5 +1,6 @@
 using Gorvindle.Desktop;
 
+NativeHeap.LimitArenas();
 try
 {
     return LaunchOptions.Parse(args, Launcher.Play);

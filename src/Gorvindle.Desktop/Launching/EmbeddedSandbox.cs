@@ -6,8 +6,19 @@ namespace Gorvindle.Desktop;
 /// <summary>Runs the sandbox inside the game's own process, unless the settings name a server.</summary>
 internal static class EmbeddedSandbox
 {
-    /// <summary>Starts it, and makes its address and keys the settings' defaults. Null when it isn't run.</summary>
-    public static SandboxServer? StartFor(ref Settings settings, string dataRoot, ILogSink log)
+    /// <summary>
+    /// Starts it on another thread, beside the window, which opens meanwhile. The settings that come back have its
+    /// address and keys as their defaults; the server is null when it isn't run.
+    /// </summary>
+    public static Task<(SandboxServer? Server, Settings Settings)> StartBeside(
+        Settings settings, string dataRoot, ILogSink log) =>
+        Task.Run(() =>
+        {
+            var server = StartFor(ref settings, dataRoot, log);
+            return (server, settings);
+        });
+
+    private static SandboxServer? StartFor(ref Settings settings, string dataRoot, ILogSink log)
     {
         if (settings.Get("MainHost", "") != "")
         {

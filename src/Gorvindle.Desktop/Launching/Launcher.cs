@@ -1,5 +1,6 @@
 using Gorvindle.Client;
 using Gorvindle.Device;
+using Gorvindle.Sandbox;
 
 namespace Gorvindle.Desktop;
 
@@ -11,8 +12,10 @@ internal static class Launcher
         using var profile = Profile.Open(options.DataRoot, options.Profile);
         var settings = LoadSettings(options.DataRoot);
         using var log = new FileLog(Path.Combine(profile.Folder, "gorvindle.log"), TimeProvider.System);
-        using var sandbox = EmbeddedSandbox.StartFor(ref settings, options.DataRoot, log);
-        using var window = new GameWindow(GorvindleGame.Title);
+        var starting = EmbeddedSandbox.StartBeside(settings, options.DataRoot, log);
+        using var window = OpenWindowBeside(starting);
+        (var server, settings) = starting.GetAwaiter().GetResult();
+        using var sandbox = server;
         using var network = new SocketsHttpHandler { UseProxy = sandbox is null };
         using var world = new World(new Host
         {
@@ -30,6 +33,20 @@ internal static class Launcher
         GorvindleGame.Launch(DesktopHandset.Create(), options.IsDev);
         using var loop = new FrameLoop(world, window, sound);
         loop.Run();
+    }
+
+    private static GameWindow OpenWindowBeside(Task<(SandboxServer? Server, Settings Settings)> starting)
+    {
+        try
+        {
+            return new GameWindow(GorvindleGame.Title);
+        }
+        catch
+        {
+            // A launch that fails leaves no server behind with the port and the database open.
+            starting.GetAwaiter().GetResult().Server?.Dispose();
+            throw;
+        }
     }
 
     private static Settings LoadSettings(string dataRoot)

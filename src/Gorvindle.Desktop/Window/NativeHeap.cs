@@ -3,19 +3,53 @@ using System.Runtime.InteropServices;
 namespace Gorvindle.Desktop;
 
 /// <summary>
-/// Hands memory that native code has freed back to the system now and then. The C library on Linux keeps it otherwise,
-/// and pictures that are painted and let go leave tens of megabytes behind.
+/// Keeps the memory that native code holds small. Pictures that are painted and let go leave tens of megabytes behind:
+/// in wrappers that nothing finalizes while no garbage is made, and in the C library's heap on Linux, which keeps what
+/// is freed unless asked to hand it back.
 /// </summary>
 internal static partial class NativeHeap
 {
+    private const int ArenaMax = -8;
+
+    /// <summary>
+    /// Left alone, the C library gives each thread that allocates at the same time as another a heap of its own, up to
+    /// eight for each core. Freed memory is scattered over all of them then, and each holds some back.
+    /// </summary>
+    private const int Arenas = 2;
+
+    /// <summary>
+    /// A collection follows once this much has been allocated since the last. Start-up allocates over a hundred
+    /// megabytes, and a steady frame nothing.
+    /// </summary>
+    private const long WorkBytes = 8 << 20;
+
     private static readonly TimeSpan Every = TimeSpan.FromSeconds(10);
     private static TimeSpan _due = Every;
     private static bool _isMissing = !OperatingSystem.IsLinux();
+    private static long _allocatedAtCollection;
+
+    /// <summary>Caps the number of heaps, before most threads have allocated.</summary>
+    public static void LimitArenas()
+    {
+        if (_isMissing)
+        {
+            return;
+        }
+
+        try
+        {
+            mallopt(ArenaMax, Arenas);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            _isMissing = true;
+        }
+    }
 
     /// <summary>Starts a release in the background when one is due.</summary>
     public static void ReleaseWhenDue(TimeSpan now)
     {
-        if (_isMissing || now < _due)
+        if (now < _due)
         {
             return;
         }
@@ -26,6 +60,12 @@ internal static partial class NativeHeap
 
     private static void Release()
     {
+        CollectAfterWork();
+        if (_isMissing)
+        {
+            return;
+        }
+
         try
         {
             malloc_trim(0);
@@ -37,6 +77,26 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Collects after a burst of work, which is mostly start-up. With no garbage made after it, the collector would
+    /// not come by for many minutes, and would keep the twice as much that start-up made it take. It pauses the game
+    /// for some 20 ms, once.
+    /// </summary>
+    private static void CollectAfterWork()
+    {
+        if (GC.GetTotalAllocatedBytes() - _allocatedAtCollection < WorkBytes)
+        {
+            return;
+        }
+
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        _allocatedAtCollection = GC.GetTotalAllocatedBytes();
+    }
+
     [LibraryImport("libc")]
     private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int option, int value);
 }
