@@ -6,7 +6,12 @@ public sealed class DogHandAni : Component
     private const float Beat = 0.16f;
     private const float RestSeconds = 0.88f;
 
-    private static readonly Picture Hand = Picture.Asset("third_party/noto-emoji/backhand-index-pointing-up");
+    private const float HandSize = 190;
+
+    private static readonly Picture Upright = Picture.Asset("third_party/noto-emoji/backhand-index-pointing-up");
+
+    /// <summary>Leaning in its picture, so that the hand is drawn as a copy while it fades.</summary>
+    private static readonly Picture Hand = Upright.Turned(30);
 
     private Tween? _seq;
     private bool _currentOpt;
@@ -20,7 +25,7 @@ public sealed class DogHandAni : Component
     {
         var circle = node.Surface("Circle", Surfaces.Badge(Theme.Chosen)).Sized(44, 44).At(-20, 42).Node;
         var hand = node.Child("Finger");
-        hand.Icon(Hand, 190).Node.LocalRotation = 30;
+        hand.Icon(Hand, HandSize * Hand.Size.X / Upright.Size.X);
         return node.Hidden().Add(new DogHandAni { hand = hand.Add<CanvasGroup>(), circle = circle.Add<CanvasGroup>() });
     }
 

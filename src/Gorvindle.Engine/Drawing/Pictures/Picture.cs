@@ -29,6 +29,12 @@ public abstract class Picture
     /// <summary>This picture with its borders kept at their own size while the middle stretches.</summary>
     public Picture Sliced(Insets border) => new SlicedPicture(this, border);
 
+    /// <summary>
+    /// This picture turned anticlockwise about its middle, in a box that holds all of it. A lean that lasts belongs in
+    /// the picture: a turned node is drawn through a rotation, which costs many times a copy whenever it is redrawn.
+    /// </summary>
+    public Picture Turned(float degrees) => new TurnedPicture(this, degrees);
+
     /// <summary>Paints into the box from (0, 0) to <paramref name="size"/>. Here, as in Skia, y points down.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize size);
 
@@ -39,5 +45,36 @@ public abstract class Picture
         public override float Bleed => bleed;
 
         public override void Paint(SKCanvas canvas, SKSize size) => paint(canvas, size);
+    }
+
+    private sealed class TurnedPicture(Picture picture, float degrees) : Picture
+    {
+        private readonly Vector2 _size = Reach(picture.Size, degrees * MathF.PI / 180);
+
+        public override Vector2 Size => _size;
+
+        public override float Bleed => picture.Bleed;
+
+        public override bool IsMissing => picture.IsMissing;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            var scale = size.Width / _size.X;
+            canvas.Save();
+            canvas.Translate(size.Width / 2, size.Height / 2);
+
+            // Skia's y points down, so its clockwise is the canvas's anticlockwise.
+            canvas.RotateDegrees(-degrees);
+            canvas.Scale(scale);
+            canvas.Translate(-picture.Size.X / 2, -picture.Size.Y / 2);
+            picture.Paint(canvas, new SKSize(picture.Size.X, picture.Size.Y));
+            canvas.Restore();
+        }
+
+        private static Vector2 Reach(Vector2 size, float radians)
+        {
+            var (sin, cos) = (MathF.Abs(MathF.Sin(radians)), MathF.Abs(MathF.Cos(radians)));
+            return new Vector2(size.X * cos + size.Y * sin, size.X * sin + size.Y * cos);
+        }
     }
 }
