@@ -35,6 +35,14 @@ public abstract class Picture
     /// </summary>
     public Picture Turned(float degrees) => new TurnedPicture(this, degrees);
 
+    /// <summary>The size of the box that holds a box of this size turned by so many degrees.</summary>
+    internal static Vector2 TurnedReach(Vector2 size, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        (sin, cos) = (MathF.Abs(sin), MathF.Abs(cos));
+        return new Vector2(size.X * cos + size.Y * sin, size.X * sin + size.Y * cos);
+    }
+
     /// <summary>Paints into the box from (0, 0) to <paramref name="size"/>. Here, as in Skia, y points down.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize size);
 
@@ -49,7 +57,7 @@ public abstract class Picture
 
     private sealed class TurnedPicture(Picture picture, float degrees) : Picture
     {
-        private readonly Vector2 _size = Reach(picture.Size, degrees * MathF.PI / 180);
+        private readonly Vector2 _size = TurnedReach(picture.Size, degrees);
 
         public override Vector2 Size => _size;
 
@@ -69,12 +77,6 @@ public abstract class Picture
             canvas.Translate(-picture.Size.X / 2, -picture.Size.Y / 2);
             picture.Paint(canvas, new SKSize(picture.Size.X, picture.Size.Y));
             canvas.Restore();
-        }
-
-        private static Vector2 Reach(Vector2 size, float radians)
-        {
-            var (sin, cos) = (MathF.Abs(MathF.Sin(radians)), MathF.Abs(MathF.Cos(radians)));
-            return new Vector2(size.X * cos + size.Y * sin, size.X * sin + size.Y * cos);
         }
     }
 }

@@ -40,17 +40,7 @@ internal sealed class TextPicture : Picture
     }
 
     /// <summary>The bounds of a box turned by the tilt.</summary>
-    private Vector2 Turned(Vector2 box)
-    {
-        if (_style.Tilt == 0)
-        {
-            return box;
-        }
-
-        var (sin, cos) = MathF.SinCos(_style.Tilt * MathF.PI / 180);
-        (sin, cos) = (Math.Abs(sin), Math.Abs(cos));
-        return new Vector2(box.X * cos + box.Y * sin, box.X * sin + box.Y * cos);
-    }
+    private Vector2 Turned(Vector2 box) => _style.Tilt == 0 ? box : TurnedReach(box, _style.Tilt);
 
     private void PaintText(SKCanvas canvas)
     {
