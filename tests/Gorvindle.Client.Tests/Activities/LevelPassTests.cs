@@ -270,7 +270,7 @@ public sealed class LevelPassTests : LadderPlay
             tiers = Player.ShowPanel<GuogKillTxCompt>(PanelDefined.GuogKillTxPanel);
         }
 
-        // Pending, a tap only sends it again, and no tier says that it plays a video.
+        // While the withdrawal waits for its result, a tap only sends it again, and no tier says that it plays a video.
         Assert.All(tiers.AdIcons, icon => Assert.False(icon.Active));
         Player.Tap(tiers.TierButtons[0].Button);
         Player.AwaitPanel<TxOKCompt>(PanelDefined.TxOK);

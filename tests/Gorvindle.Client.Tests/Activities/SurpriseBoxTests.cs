@@ -201,7 +201,7 @@ public sealed class SurpriseBoxTests : LadderPlay
             (false, 1, (1, 100)),
             (UIMgr.ins.IsOpened(PanelDefined.PromptPanel), SurpriseAppointment.RemainingDraws, Booked));
 
-        // Pending, a tap on the draw button only settles the prize, and the button says no video.
+        // While the prize waits for its result, a tap on the draw button only settles it, and the button says no video.
         Assert.False(DrawMark(box).Active);
 
         if (settledBy != "draw button")

@@ -200,7 +200,7 @@ public sealed class WheelSpinTests : LadderPlay
             reports = Reports();
         }
 
-        // Pending, the tap only settles the prize, and the button says no video.
+        // While the prize waits for its result, the tap only settles it, and the button says no video.
         wheel = OpenFromTheBar();
         Assert.False(wheel.AdIcon.Active);
         Player.Tap(wheel.adStartBtn);

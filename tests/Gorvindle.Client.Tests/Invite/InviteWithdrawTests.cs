@@ -170,7 +170,7 @@ public sealed class InviteWithdrawTests : LadderPlay
             Assert.Equal([true, true, true], panel.uiGraybuttons.Select(button => button.isGray));
         }
 
-        // Pending, a tap only sends it again, and no tier says that it plays a video.
+        // While the withdrawal waits for its result, a tap only sends it again, and no tier says that it plays a video.
         Assert.All(panel.AdIcons, icon => Assert.False(icon.Active));
         Player.Tap(panel.uiGraybuttons[0]);
         Player.AwaitPanel<Panel>(PanelDefined.TxOK);
