@@ -162,24 +162,41 @@ public sealed class RendererTests : IDisposable
         Assert.True(patched.Zip(Pixels()).All(pair => Math.Abs(pair.First - pair.Second) <= 2));
     }
 
-    [Fact]
-    public void APictureIsDrawnUnfilteredWhileItTurnsAndFilteredOnceItStandsStill()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureIsDrawnUnfilteredWhileItTurnsOrGrowsAsOneAndFilteredOnceItStandsStill(bool isDialog)
     {
         var viewport = new Viewport(540, 960);
         using var surface = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var renderer = new Renderer();
         var image = Box(_player.Canvas, new Image { Picture = Striped });
         image.Node.Sized(900, 900);
+        if (isDialog)
+        {
+            image.Node.Add<ScalesAsOne>();
+        }
+
         var background = Draw()[0];
         var unfiltered = 0;
         for (var frame = 0; frame < 10; frame++)
         {
-            image.Node.LocalRotation = 20 + frame * 3;
+            if (isDialog)
+            {
+                image.Node.Scaled(0.3f + frame * 0.07f);
+            }
+            else
+            {
+                image.Node.LocalRotation = 20 + frame * 3;
+            }
+
             unfiltered += Draw().All(IsOwnColour) ? 1 : 0;
         }
 
         Assert.Equal(10, unfiltered);
-        Assert.Contains(Draw(), pixel => !IsOwnColour(pixel));
+
+        // At rest a dialog is drawn piece by piece, each sharp, while a turned picture stays turned.
+        Assert.Equal(!isDialog, Draw().Any(pixel => !IsOwnColour(pixel)));
 
         SKColor[] Draw()
         {
@@ -189,7 +206,7 @@ public sealed class RendererTests : IDisposable
             return bitmap.Pixels;
         }
 
-        // Only a filtered turn mixes the picture's edges with what lies behind them.
+        // Only a filtered picture mixes its edges with what lies behind them.
         bool IsOwnColour(SKColor pixel) => pixel == background || pixel == SKColors.White || pixel == SKColors.Blue;
     }
 

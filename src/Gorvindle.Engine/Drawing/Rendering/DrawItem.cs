@@ -10,7 +10,10 @@ namespace Gorvindle.Engine;
 /// <param name="IsClipped">Whether it would reach outside its bounds.</param>
 /// <param name="Fill">The part of it that shows.</param>
 /// <param name="Cutout">A shape that the bake is cut to, which <paramref name="CutoutToDevice"/> places.</param>
-/// <param name="IsTurning">Shown turned and moving, so drawn without filtering; once it stands still it is filtered.</param>
+/// <param name="IsUnfiltered">
+/// Shown turned or stretched while it moves, so drawn without filtering, which costs a quarter as much; nobody sees the
+/// difference until it stands still, and then it is filtered again.
+/// </param>
 internal readonly record struct DrawItem(
     Bake? Bake,
     uint Color,
@@ -20,7 +23,7 @@ internal readonly record struct DrawItem(
     Fill Fill,
     SKPath? Cutout = null,
     Matrix3x2 CutoutToDevice = default,
-    bool IsTurning = false)
+    bool IsUnfiltered = false)
 {
     /// <summary>Neither scaled nor turned: a straight copy, several times faster than a filtered one.</summary>
     public bool IsCopy => ToDevice is { M11: 1, M12: 0, M21: 0, M22: 1 };

@@ -145,7 +145,9 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         _flats.Add(layer);
         var color = (uint)SKColors.White.WithAlpha(Color.ToByte(alpha));
         var size = new Vector2(picture.Width, picture.Height);
-        Emit(picture, color, layer.ToRest * fromRest * toDevice, size, clip, default);
+
+        // It is only shown while it grows or shrinks.
+        Emit(picture, color, layer.ToRest * fromRest * toDevice, size, clip, default, isUnfiltered: true);
     }
 
     private void Add(Graphic graphic, float alpha, SKRectI clip, in Matrix3x2 toDevice)
@@ -201,7 +203,7 @@ internal sealed class DrawListBuilder(BakeCache bakes)
             var size = new Vector2(bake.Width, bake.Height);
             if (art.Cutout is null)
             {
-                Emit(bake, color, place, size, clip, art.Fill, isTurning: slot.IsTurning(place));
+                Emit(bake, color, place, size, clip, art.Fill, isUnfiltered: slot.IsTurning(place));
             }
             else
             {
@@ -238,14 +240,14 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         Fill fill,
         SKPath? cutout = null,
         in Matrix3x2 cutoutToDevice = default,
-        bool isTurning = false)
+        bool isUnfiltered = false)
     {
         var reach = Pixels(new Rect(Vector2.Zero, size).Transformed(toDevice).Grown(1));
         var bounds = SKRectI.Intersect(reach, clip);
         if (!bounds.IsEmpty)
         {
             _items.Add(
-                new DrawItem(bake, color, toDevice, bounds, bounds != reach, fill, cutout, cutoutToDevice, isTurning));
+                new DrawItem(bake, color, toDevice, bounds, bounds != reach, fill, cutout, cutoutToDevice, isUnfiltered));
         }
     }
 }
