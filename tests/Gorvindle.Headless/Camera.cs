@@ -14,7 +14,7 @@ public sealed class Camera(Viewport viewport) : IDisposable
     public Renderer Renderer { get; } = new();
 
     /// <summary>Draws one frame and returns how many areas had changed.</summary>
-    public int Draw() => Renderer.Draw(_surface.Canvas, viewport).Length;
+    public int Draw() => Renderer.Draw(_surface, viewport).Length;
 
     public SKImage Snapshot()
     {

@@ -64,7 +64,7 @@ internal sealed unsafe class GameWindow : IDisposable
             return;
         }
 
-        var areas = _renderer.Draw(surface.Canvas, Viewport);
+        var areas = _renderer.Draw(surface, Viewport);
         var rects = stackalloc SDL_Rect[areas.Length];
         for (var i = 0; i < areas.Length; i++)
         {

@@ -200,7 +200,7 @@ public sealed class RendererTests : IDisposable
 
         SKColor[] Draw()
         {
-            renderer.Draw(surface.Canvas, viewport);
+            renderer.Draw(surface, viewport);
             using var bitmap = new SKBitmap(540, 960);
             surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
             return bitmap.Pixels;

@@ -32,13 +32,16 @@ internal sealed class Bake : IDisposable
         (Width, Height) = ((int)box.X + 2 * Margin, (int)box.Y + 2 * Margin);
     }
 
+    private SKSurface? _surface;
+    private SKPixmap? _pixels;
+
     private Bake(int width, int height) => (Width, Height, PixelsPerUnit) = (width, height, Vector2.One);
 
     public Look Look { get; }
 
     public float Scale { get; }
 
-    /// <summary>Null until <see cref="Paint()"/> has run.</summary>
+    /// <summary>Null until it is painted.</summary>
     public SKImage Image { get; private set; } = null!;
 
     /// <summary>Pixels that are all opaque; may be empty.</summary>
@@ -62,10 +65,36 @@ internal sealed class Bake : IDisposable
     /// <summary>What the picture threw as it was painted, for the main thread to report.</summary>
     public Exception? Fault { get; private set; }
 
-    /// <summary>Paints the pixels. Safe on any thread: it touches nothing but the picture and its own surface.</summary>
+    /// <summary>How many bands its pixels are painted in.</summary>
+    public int BandCount => Bands.For((long)Width * Height, Height);
+
+    /// <summary>Paints the pixels, one band after another.</summary>
     public void Paint()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Begin();
+        for (var band = 0; band < BandCount; band++)
+        {
+            PaintBand(band);
+        }
+
+        Finish();
+    }
+
+    /// <summary>Makes the pixels that the bands are painted into.</summary>
+    public void Begin()
+    {
+        _surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        _pixels = _surface.PeekPixels();
+    }
+
+    /// <summary>
+    /// Paints one of the bands. Safe on any thread and beside the other bands: it touches nothing but the picture and
+    /// its own rows.
+    /// </summary>
+    public void PaintBand(int band)
+    {
+        var (top, bottom) = Bands.Rows(0, Height, band, BandCount);
+        using var surface = Bands.Over(_pixels!, top, bottom);
         try
         {
             Paint(surface.Canvas);
@@ -74,9 +103,16 @@ internal sealed class Bake : IDisposable
         {
             Fault = exception;
         }
+    }
 
-        Image = surface.Snapshot();
+    /// <summary>Takes the painted pixels as the image.</summary>
+    public void Finish()
+    {
+        Image = _surface!.Snapshot();
         Core = OpaqueCore.Of(Image);
+        _pixels!.Dispose();
+        _surface.Dispose();
+        (_pixels, _surface) = (null, null);
     }
 
     /// <summary>A bake whose pixels the renderer puts together itself, and hands over with <see cref="Adopt"/>.</summary>
@@ -93,6 +129,7 @@ internal sealed class Bake : IDisposable
     private void Paint(SKCanvas canvas)
     {
         var size = new SKSize(Look.Size.X, Look.Size.Y);
+        var level = canvas.Save();
         canvas.Translate(Margin, Margin);
         canvas.Scale(PixelsPerUnit.X, PixelsPerUnit.Y);
         if (Look.CornerRadius > 0)
@@ -118,7 +155,7 @@ internal sealed class Bake : IDisposable
         }
         finally
         {
-            canvas.RestoreToCount(1);
+            canvas.RestoreToCount(level);
         }
     }
 

@@ -16,8 +16,6 @@ internal sealed class BakeCache : IDisposable
     /// <summary>A bake takes a few tenths of a millisecond, mostly whatever its size; so many are worth sharing out.</summary>
     private const int LeastToShare = 4;
 
-    private static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Min(8, Environment.ProcessorCount) };
-
     private readonly Dictionary<(Look Look, float Scale), Bake> _bakes = [];
     private readonly List<Bake> _unpainted = [];
     private long _bytes;
@@ -39,27 +37,45 @@ internal sealed class BakeCache : IDisposable
 
     /// <summary>
     /// Paints the bakes made since the last call. A panel's first showing needs dozens at once, and each is painted
-    /// on its own surface, so they are shared out among the cores.
+    /// on its own surface, so they are shared out among the cores, and a large one is shared out in bands.
     /// </summary>
     public void PaintNew()
     {
-        if (_unpainted.Count < LeastToShare)
+        if (_unpainted.Count == 0)
         {
-            _unpainted.ForEach(static bake => bake.Paint());
-        }
-        else
-        {
-            // A missing file is logged as it is painted, and the log belongs to the main thread.
-            foreach (var bake in _unpainted.Where(static bake => bake.Look.Picture.IsMissing))
-            {
-                bake.Paint();
-            }
-
-            Parallel.ForEach(_unpainted.Where(static bake => bake.Image is null), Sharing, static bake => bake.Paint());
+            return;
         }
 
         foreach (var bake in _unpainted)
         {
+            bake.Begin();
+        }
+
+        // A missing file is logged as it is painted, and the log belongs to the main thread.
+        foreach (var bake in _unpainted)
+        {
+            if (bake.Look.Picture.IsMissing)
+            {
+                bake.PaintBand(0);
+            }
+        }
+
+        var bands = _unpainted
+            .Where(static bake => !bake.Look.Picture.IsMissing)
+            .SelectMany(static bake => Enumerable.Range(0, bake.BandCount).Select(band => (bake, band)))
+            .ToList();
+        if (bands.Count < LeastToShare)
+        {
+            bands.ForEach(static job => job.bake.PaintBand(job.band));
+        }
+        else
+        {
+            Parallel.ForEach(bands, Bands.Sharing, static job => job.bake.PaintBand(job.band));
+        }
+
+        foreach (var bake in _unpainted)
+        {
+            bake.Finish();
             if (bake.Fault is { } fault)
             {
                 Diagnostics.Report(fault);

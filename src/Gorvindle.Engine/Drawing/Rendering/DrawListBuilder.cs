@@ -35,11 +35,11 @@ internal sealed class DrawListBuilder(BakeCache bakes)
     }
 
     /// <summary>Puts together the pictures of the nodes that are being drawn as one, once their pieces are baked.</summary>
-    public void PaintFlats(ItemPainter painter)
+    public void PaintFlats(ItemPainter[] painters)
     {
         foreach (var layer in _flats)
         {
-            layer.Paint(painter);
+            layer.Paint(painters);
         }
     }
 

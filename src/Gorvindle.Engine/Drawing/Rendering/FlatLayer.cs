@@ -63,7 +63,8 @@ internal sealed class FlatLayer
         _isDue = true;
     }
 
-    public void Paint(ItemPainter painter)
+    /// <summary>Puts the pieces together in bands side by side, one painter to a band.</summary>
+    public void Paint(ItemPainter[] painters)
     {
         if (!_isDue || Picture is null)
         {
@@ -73,13 +74,20 @@ internal sealed class FlatLayer
         _isDue = false;
         using var surface = SKSurface.Create(
             new SKImageInfo(Picture.Width, Picture.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        var canvas = surface.Canvas;
+        using var pixels = surface.PeekPixels();
         Matrix3x2.Invert(ToRest, out var fromRest);
-        canvas.SetMatrix(new SKMatrix(fromRest.M11, fromRest.M21, fromRest.M31, fromRest.M12, fromRest.M22, fromRest.M32, 0, 0, 1));
-        foreach (var item in _painted)
+        var fromDevice = new SKMatrix(fromRest.M11, fromRest.M21, fromRest.M31, fromRest.M12, fromRest.M22, fromRest.M32, 0, 0, 1);
+        var count = Math.Min(painters.Length, Bands.For((long)Picture.Width * Picture.Height, Picture.Height));
+        Parallel.For(0, count, Bands.Sharing, band =>
         {
-            painter.Draw(canvas, item);
-        }
+            var (top, bottom) = Bands.Rows(0, Picture.Height, band, count);
+            using var rows = Bands.Over(pixels, top, bottom);
+            rows.Canvas.Concat(fromDevice);
+            foreach (var item in _painted)
+            {
+                painters[band].Draw(rows.Canvas, item);
+            }
+        });
 
         Picture.Adopt(surface.Snapshot());
     }

@@ -13,14 +13,22 @@ public sealed class Renderer : IDisposable
 
     private readonly BakeCache _bakes = new();
     private readonly DrawListBuilder _builder;
-    private readonly ItemPainter _painter = new();
+    private readonly ItemPainter[] _painters = [.. Enumerable.Range(0, Bands.Most).Select(_ => new ItemPainter())];
+    private readonly SKPixmap _target = new();
+    private readonly Action<int> _drawBand;
     private readonly Damage _damage = new();
+    private SKSurface?[] _bands = [];
+    private (IntPtr Pixels, SKImageInfo Info, int RowBytes) _banded;
     private List<DrawItem> _shown = [];
     private List<DrawItem> _next = [];
     private Viewport _viewport;
     private bool _isSurfaceIntact;
 
-    public Renderer() => _builder = new DrawListBuilder(_bakes);
+    public Renderer()
+    {
+        _builder = new DrawListBuilder(_bakes);
+        _drawBand = DrawBand;
+    }
 
     /// <summary>How many pictures, labels and fills the last frame was made of.</summary>
     public int ItemCount => _shown.Count;
@@ -29,9 +37,10 @@ public sealed class Renderer : IDisposable
     public void Invalidate() => _isSurfaceIntact = false;
 
     /// <summary>
-    /// Brings the surface up to date and returns the areas that it had to draw; none if nothing changed.
+    /// Brings a surface that keeps its pixels up to date and returns the areas that it had to draw; none if nothing
+    /// changed.
     /// </summary>
-    public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, Viewport viewport)
+    public ReadOnlySpan<SKRectI> Draw(SKSurface surface, Viewport viewport)
     {
         if (viewport != _viewport)
         {
@@ -42,7 +51,7 @@ public sealed class Renderer : IDisposable
 
         _builder.Build(viewport, _next);
         _bakes.PaintNew();
-        _builder.PaintFlats(_painter);
+        _builder.PaintFlats(_painters);
         if (_isSurfaceIntact)
         {
             _damage.Compare(CollectionsMarshal.AsSpan(_shown), CollectionsMarshal.AsSpan(_next));
@@ -53,11 +62,7 @@ public sealed class Renderer : IDisposable
         }
 
         (_shown, _next, _isSurfaceIntact) = (_next, _shown, true);
-        foreach (var area in _damage.Areas)
-        {
-            DrawArea(canvas, area);
-        }
-
+        DrawAreas(surface);
         _bakes.EndFrame();
         return _damage.Areas;
     }
@@ -65,11 +70,83 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _bakes.Dispose();
-        _painter.Dispose();
+        foreach (var painter in _painters)
+        {
+            painter.Dispose();
+        }
+
+        DropBands();
+        _target.Dispose();
+    }
+
+    /// <summary>Draws the damaged areas, in bands side by side when they are large enough to be worth it.</summary>
+    private void DrawAreas(SKSurface surface)
+    {
+        var pixels = 0L;
+        foreach (var area in _damage.Areas)
+        {
+            pixels += (long)area.Width * area.Height;
+        }
+
+        if (Bands.For(pixels, int.MaxValue) == 1 || !PrepareBands(surface))
+        {
+            foreach (var area in _damage.Areas)
+            {
+                DrawArea(surface.Canvas, area, _painters[0]);
+            }
+
+            return;
+        }
+
+        Parallel.For(0, _bands.Length, Bands.Sharing, _drawBand);
+    }
+
+    private void DrawBand(int band)
+    {
+        var canvas = _bands[band]!.Canvas;
+        var (top, bottom) = Bands.Rows(0, _banded.Info.Height, band, _bands.Length);
+        foreach (var area in _damage.Areas)
+        {
+            DrawArea(canvas, area with { Top = Math.Max(area.Top, top), Bottom = Math.Min(area.Bottom, bottom) }, _painters[band]);
+        }
+    }
+
+    /// <summary>Makes surfaces over the bands of the surface's pixels, unless they are there already.</summary>
+    private bool PrepareBands(SKSurface surface)
+    {
+        if (!surface.PeekPixels(_target))
+        {
+            return false;
+        }
+
+        var banded = (_target.GetPixels(), _target.Info, _target.RowBytes);
+        if (banded != _banded)
+        {
+            DropBands();
+            _banded = banded;
+            _bands = new SKSurface?[Math.Min(Bands.Most, _target.Height)];
+            for (var band = 0; band < _bands.Length; band++)
+            {
+                var (top, bottom) = Bands.Rows(0, _target.Height, band, _bands.Length);
+                _bands[band] = Bands.Over(_target, top, bottom);
+            }
+        }
+
+        return true;
+    }
+
+    private void DropBands()
+    {
+        foreach (var band in _bands)
+        {
+            band?.Dispose();
+        }
+
+        (_bands, _banded) = ([], default);
     }
 
     /// <summary>Draws an area without what its foremost large opaque picture hides.</summary>
-    private void DrawArea(SKCanvas canvas, SKRectI area)
+    private void DrawArea(SKCanvas canvas, SKRectI area, ItemPainter painter)
     {
         if (area.Width <= 0 || area.Height <= 0)
         {
@@ -82,25 +159,26 @@ public sealed class Renderer : IDisposable
             var hidden = items[i].Hides(area);
             if (hidden == area || hidden.Width * hidden.Height >= OpaqueCore.LeastPixels)
             {
-                Paint(canvas, hidden, items[i..], isFirstOpaque: true);
-                DrawArea(canvas, area with { Bottom = hidden.Top });
-                DrawArea(canvas, area with { Top = hidden.Bottom });
-                DrawArea(canvas, hidden with { Left = area.Left, Right = hidden.Left });
-                DrawArea(canvas, hidden with { Left = hidden.Right, Right = area.Right });
+                Paint(canvas, hidden, items[i..], painter, isFirstOpaque: true);
+                DrawArea(canvas, area with { Bottom = hidden.Top }, painter);
+                DrawArea(canvas, area with { Top = hidden.Bottom }, painter);
+                DrawArea(canvas, hidden with { Left = area.Left, Right = hidden.Left }, painter);
+                DrawArea(canvas, hidden with { Left = hidden.Right, Right = area.Right }, painter);
                 return;
             }
         }
 
-        Paint(canvas, area, items, isFirstOpaque: false);
+        Paint(canvas, area, items, painter, isFirstOpaque: false);
     }
 
-    private void Paint(SKCanvas canvas, SKRectI area, ReadOnlySpan<DrawItem> items, bool isFirstOpaque)
+    private static void Paint(
+        SKCanvas canvas, SKRectI area, ReadOnlySpan<DrawItem> items, ItemPainter painter, bool isFirstOpaque)
     {
         canvas.Save();
         canvas.ClipRect(area);
         if (isFirstOpaque)
         {
-            _painter.Overwrite(canvas, items[0]);
+            painter.Overwrite(canvas, items[0]);
             items = items[1..];
         }
         else
@@ -112,7 +190,7 @@ public sealed class Renderer : IDisposable
         {
             if (item.Bounds.IntersectsWith(area))
             {
-                _painter.Draw(canvas, item);
+                painter.Draw(canvas, item);
             }
         }
 
