@@ -26,6 +26,12 @@ public sealed partial class Node
         set => Change(ref _localScale, value);
     }
 
+    /// <summary>
+    /// Where a tween is taking <see cref="LocalScale"/>; null when none is. The renderer bakes the node's pictures for
+    /// that scale, instead of for one that it passes through.
+    /// </summary>
+    internal Vector2? ScaleGoal { get; set; }
+
     public float LocalRotation
     {
         get => _localRotation;

@@ -210,6 +210,45 @@ public sealed class RendererTests : IDisposable
         bool IsOwnColour(SKColor pixel) => pixel == background || pixel == SKColors.White || pixel == SKColors.Blue;
     }
 
+    /// <summary>
+    /// A bag that drops from half as large again to its size, and a wheel kept at four fifths in a dialog that grows
+    /// in: each is painted once, at the size that it ends at.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1.0f)]
+    [InlineData(true, 0.8f)]
+    public void APictureIsBakedOnlyForTheScaleThatItComesToRestAt(bool isInDialog, float restingScale)
+    {
+        var painted = new System.Collections.Concurrent.ConcurrentBag<float>();
+        var art = Picture.Painted(100, 100, (canvas, size) =>
+        {
+            painted.Add(MathF.Round(canvas.TotalMatrix.ScaleX * 100) / 100);
+            canvas.Clear(SKColors.White);
+        });
+        var holder = _player.Canvas.Child("holder").Sized(600, 600);
+        var piece = holder.Child("piece").Sized(300, 300);
+        piece.Add(new Image { Picture = art });
+        if (isInDialog)
+        {
+            holder.Add<ScalesAsOne>();
+            holder.Scaled(0.2f).ScaleTo(1, 0.5f);
+            piece.Scaled(restingScale);
+        }
+        else
+        {
+            piece.Scaled(1.5f).ScaleTo(restingScale, 0.5f);
+        }
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _player.Step();
+            _player.Camera.Draw();
+        }
+
+        var pixelsPerUnit = new Viewport(720, 1280).PixelsPerUnit;
+        Assert.Equal([MathF.Round(restingScale * pixelsPerUnit * 100) / 100], painted.Distinct());
+    }
+
     [Fact]
     public void BakesThatAreDueTogetherArePaintedAsTheyAreOneByOne()
     {

@@ -16,7 +16,8 @@ internal struct BakeSlot
     /// <summary>Rounded, so that noise in the arithmetic never asks for a new bake.</summary>
     public static float Quantize(float scale) => MathF.Round(scale * 512) / 512;
 
-    public Bake Resolve(BakeCache cache, in Look look, float scale, Node node, float pixelsPerUnit)
+    /// <param name="flatRoot">The node that the graphic is being drawn as one picture with, at rest; null if none.</param>
+    public Bake Resolve(BakeCache cache, in Look look, float scale, Node node, Node? flatRoot, float pixelsPerUnit)
     {
         _steadyFrames = scale == _lastScale ? Math.Min(_steadyFrames + 1, FramesToSettle) : 0;
         _lastScale = scale;
@@ -24,7 +25,8 @@ internal struct BakeSlot
         var hasSettled = _steadyFrames == FramesToSettle;
         if (_bake is not { IsDisposed: false } || _bake.Look != look || (hasSettled && _bake.Scale != scale))
         {
-            _bake = cache.Get(look, hasSettled ? scale : Quantize(RestingScale(node) * pixelsPerUnit));
+            var guess = flatRoot is null ? RestingScale(node) * pixelsPerUnit : scale * GoalCorrection(node, flatRoot);
+            _bake = cache.Get(look, hasSettled ? scale : Quantize(guess));
         }
 
         _bake.LastUsed = cache.Frame;
@@ -43,11 +45,24 @@ internal struct BakeSlot
     }
 
     /// <summary>
-    /// A guess at where an animation will end: whatever is shrunk now is probably growing to full size.
+    /// A guess at where an animation will end: where its tween is taking it, or else, whatever is shrunk now is
+    /// probably growing to full size.
     /// </summary>
     private static float RestingScale(Node? node) =>
         node is null
             ? 1
-            : Math.Max(1, Math.Max(Math.Abs(node.LocalScale.X), Math.Abs(node.LocalScale.Y)))
+            : (node.ScaleGoal is { } goal ? Largest(goal) : Math.Max(1, Largest(node.LocalScale)))
                 * RestingScale(node.Parent);
+
+    /// <summary>
+    /// How much larger the nodes up to <paramref name="root"/> will be once their tweens end. In a picture that is
+    /// drawn as at rest, the scale that a node has without a tween is the scale it keeps.
+    /// </summary>
+    private static float GoalCorrection(Node? node, Node root) =>
+        node is null || node == root
+            ? 1
+            : (node.ScaleGoal is { } goal && Largest(node.LocalScale) > 1e-3f ? Largest(goal) / Largest(node.LocalScale) : 1)
+                * GoalCorrection(node.Parent, root);
+
+    private static float Largest(Vector2 scale) => Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
 }

@@ -12,6 +12,7 @@ internal sealed class DrawListBuilder(BakeCache bakes)
     private List<DrawItem> _items = [];
     private Viewport _viewport;
     private Matrix3x2 _worldToDevice;
+    private Node? _flatRoot;
 
     public void Build(Viewport viewport, List<DrawItem> items)
     {
@@ -131,10 +132,10 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         }
 
         var items = _items;
-        _items = layer.Items;
+        (_items, _flatRoot) = (layer.Items, node);
         _items.Clear();
         VisitContent(node, graphic, 1, restClip, atRest, atRest);
-        _items = items;
+        (_items, _flatRoot) = (items, null);
 
         layer.Prepare();
         if (layer.Picture is not { } picture || !Matrix3x2.Invert(atRest, out var fromRest))
@@ -198,7 +199,7 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         {
             var look = new Look(art.Picture, art.Box.Size, color | 0xFF000000, graphic.IsGrey, art.CornerRadius);
             var wanted = BakeSlot.Quantize(Math.Max(scale.X, scale.Y));
-            var bake = slot.Resolve(bakes, look, wanted, node, _viewport.PixelsPerUnit);
+            var bake = slot.Resolve(bakes, look, wanted, node, _flatRoot, _viewport.PixelsPerUnit);
             var place = Place(bake, art.Box, toDevice);
             var size = new Vector2(bake.Width, bake.Height);
             if (art.Cutout is null)

@@ -30,7 +30,11 @@ public static class Tweening
         public Tween ScaleTo(float scale, float seconds) => item.ScaleTo(new Vector2(scale), seconds);
 
         public Tween ScaleTo(Vector2 scale, float seconds) => new PropertyTween<Node>(
-            item.Node, node => node.LocalScale, (node, value) => node.LocalScale = value, scale, seconds);
+            item.Node,
+            node => node.LocalScale,
+            (node, value) => (node.LocalScale, node.ScaleGoal) = (value, value == scale ? null : scale),
+            scale,
+            seconds);
 
         /// <summary>Turns anticlockwise to a larger angle and clockwise to a smaller, full turns included.</summary>
         public Tween TurnTo(float degrees, float seconds) => Turn(item.Node, degrees, seconds, isRelative: false);
