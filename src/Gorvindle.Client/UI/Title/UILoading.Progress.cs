@@ -30,6 +30,9 @@ public sealed partial class UILoading
         {
             (file, showFileCount, completeCount) = (showFileCount, 0, 0);
             UIHelper.loadScene(GameScenes.Main);
+
+            // The panels' pictures are read while the player looks at the board, before any panel is opened.
+            Picture.ReadAssetsAhead();
         }
         else if (UIHelper.s_allScene.Count > 0)
         {

@@ -20,6 +20,9 @@ public abstract class Picture
     /// <summary>A shipped SVG file, such as "art/icons/coin"; read when it is first needed.</summary>
     public static Picture Asset(string path) => VectorPicture.At(path);
 
+    /// <summary>Reads all the shipped SVG files on a background thread, so that a screen first shown has them.</summary>
+    public static void ReadAssetsAhead() => VectorPicture.ReadAllAhead();
+
     /// <summary>
     /// Art painted by code, which is told the size and so can keep its corners and edges as they are.
     /// </summary>

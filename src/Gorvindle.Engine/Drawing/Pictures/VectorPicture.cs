@@ -9,6 +9,10 @@ internal sealed class VectorPicture(string path) : Picture
 {
     private static readonly ConcurrentDictionary<string, VectorPicture> Known = [];
 
+    // Parsing is not known to be safe on two threads at once, so files are read one at a time.
+    private static readonly Lock Reading = new();
+    private static int _isReadingAhead;
+
     private readonly Lazy<SKSvg?> _svg = new(() => Read(path));
 
     public override Vector2 Size => Art is { } art ? new Vector2(art.CullRect.Width, art.CullRect.Height) : Vector2.One;
@@ -18,6 +22,32 @@ internal sealed class VectorPicture(string path) : Picture
     private SKPicture? Art => _svg.Value?.Picture;
 
     public static VectorPicture At(string path) => Known.GetOrAdd(path, static path => new VectorPicture(path));
+
+    /// <summary>Reads every shipped SVG file on a background thread, once in a run, so that none is read mid-frame.</summary>
+    public static void ReadAllAhead()
+    {
+        if (Interlocked.Exchange(ref _isReadingAhead, 1) == 1)
+        {
+            return;
+        }
+
+        var root = ShippedFiles.Root;
+        var thread = new Thread(() =>
+        {
+            var files = Directory.Exists(root) ? Directory.GetFiles(root, "*.svg", SearchOption.AllDirectories) : [];
+            foreach (var file in files.Order(StringComparer.Ordinal))
+            {
+                var path = Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/');
+                _ = At(path).Art;
+            }
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Pictures read ahead",
+        };
+        thread.Start();
+    }
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
@@ -35,6 +65,16 @@ internal sealed class VectorPicture(string path) : Picture
 
     public override string ToString() => path;
 
-    private static SKSvg? Read(string path) =>
-        ShippedFiles.Locate(path + ".svg") is { } file ? SKSvg.CreateFromFile(file) : null;
+    private static SKSvg? Read(string path)
+    {
+        if (ShippedFiles.Locate(path + ".svg") is not { } file)
+        {
+            return null;
+        }
+
+        lock (Reading)
+        {
+            return SKSvg.CreateFromFile(file);
+        }
+    }
 }
