@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Gorvindle.Engine;
@@ -15,6 +16,21 @@ internal static class Bands
     public static readonly int Most = Math.Clamp(Environment.ProcessorCount, 1, 8);
 
     public static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Most };
+
+    private static readonly Lock CrewLock = new();
+    private static Crew? _crew;
+
+    /// <summary>
+    /// Runs <paramref name="paint"/> for bands 0 to <paramref name="count"/> − 1 side by side, band 0 on this thread,
+    /// and returns when all are done. Unlike a parallel loop it allocates nothing, so a frame may use it.
+    /// </summary>
+    public static void Share(int count, Action<int> paint)
+    {
+        lock (CrewLock)
+        {
+            (_crew ??= new Crew()).Run(Math.Min(count, Most), paint);
+        }
+    }
 
     /// <summary>How many bands so many pixels are worth.</summary>
     public static int For(long pixels, int rows) => (int)Math.Clamp(pixels / LeastPixels, 1, Math.Min(Most, rows));
@@ -36,5 +52,76 @@ internal static class Bands
             ?? throw new InvalidOperationException($"Skia made no surface of {info.Width} × {info.Height}.");
         surface.Canvas.Translate(0, -top);
         return surface;
+    }
+
+    /// <summary>A thread for each band but the first, standing by.</summary>
+    private sealed class Crew
+    {
+        private readonly ManualResetEventSlim[] _go = [.. Enumerable.Range(0, Most).Select(_ => new ManualResetEventSlim())];
+        private readonly ManualResetEventSlim[] _done = [.. Enumerable.Range(0, Most).Select(_ => new ManualResetEventSlim())];
+        private readonly Exception?[] _faults = new Exception?[Most];
+        private Action<int> _paint = static _ => { };
+
+        public Crew()
+        {
+            for (var band = 1; band < Most; band++)
+            {
+                var own = band;
+                new Thread(() => Stand(own)) { IsBackground = true, Name = $"Band {own}" }.Start();
+            }
+        }
+
+        public void Run(int count, Action<int> paint)
+        {
+            _paint = paint;
+            for (var band = 1; band < count; band++)
+            {
+                _done[band].Reset();
+                _go[band].Set();
+            }
+
+            try
+            {
+                paint(0);
+            }
+            finally
+            {
+                for (var band = 1; band < count; band++)
+                {
+                    _done[band].Wait();
+                }
+            }
+
+            for (var band = 1; band < count; band++)
+            {
+                if (_faults[band] is { } fault)
+                {
+                    _faults[band] = null;
+                    ExceptionDispatchInfo.Throw(fault);
+                }
+            }
+        }
+
+        private void Stand(int band)
+        {
+            while (true)
+            {
+                _go[band].Wait();
+                _go[band].Reset();
+                try
+                {
+                    _paint(band);
+                }
+                catch (Exception exception)
+                {
+                    // Thrown again on the thread that asked, as if it had painted the band itself.
+                    _faults[band] = exception;
+                }
+                finally
+                {
+                    _done[band].Set();
+                }
+            }
+        }
     }
 }

@@ -98,7 +98,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        Parallel.For(0, _bands.Length, Bands.Sharing, _drawBand);
+        Bands.Share(_bands.Length, _drawBand);
     }
 
     private void DrawBand(int band)
