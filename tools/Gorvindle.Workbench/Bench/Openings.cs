@@ -8,14 +8,17 @@ namespace Gorvindle.Workbench;
 internal sealed record Opening(string Button, string Panel, double FirstMs, double ReopenMs);
 
 /// <summary>
-/// Opens every panel that a button of the stage screen opens, each in a fresh game, and times each frame from the
-/// tap until the panel has grown in and its pictures are sharp: the world's step and a draw into a surface that keeps
+/// Opens every panel that a button of the stage screen opens, each in a fresh game a second after the board is shown,
+/// and times each frame from the tap until the panel has grown in and its pictures are sharp: the world's step and a draw into a surface that keeps
 /// its pixels, as the window's does. A button that opens nothing at once in a fresh game, such as the pause or the
 /// bag that takes five taps, is left out.
 /// </summary>
 internal static class Openings
 {
     private const float SecondsToClose = 1;
+
+    /// <summary>A player looks at the board for a moment before tapping a button.</summary>
+    private const float SecondsBeforeTap = 1;
     private const float LongestShowSeconds = 3;
     private const int FramesToSharpen = 6;
 
@@ -30,8 +33,12 @@ internal static class Openings
             using var player = Player.StartPlaying();
             using var camera = new Camera(viewport);
             camera.Draw();
-            player.Step();
-            camera.Draw();
+            for (var i = 0; i < SecondsBeforeTap * 60; i++)
+            {
+                player.Step();
+                camera.Draw();
+            }
+
             if (Open(player, camera, button) is not var (panel, first))
             {
                 continue;
