@@ -10,7 +10,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreenHeight = 0.85f;
     private const int IconSide = 64;
 
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer = new() { PaintsAside = true };
     private SKSurface? _surface;
 
     public GameWindow(string title)

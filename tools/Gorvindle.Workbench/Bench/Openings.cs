@@ -9,8 +9,8 @@ internal sealed record Opening(string Button, string Panel, double FirstMs, doub
 
 /// <summary>
 /// Opens every panel that a button of the stage screen opens, each in a fresh game a second after the board is shown,
-/// and times each frame from the tap until the panel has grown in and its pictures are sharp: the world's step and a draw into a surface that keeps
-/// its pixels, as the window's does. A button that opens nothing at once in a fresh game, such as the pause or the
+/// and times each frame from the tap until the panel has grown in and its pictures are sharp: the world's step and a
+/// draw into a surface that keeps its pixels, with large pictures painted aside, as the window's does. A button that opens nothing at once in a fresh game, such as the pause or the
 /// bag that takes five taps, is left out.
 /// </summary>
 internal static class Openings
@@ -32,6 +32,7 @@ internal static class Openings
         {
             using var player = Player.StartPlaying();
             using var camera = new Camera(viewport);
+            camera.Renderer.PaintsAside = true;
             camera.Draw();
             for (var i = 0; i < SecondsBeforeTap * 60; i++)
             {
@@ -103,7 +104,7 @@ internal static class Openings
             return null;
         }
 
-        for (var i = 0; i < FramesToSharpen; i++)
+        for (var i = 0; i < FramesToSharpen || camera.Renderer.IsPaintingAside; i++)
         {
             Frame();
         }

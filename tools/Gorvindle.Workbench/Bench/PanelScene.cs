@@ -36,6 +36,7 @@ internal sealed class PanelScene : IDisposable
     private Samples Time(Viewport viewport)
     {
         using var camera = new Camera(viewport);
+        camera.Renderer.PaintsAside = true;
         var samples = new Samples();
         for (var i = 0; i < SecondsToSettle * 60; i++)
         {

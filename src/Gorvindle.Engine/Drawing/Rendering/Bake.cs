@@ -34,6 +34,7 @@ internal sealed class Bake : IDisposable
 
     private SKSurface? _surface;
     private SKPixmap? _pixels;
+    private int _bandsLeft = -1;
 
     private Bake(int width, int height) => (Width, Height, PixelsPerUnit) = (width, height, Vector2.One);
 
@@ -62,6 +63,15 @@ internal sealed class Bake : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Painted on other threads over the next frames, while something smaller is shown for it.</summary>
+    public bool IsAside { get; set; }
+
+    /// <summary>Whether <see cref="Image"/> is there to be drawn.</summary>
+    public bool IsReady => Image is not null;
+
+    /// <summary>Whether every band has been painted, so that <see cref="Finish"/> may run.</summary>
+    public bool IsPainted => Volatile.Read(ref _bandsLeft) == 0;
+
     /// <summary>What the picture threw as it was painted, for the main thread to report.</summary>
     public Exception? Fault { get; private set; }
 
@@ -85,6 +95,7 @@ internal sealed class Bake : IDisposable
     {
         _surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         _pixels = _surface.PeekPixels();
+        _bandsLeft = BandCount;
     }
 
     /// <summary>
@@ -102,6 +113,10 @@ internal sealed class Bake : IDisposable
         catch (Exception exception)
         {
             Fault = exception;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _bandsLeft);
         }
     }
 

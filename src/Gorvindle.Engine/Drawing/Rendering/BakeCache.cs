@@ -17,11 +17,27 @@ internal sealed class BakeCache : IDisposable
     private const int LeastToShare = 4;
 
     private readonly Dictionary<(Look Look, float Scale), Bake> _bakes = [];
+    /// <summary>
+    /// A bake of more pixels than this is painted aside, when <see cref="PaintsAside"/>: a panel's card or its rays
+    /// take several milliseconds even in bands.
+    /// </summary>
+    private const int LeastAside = 4 * Bands.LeastPixels;
+
     private readonly List<Bake> _unpainted = [];
+    private readonly List<Bake> _aside = [];
+    private readonly List<Task> _asideWork = [];
     private long _bytes;
     private long _trimAtBytes = MaxBytes;
 
     public long Frame { get; private set; }
+
+    /// <summary>
+    /// Whether large bakes are painted on other threads while frames go on, as a window does so that no frame waits
+    /// for them; otherwise every bake is ready in the frame that asks for it.
+    /// </summary>
+    public bool PaintsAside { get; set; }
+
+    public bool IsPaintingAside => _aside.Count > 0;
 
     public Bake Get(in Look look, float scale)
     {
@@ -30,10 +46,14 @@ internal sealed class BakeCache : IDisposable
             bake = _bakes[(look, scale)] = new Bake(look, scale);
             _bytes += bake.Bytes;
             _unpainted.Add(bake);
+            bake.IsAside = PaintsAside && bake.Bytes / 4 > LeastAside && !look.Picture.IsMissing;
         }
 
         return bake;
     }
+
+    /// <summary>The scale of a bake small enough to be painted at once, to be shown while one is painted aside.</summary>
+    public float StandInScale(Bake bake) => bake.Scale * MathF.Sqrt(LeastAside / 2f / (bake.Bytes / 4));
 
     /// <summary>
     /// Paints the bakes made since the last call. A panel's first showing needs dozens at once, and each is painted
@@ -41,44 +61,58 @@ internal sealed class BakeCache : IDisposable
     /// </summary>
     public void PaintNew()
     {
+        FinishAside();
         if (_unpainted.Count == 0)
         {
             return;
         }
 
+        var (bands, aside) = (0, 0);
         foreach (var bake in _unpainted)
         {
             bake.Begin();
-        }
 
-        // A missing file is logged as it is painted, and the log belongs to the main thread.
-        foreach (var bake in _unpainted)
-        {
+            // A missing file is logged as it is painted, and the log belongs to the main thread.
             if (bake.Look.Picture.IsMissing)
             {
                 bake.PaintBand(0);
             }
+            else if (bake.IsAside)
+            {
+                aside++;
+            }
+            else
+            {
+                bands += bake.BandCount;
+            }
         }
 
-        var bands = _unpainted
-            .Where(static bake => !bake.Look.Picture.IsMissing)
-            .SelectMany(static bake => Enumerable.Range(0, bake.BandCount).Select(band => (bake, band)))
-            .ToList();
-        if (bands.Count < LeastToShare)
+        if (bands < LeastToShare)
         {
-            bands.ForEach(static job => job.bake.PaintBand(job.band));
+            foreach (var bake in _unpainted)
+            {
+                for (var band = 0; band < bake.BandCount && !bake.IsAside && !bake.Look.Picture.IsMissing; band++)
+                {
+                    bake.PaintBand(band);
+                }
+            }
         }
         else
         {
-            Parallel.ForEach(bands, Bands.Sharing, static job => job.bake.PaintBand(job.band));
+            var shared = BandsOf(_unpainted.Where(static bake => !bake.Look.Picture.IsMissing && !bake.IsAside));
+            Parallel.ForEach(shared, Bands.Sharing, static job => job.bake.PaintBand(job.band));
+        }
+
+        if (aside > 0)
+        {
+            PaintAside();
         }
 
         foreach (var bake in _unpainted)
         {
-            bake.Finish();
-            if (bake.Fault is { } fault)
+            if (!bake.IsAside)
             {
-                Diagnostics.Report(fault);
+                Finish(bake);
             }
         }
 
@@ -101,6 +135,9 @@ internal sealed class BakeCache : IDisposable
 
     public void Dispose()
     {
+        Task.WaitAll(_asideWork);
+        _asideWork.Clear();
+        _aside.Clear();
         foreach (var bake in _bakes.Values)
         {
             bake.Dispose();
@@ -111,9 +148,50 @@ internal sealed class BakeCache : IDisposable
         (_bytes, _trimAtBytes) = (0, MaxBytes);
     }
 
+    private void PaintAside()
+    {
+        var bakes = _unpainted.FindAll(static bake => bake.IsAside);
+        var bands = BandsOf(bakes);
+        _aside.AddRange(bakes);
+        _asideWork.Add(
+            Task.Run(() => Parallel.ForEach(bands, Bands.Sharing, static job => job.bake.PaintBand(job.band))));
+    }
+
+    private static List<(Bake bake, int band)> BandsOf(IEnumerable<Bake> bakes) =>
+        [.. bakes.SelectMany(static bake => Enumerable.Range(0, bake.BandCount).Select(band => (bake, band)))];
+
+    private static void Finish(Bake bake)
+    {
+        bake.Finish();
+        if (bake.Fault is { } fault)
+        {
+            Diagnostics.Report(fault);
+        }
+    }
+
+    /// <summary>Takes the pixels of the bakes painted aside that are done.</summary>
+    private void FinishAside()
+    {
+        if (_aside.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var bake in _aside)
+        {
+            if (bake.IsPainted)
+            {
+                Finish(bake);
+            }
+        }
+
+        _aside.RemoveAll(static bake => bake.IsReady);
+        _asideWork.RemoveAll(static work => work.IsCompleted);
+    }
+
     private void DropStale()
     {
-        foreach (var bake in _bakes.Values.Where(bake => bake.LastUsed < Frame - StaleFrames).OrderBy(bake => bake.LastUsed))
+        foreach (var bake in _bakes.Values.Where(bake => bake.LastUsed < Frame - StaleFrames && bake.IsReady).OrderBy(bake => bake.LastUsed))
         {
             if (_bytes <= ReserveBytes)
             {
@@ -133,7 +211,7 @@ internal sealed class BakeCache : IDisposable
 
     private void Trim()
     {
-        foreach (var bake in _bakes.Values.Where(bake => bake.LastUsed < Frame).OrderBy(bake => bake.LastUsed))
+        foreach (var bake in _bakes.Values.Where(bake => bake.LastUsed < Frame && bake.IsReady).OrderBy(bake => bake.LastUsed))
         {
             if (_bytes <= MaxBytes * 3 / 4 && _bakes.Count <= MaxCount * 3 / 4)
             {

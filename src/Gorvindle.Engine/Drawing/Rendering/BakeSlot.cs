@@ -2,13 +2,15 @@ namespace Gorvindle.Engine;
 
 /// <summary>
 /// The bake that one graphic is using. While the graphic's scale is being animated it keeps the bake that it has and
-/// is stretched; once the scale has settled it gets a sharp one.
+/// is stretched; once the scale has settled it gets a sharp one. A bake that is being painted aside is stood in for
+/// by the last one shown or by a small one.
 /// </summary>
 internal struct BakeSlot
 {
     private const int FramesToSettle = 3;
 
     private Bake? _bake;
+    private Bake? _shown;
     private float _lastScale;
     private int _steadyFrames;
     private Matrix3x2 _lastPlace;
@@ -30,7 +32,19 @@ internal struct BakeSlot
         }
 
         _bake.LastUsed = cache.Frame;
-        return _bake;
+        if (!_bake.IsAside || _bake.IsReady)
+        {
+            return _shown = _bake;
+        }
+
+        // While it is painted aside, what was shown goes on being shown, stretched, or else a small stand-in.
+        if (_shown is not { IsDisposed: false } shown || shown.Look != look)
+        {
+            shown = _shown = cache.Get(look, Quantize(cache.StandInScale(_bake)));
+        }
+
+        shown.LastUsed = cache.Frame;
+        return shown;
     }
 
     /// <summary>

@@ -30,6 +30,19 @@ public sealed class Renderer : IDisposable
         _drawBand = DrawBand;
     }
 
+    /// <summary>
+    /// Whether large pictures are painted on other threads while frames go on, shown small and stretched until they
+    /// are ready, so that no frame waits for them. Off, every picture is sharp in the first frame that shows it.
+    /// </summary>
+    public bool PaintsAside
+    {
+        get => _bakes.PaintsAside;
+        set => _bakes.PaintsAside = value;
+    }
+
+    /// <summary>Whether some pictures are still being painted aside, and shown by stand-ins.</summary>
+    public bool IsPaintingAside => _bakes.IsPaintingAside;
+
     /// <summary>How many pictures, labels and fills the last frame was made of.</summary>
     public int ItemCount => _shown.Count;
 
