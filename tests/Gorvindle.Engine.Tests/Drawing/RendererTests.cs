@@ -250,6 +250,44 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ALargePictureIsPaintedAsideWhileFramesGoOnAndStoodInForUntilItIsReady()
+    {
+        using var gate = new ManualResetEventSlim();
+        var striped = Picture.Painted(100, 100, (canvas, size) =>
+        {
+            // Only the large one waits; a frame that waited for it would never end.
+            if (canvas.TotalMatrix.ScaleX > 0.5f)
+            {
+                gate.Wait(TimeSpan.FromSeconds(10));
+            }
+
+            Striped.Paint(canvas, size);
+        });
+        var viewport = new Viewport(720, 1280);
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var renderer = new Renderer { PaintsAside = true };
+        Box(_player.Canvas, new Image { Picture = striped }).Node.Sized(900, 900);
+
+        renderer.Draw(surface, viewport);
+        Assert.True(renderer.IsPaintingAside);
+        Assert.Contains(Pixels(), pixel => pixel != SKColors.White && pixel != SKColors.Blue);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(
+            () => renderer.Draw(surface, viewport).Length >= 0 && !renderer.IsPaintingAside, TimeSpan.FromSeconds(10)));
+        renderer.Draw(surface, viewport);
+        Assert.All(Pixels(), pixel => Assert.True(pixel == SKColors.White || pixel == SKColors.Blue, $"{pixel}"));
+
+        // The picture's own pixels, between its edges.
+        SKColor[] Pixels()
+        {
+            using var bitmap = new SKBitmap(560, 560);
+            surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 80, 360);
+            return bitmap.Pixels;
+        }
+    }
+
+    [Fact]
     public void BakesThatAreDueTogetherArePaintedAsTheyAreOneByOne()
     {
         var failing = Picture.Painted(10, 10, (_, _) => throw new InvalidOperationException("boom"));
