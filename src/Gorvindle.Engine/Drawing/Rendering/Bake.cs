@@ -66,6 +66,9 @@ internal sealed class Bake : IDisposable
     /// <summary>Painted on other threads over the next frames, while something smaller is shown for it.</summary>
     public bool IsAside { get; set; }
 
+    /// <summary>Whether another thread may be painting it now, so that it may not be let go.</summary>
+    public bool IsBeingPaintedAside => IsAside && !IsReady;
+
     /// <summary>Whether <see cref="Image"/> is there to be drawn.</summary>
     public bool IsReady => Image is not null;
 

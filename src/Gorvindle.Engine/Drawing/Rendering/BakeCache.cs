@@ -191,7 +191,8 @@ internal sealed class BakeCache : IDisposable
 
     private void DropStale()
     {
-        foreach (var bake in _bakes.Values.Where(bake => bake.LastUsed < Frame - StaleFrames && bake.IsReady).OrderBy(bake => bake.LastUsed))
+        var stale = _bakes.Values.Where(bake => bake.LastUsed < Frame - StaleFrames && !bake.IsBeingPaintedAside);
+        foreach (var bake in stale.OrderBy(bake => bake.LastUsed))
         {
             if (_bytes <= ReserveBytes)
             {
@@ -211,7 +212,8 @@ internal sealed class BakeCache : IDisposable
 
     private void Trim()
     {
-        foreach (var bake in _bakes.Values.Where(bake => bake.LastUsed < Frame && bake.IsReady).OrderBy(bake => bake.LastUsed))
+        var unused = _bakes.Values.Where(bake => bake.LastUsed < Frame && !bake.IsBeingPaintedAside);
+        foreach (var bake in unused.OrderBy(bake => bake.LastUsed))
         {
             if (_bytes <= MaxBytes * 3 / 4 && _bakes.Count <= MaxCount * 3 / 4)
             {
