@@ -57,7 +57,9 @@ internal static class Bands
     /// <summary>A thread for each band but the first, standing by.</summary>
     private sealed class Crew
     {
-        private readonly ManualResetEventSlim[] _go = [.. Enumerable.Range(0, Most).Select(_ => new ManualResetEventSlim())];
+        // A band's thread sleeps at once between frames instead of spinning.
+        private readonly ManualResetEventSlim[] _go =
+            [.. Enumerable.Range(0, Most).Select(_ => new ManualResetEventSlim(false, spinCount: 0))];
         private readonly ManualResetEventSlim[] _done = [.. Enumerable.Range(0, Most).Select(_ => new ManualResetEventSlim())];
         private readonly Exception?[] _faults = new Exception?[Most];
         private Action<int> _paint = static _ => { };

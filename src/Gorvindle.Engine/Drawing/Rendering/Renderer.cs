@@ -92,7 +92,10 @@ public sealed class Renderer : IDisposable
         _target.Dispose();
     }
 
-    /// <summary>Draws the damaged areas, in bands side by side when they are large enough to be worth it.</summary>
+    /// <summary>
+    /// Draws the damaged areas, in bands side by side when they cover most of the window, as while a dialog grows in.
+    /// Waking the other threads costs more than it saves on a smaller redraw that comes every frame, such as turning rays.
+    /// </summary>
     private void DrawAreas(SKSurface surface)
     {
         var pixels = 0L;
@@ -101,7 +104,7 @@ public sealed class Renderer : IDisposable
             pixels += (long)area.Width * area.Height;
         }
 
-        if (Bands.For(pixels, int.MaxValue) == 1 || !PrepareBands(surface))
+        if (pixels < (long)_viewport.Width * _viewport.Height * 3 / 4 || !PrepareBands(surface))
         {
             foreach (var area in _damage.Areas)
             {
