@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gorvindle.Engine.Tests;
 
 public sealed class ScalesAsOneTests : IDisposable
@@ -68,6 +70,47 @@ public sealed class ScalesAsOneTests : IDisposable
         _dialog.Active = false;
         _player.Camera.Draw();
         Assert.Null(_flat.Flat.Picture);
+    }
+
+    [Fact]
+    public void PaintedAsideItShowsOnlyOnceEveryPieceIsPaintedAndPutTogether()
+    {
+        using var gate = new ManualResetEventSlim();
+        var badge = _dialog.Find("Badge")!.Get<Image>()!;
+        (badge.Color, badge.Picture) = (new Color(1, 1, 1), Picture.Painted(10, 10, (canvas, size) =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(10));
+            using var paint = new SKPaint { Color = SKColors.Blue };
+            canvas.DrawRect(SKRect.Create(size), paint);
+        }));
+        var renderer = _player.Camera.Renderer;
+        var (cardPoint, badgePoint) = (new Vector2(40, 0), new Vector2(-120, -110));
+        _dialog.Active = false;
+        var background = _player.Camera.ColorAt(_dialog.ToWorld(cardPoint));
+        (_dialog.Active, renderer.PaintsAside) = (true, true);
+
+        // While the badge is painted on another thread, the dialog grows in unseen, and frames go on.
+        for (var frame = 0; frame < 5; frame++)
+        {
+            GrowABit(frame);
+            Assert.Equal(background, _player.Camera.ColorAt(_dialog.ToWorld(cardPoint)));
+            Assert.True(renderer.IsPaintingAside);
+        }
+
+        gate.Set();
+        for (var frame = 5; frame < 600 && renderer.IsPaintingAside; frame++)
+        {
+            GrowABit(frame);
+            _player.Camera.Draw();
+            Thread.Sleep(1);
+        }
+
+        GrowABit(0);
+        Assert.Equal(new SKColor(230, 204, 153), _player.Camera.ColorAt(_dialog.ToWorld(cardPoint)));
+        Assert.Equal(SKColors.Blue, _player.Camera.ColorAt(_dialog.ToWorld(badgePoint)));
+        Assert.Equal(1, renderer.ItemCount);
+
+        void GrowABit(int frame) => _dialog.Scaled(0.9f + (frame % 2 * 0.01f));
     }
 
     [Fact]

@@ -66,8 +66,11 @@ internal sealed class Bake : IDisposable
     /// <summary>Painted on other threads over the next frames, while something smaller is shown for it.</summary>
     public bool IsAside { get; set; }
 
-    /// <summary>Whether another thread may be painting it now, so that it may not be let go.</summary>
-    public bool IsBeingPaintedAside => IsAside && !IsReady;
+    /// <summary>How many pictures being put together on other threads draw it.</summary>
+    public int Readers { get; set; }
+
+    /// <summary>Whether another thread may be painting it or drawing it now, so that it may not be let go.</summary>
+    public bool IsInUseAside => (IsAside && !IsReady) || Readers > 0;
 
     /// <summary>Whether <see cref="Image"/> is there to be drawn.</summary>
     public bool IsReady => Image is not null;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gorvindle.Engine;
 
 /// <summary>
@@ -26,6 +28,7 @@ internal sealed class BakeCache : IDisposable
     private readonly List<Bake> _unpainted = [];
     private readonly List<Bake> _aside = [];
     private readonly List<Task> _asideWork = [];
+    private readonly List<Composition> _compositions = [];
     private long _bytes;
     private long _trimAtBytes = MaxBytes;
 
@@ -37,23 +40,27 @@ internal sealed class BakeCache : IDisposable
     /// </summary>
     public bool PaintsAside { get; set; }
 
-    public bool IsPaintingAside => _aside.Count > 0;
+    public bool IsPaintingAside => _aside.Count > 0 || _compositions.Count > 0;
 
-    public Bake Get(in Look look, float scale)
+    /// <param name="isPiece">
+    /// Whether it is a piece of a picture that is put together aside, which waits for all its pieces: then it is
+    /// painted aside whatever its size.
+    /// </param>
+    public Bake Get(in Look look, float scale, bool isPiece = false)
     {
         if (!_bakes.TryGetValue((look, scale), out var bake))
         {
             bake = _bakes[(look, scale)] = new Bake(look, scale);
             _bytes += bake.Bytes;
             _unpainted.Add(bake);
-            bake.IsAside = PaintsAside && bake.Bytes / 4 > LeastAside && !look.Picture.IsMissing;
+            bake.IsAside = PaintsAside && (isPiece || bake.Bytes / 4 > LeastAside) && !look.Picture.IsMissing;
         }
 
         return bake;
     }
 
     /// <summary>The scale of a bake small enough to be painted at once, to be shown while one is painted aside.</summary>
-    public float StandInScale(Bake bake) => bake.Scale * MathF.Sqrt(LeastAside / 2f / (bake.Bytes / 4));
+    public float StandInScale(Bake bake) => bake.Scale * MathF.Min(0.5f, MathF.Sqrt(LeastAside / 2f / (bake.Bytes / 4)));
 
     /// <summary>
     /// Paints the bakes made since the last call. A panel's first showing needs dozens at once, and each is painted
@@ -119,6 +126,49 @@ internal sealed class BakeCache : IDisposable
         _unpainted.Clear();
     }
 
+    /// <summary>
+    /// Paints a picture made of bakes on other threads. The bakes are kept until it is done, and then, on this thread,
+    /// the picture is handed to <paramref name="target"/>, unless it has been let go meanwhile.
+    /// </summary>
+    public void PaintAside(Bake target, DrawItem[] pieces, Func<SKImage> paint)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece.Bake is { } bake)
+            {
+                bake.Readers++;
+            }
+        }
+
+        var composition = new Composition(target, pieces, paint);
+        _compositions.Add(composition);
+        _asideWork.Add(composition.Work);
+    }
+
+    /// <summary>Takes the pixels of whatever was painted aside and is done.</summary>
+    public void FinishAside()
+    {
+        if (_aside.Count > 0)
+        {
+            foreach (var bake in _aside)
+            {
+                if (bake.IsPainted)
+                {
+                    Finish(bake);
+                }
+            }
+
+            _aside.RemoveAll(static bake => bake.IsReady);
+        }
+
+        if (_compositions.Count > 0)
+        {
+            _compositions.RemoveAll(static composition => composition.TryFinish());
+        }
+
+        _asideWork.RemoveAll(static work => work.IsCompleted);
+    }
+
     public void EndFrame()
     {
         if (_bytes > _trimAtBytes || _bakes.Count > MaxCount)
@@ -136,6 +186,7 @@ internal sealed class BakeCache : IDisposable
     public void Dispose()
     {
         Task.WaitAll(_asideWork);
+        FinishAside();
         _asideWork.Clear();
         _aside.Clear();
         foreach (var bake in _bakes.Values)
@@ -169,29 +220,9 @@ internal sealed class BakeCache : IDisposable
         }
     }
 
-    /// <summary>Takes the pixels of the bakes painted aside that are done.</summary>
-    private void FinishAside()
-    {
-        if (_aside.Count == 0)
-        {
-            return;
-        }
-
-        foreach (var bake in _aside)
-        {
-            if (bake.IsPainted)
-            {
-                Finish(bake);
-            }
-        }
-
-        _aside.RemoveAll(static bake => bake.IsReady);
-        _asideWork.RemoveAll(static work => work.IsCompleted);
-    }
-
     private void DropStale()
     {
-        var stale = _bakes.Values.Where(bake => bake.LastUsed < Frame - StaleFrames && !bake.IsBeingPaintedAside);
+        var stale = _bakes.Values.Where(bake => bake.LastUsed < Frame - StaleFrames && !bake.IsInUseAside);
         foreach (var bake in stale.OrderBy(bake => bake.LastUsed))
         {
             if (_bytes <= ReserveBytes)
@@ -212,7 +243,7 @@ internal sealed class BakeCache : IDisposable
 
     private void Trim()
     {
-        var unused = _bakes.Values.Where(bake => bake.LastUsed < Frame && !bake.IsBeingPaintedAside);
+        var unused = _bakes.Values.Where(bake => bake.LastUsed < Frame && !bake.IsInUseAside);
         foreach (var bake in unused.OrderBy(bake => bake.LastUsed))
         {
             if (_bytes <= MaxBytes * 3 / 4 && _bakes.Count <= MaxCount * 3 / 4)
@@ -225,5 +256,65 @@ internal sealed class BakeCache : IDisposable
 
         // In a very large window one frame alone can exceed the budget; don't then trim in vain every frame.
         _trimAtBytes = Math.Max(MaxBytes, _bytes + MaxBytes / 4);
+    }
+
+    /// <summary>A picture being put together aside from bakes, which are read until it is done.</summary>
+    private sealed class Composition
+    {
+        private readonly Bake _target;
+        private readonly DrawItem[] _pieces;
+        private SKImage? _image;
+        private Exception? _fault;
+
+        public Composition(Bake target, DrawItem[] pieces, Func<SKImage> paint)
+        {
+            (_target, _pieces) = (target, pieces);
+            Work = Task.Run(() =>
+            {
+                try
+                {
+                    _image = paint();
+                }
+                catch (Exception exception)
+                {
+                    _fault = exception;
+                }
+            });
+        }
+
+        public Task Work { get; }
+
+        /// <summary>Hands the picture over if it is done, and lets its pieces go.</summary>
+        public bool TryFinish()
+        {
+            if (!Work.IsCompleted)
+            {
+                return false;
+            }
+
+            foreach (var piece in _pieces)
+            {
+                if (piece.Bake is { } bake)
+                {
+                    bake.Readers--;
+                }
+            }
+
+            if (_fault is not null)
+            {
+                Diagnostics.Report(_fault);
+            }
+
+            if (_image is null || _target.IsDisposed)
+            {
+                _image?.Dispose();
+            }
+            else
+            {
+                _target.Adopt(_image);
+            }
+
+            return true;
+        }
     }
 }

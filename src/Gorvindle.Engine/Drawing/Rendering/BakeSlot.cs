@@ -28,13 +28,19 @@ internal struct BakeSlot
         if (_bake is not { IsDisposed: false } || _bake.Look != look || (hasSettled && _bake.Scale != scale))
         {
             var guess = flatRoot is null ? RestingScale(node) * pixelsPerUnit : scale * GoalCorrection(node, flatRoot);
-            _bake = cache.Get(look, hasSettled ? scale : Quantize(guess));
+            _bake = cache.Get(look, hasSettled ? scale : Quantize(guess), isPiece: flatRoot is not null);
         }
 
         _bake.LastUsed = cache.Frame;
         if (!_bake.IsAside || _bake.IsReady)
         {
             return _shown = _bake;
+        }
+
+        // A picture that is drawn as one waits for its pieces.
+        if (flatRoot is not null)
+        {
+            return _bake;
         }
 
         // While it is painted aside, what was shown goes on being shown, stretched, or else a small stand-in.

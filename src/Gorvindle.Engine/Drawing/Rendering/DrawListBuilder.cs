@@ -40,7 +40,7 @@ internal sealed class DrawListBuilder(BakeCache bakes)
     {
         foreach (var layer in _flats)
         {
-            layer.Paint(painters);
+            layer.Paint(painters, bakes);
         }
     }
 
@@ -137,18 +137,18 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         VisitContent(node, graphic, 1, restClip, atRest, atRest);
         (_items, _flatRoot) = (items, null);
 
-        layer.Prepare();
-        if (layer.Picture is not { } picture || !Matrix3x2.Invert(atRest, out var fromRest))
+        layer.Prepare(bakes.PaintsAside);
+        _flats.Add(layer);
+        if (layer.Shown is not var (picture, toRest) || !Matrix3x2.Invert(atRest, out var fromRest))
         {
             return;
         }
 
-        _flats.Add(layer);
         var color = (uint)SKColors.White.WithAlpha(Color.ToByte(alpha));
         var size = new Vector2(picture.Width, picture.Height);
 
         // It is only shown while it grows or shrinks.
-        Emit(picture, color, layer.ToRest * fromRest * toDevice, size, clip, default, isUnfiltered: true);
+        Emit(picture, color, toRest * fromRest * toDevice, size, clip, default, isUnfiltered: true);
     }
 
     private void Add(Graphic graphic, float alpha, SKRectI clip, in Matrix3x2 toDevice)

@@ -62,6 +62,7 @@ public sealed class Renderer : IDisposable
             Invalidate();
         }
 
+        _bakes.FinishAside();
         _builder.Build(viewport, _next);
         _bakes.PaintNew();
         _builder.PaintFlats(_painters);
