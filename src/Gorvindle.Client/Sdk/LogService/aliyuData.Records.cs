@@ -102,6 +102,10 @@ public sealed partial class aliyuData
     private static string? Location(adlogT code) => code == adlog_hourKill ? "hourlottery" : WordOf(code);
 
     /// <summary>A code's word in a record is its name after the prefix; an unknown code has none.</summary>
+    /// <remarks>
+    /// The untyped lookup is compiled ahead with the framework; the typed one is compiled for each enum on first use,
+    /// which took several milliseconds in the frame of the first record.
+    /// </remarks>
     private static string? WordOf<T>(T code)
-        where T : struct, Enum => Enum.GetName(code)?.Split('_')[1].ToLowerInvariant();
+        where T : struct, Enum => Enum.GetName(typeof(T), code)?.Split('_')[1].ToLowerInvariant();
 }
