@@ -31,8 +31,10 @@ public sealed partial class UILoading
             (file, showFileCount, completeCount) = (showFileCount, 0, 0);
             UIHelper.loadScene(GameScenes.Main);
 
-            // The panels' pictures are read while the player looks at the board, before any panel is opened.
+            // The panels' pictures are read, and the framework code that they use is compiled, while the player looks
+            // at the board, before any panel is opened.
             Picture.ReadAssetsAhead();
+            CodeAhead.Start(typeof(UILoading).Assembly, typeof(Picture).Assembly);
         }
         else if (UIHelper.s_allScene.Count > 0)
         {

@@ -1,0 +1,86 @@
+using System.Reflection;
+using System.Runtime;
+
+namespace Gorvindle.Engine.Tests;
+
+public sealed class CodeAheadTests
+{
+    private static readonly Assembly[] Own = [typeof(CodeAheadTests).Assembly];
+
+    [Fact]
+    public void FindsTheFrameworksGenericCodeThatIsUsedOverValueTypesOnly()
+    {
+        var uses = CodeAhead.Uses(Method(nameof(Weighed)), Own).Select(Describe).ToList();
+
+        Assert.Contains("Enumerable.Select[ValueTuple`2,Int32]", uses);
+        Assert.Contains("List`1[ValueTuple`2].Add", uses);
+        Assert.DoesNotContain(uses, use => use.Contains("String", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void CodeCompiledAheadIsNotCompiledAgainOnFirstUse()
+    {
+        Assert.True(CodeAhead.Compile(Method(nameof(Warmed)), Own) > 0);
+
+        // Each counts the method itself and its iterator's methods; the one left cold also compiles the query.
+        CompiledDuring(() => 31);
+        var warmed = CompiledDuring(() => Warmed([new Warm(2), new Warm(3)], [5, 7]));
+        var cold = CompiledDuring(() => Cold([new Chilled(2), new Chilled(3)], [5, 7]));
+        Assert.True(warmed + 2 <= cold, $"{warmed} methods compiled on first use when warmed, {cold} when not");
+    }
+
+    private static MethodInfo Method(string name) =>
+        typeof(CodeAheadTests).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    private static string Describe(MethodBase method)
+    {
+        var type = method.DeclaringType!;
+        var owner = type.IsGenericType ? $"{type.Name}[{string.Join(",", type.GetGenericArguments().Select(static t => t.Name))}]" : type.Name;
+        var arguments = method.IsGenericMethod ? $"[{string.Join(",", method.GetGenericArguments().Select(static t => t.Name))}]" : "";
+        return $"{owner}.{method.Name}{arguments}";
+    }
+
+    private static int CompiledDuring(Func<int> run)
+    {
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Assert.Equal(31, run());
+        return (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+    }
+
+    private static int[] Weighed(List<string> names)
+    {
+        var pairs = new List<(int Id, float Weight)>();
+        foreach (var name in names)
+        {
+            pairs.Add((name.Length, 1));
+        }
+
+        return [.. pairs.Select(static pair => pair.Id * 2)];
+    }
+
+    private static int Warmed(Warm[] values, int[] counts)
+    {
+        var total = 0;
+        foreach (var (value, count) in values.Zip(counts))
+        {
+            total += value.Amount * count;
+        }
+
+        return total;
+    }
+
+    private static int Cold(Chilled[] values, int[] counts)
+    {
+        var total = 0;
+        foreach (var (value, count) in values.Zip(counts))
+        {
+            total += value.Amount * count;
+        }
+
+        return total;
+    }
+
+    private readonly record struct Warm(int Amount);
+
+    private readonly record struct Chilled(int Amount);
+}
