@@ -72,8 +72,10 @@ public sealed class ScalesAsOneTests : IDisposable
         Assert.Null(_flat.Flat.Picture);
     }
 
-    [Fact]
-    public void PaintedAsideItShowsOnlyOnceEveryPieceIsPaintedAndPutTogether()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PaintedAsideItShowsOnlyOnceEveryPieceIsPaintedAndPutTogether(bool isGrowing)
     {
         using var gate = new ManualResetEventSlim();
         var badge = _dialog.Find("Badge")!.Get<Image>()!;
@@ -89,8 +91,9 @@ public sealed class ScalesAsOneTests : IDisposable
         var background = _player.Camera.ColorAt(_dialog.ToWorld(cardPoint));
         (_dialog.Active, renderer.PaintsAside) = (true, true);
 
-        // While the badge is painted on another thread, the dialog grows in unseen, and frames go on.
-        for (var frame = 0; frame < 5; frame++)
+        // While the badge is painted on another thread, the dialog is held back, whether it grows in or stands still,
+        // and frames go on.
+        for (var frame = 0; frame < 6; frame++)
         {
             GrowABit(frame);
             Assert.Equal(background, _player.Camera.ColorAt(_dialog.ToWorld(cardPoint)));
@@ -98,7 +101,7 @@ public sealed class ScalesAsOneTests : IDisposable
         }
 
         gate.Set();
-        for (var frame = 5; frame < 600 && renderer.IsPaintingAside; frame++)
+        for (var frame = 6; frame < 600 && renderer.IsPaintingAside; frame++)
         {
             GrowABit(frame);
             _player.Camera.Draw();
@@ -108,9 +111,13 @@ public sealed class ScalesAsOneTests : IDisposable
         GrowABit(0);
         Assert.Equal(new SKColor(230, 204, 153), _player.Camera.ColorAt(_dialog.ToWorld(cardPoint)));
         Assert.Equal(SKColors.Blue, _player.Camera.ColorAt(_dialog.ToWorld(badgePoint)));
-        Assert.Equal(1, renderer.ItemCount);
 
-        void GrowABit(int frame) => _dialog.Scaled(0.9f + (frame % 2 * 0.01f));
+        // Drawn as one picture while it grows, and piece by piece once it stands still.
+        Assert.Equal(isGrowing ? 1 : 4, renderer.ItemCount);
+        Settle();
+        Assert.Equal(4, renderer.ItemCount);
+
+        void GrowABit(int frame) => _dialog.Scaled(isGrowing ? 0.9f + (frame % 2 * 0.01f) : 1);
     }
 
     [Fact]

@@ -43,19 +43,10 @@ internal static class LegacyTemplates
         catalogue.Template(new(ResourceId.UIWithDrawConditionItem, WithdrawRowTemplate.ConditionRow));
     }
 
-    /// <summary>The full-screen backdrop and the card of an older window.</summary>
-    internal static Node Window(Node root, string title, float height, Action onClose, float y = 40)
-    {
-        root.Add<CanvasFullScreen>();
-        var sheet = root.Sheet();
-        sheet.Backdrop();
-        return sheet.Dialog(title, height, onClose).At(0, y);
-    }
-
     private static void GetMoney(Node root)
     {
         CanvasGetMoney panel = null!;
-        var card = Window(root, Pick("恭喜获得", "You got"), 640, () => panel.OnCloseClick());
+        var card = root.WindowCard(Pick("恭喜获得", "You got"), 640, () => panel.OnCloseClick());
         card.PlayMoneyNote();
         card.Hero(Icons.RedBagOpen, 220).At(0, 110);
         var money = card.Number("").Named("Money").At(0, -50);

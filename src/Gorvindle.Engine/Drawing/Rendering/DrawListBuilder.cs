@@ -82,7 +82,7 @@ internal sealed class DrawListBuilder(BakeCache bakes)
             }
         }
 
-        if (flat is not null && flat.Flat.IsMoving(node.LocalScale))
+        if (flat is not null && (flat.Flat.IsMoving(node.LocalScale) || flat.Flat.IsWaiting))
         {
             // Nothing of it shows yet, as when a dialog is about to grow from nothing.
             if (alpha > 0 && !clip.IsEmpty && Math.Abs(toDevice.GetDeterminant()) > SmallestScale * SmallestScale)

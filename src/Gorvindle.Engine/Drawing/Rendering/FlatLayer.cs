@@ -38,6 +38,12 @@ internal sealed class FlatLayer
     /// <summary>Null while nothing is to be drawn.</summary>
     public Bake? Picture => _ready?.Picture;
 
+    /// <summary>
+    /// Whether no picture of it has been ready yet, while one is being painted aside: until then the node is held back
+    /// as one picture, even once it stands still, rather than shown piece by piece with stand-ins.
+    /// </summary>
+    public bool IsWaiting => _ready is null && (_isDue || _aside is not null);
+
     /// <summary>Called once a frame with the node's scale: whether it has changed in the last few frames.</summary>
     public bool IsMoving(Vector2 scale)
     {

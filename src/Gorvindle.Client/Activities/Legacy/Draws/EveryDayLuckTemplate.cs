@@ -10,7 +10,7 @@ internal static class EveryDayLuckTemplate
     public static void Build(Node root)
     {
         CanvasEveryDayluck panel = null!;
-        var card = LegacyTemplates.Window(root, Pick("每日幸运转盘", "Lucky Wheel"), 1000, () => panel.Btn_Close());
+        var card = root.WindowCard(Pick("每日幸运转盘", "Lucky Wheel"), 1000, () => panel.Btn_Close());
         card.PlayMoneyNote();
         var closeButton = card.Find("Close")!.Require<Button>();
 

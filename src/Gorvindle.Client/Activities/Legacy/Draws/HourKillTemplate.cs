@@ -10,7 +10,7 @@ internal static class HourKillTemplate
     public static void Build(Node root)
     {
         CanvasHourKill panel = null!;
-        var card = LegacyTemplates.Window(root, Pick("整点秒杀", "Hourly Grab"), 1060, () => panel.OnCloseClick());
+        var card = root.WindowCard(Pick("整点秒杀", "Hourly Grab"), 1060, () => panel.OnCloseClick());
         card.PlayMoneyNote();
         card.Body(Pick("选一档红包，看视频报名，整点开奖", "Pick a bag, sign up with a video, the draw is on the hour"), 540)
             .At(0, 422);
@@ -46,7 +46,7 @@ internal static class HourKillTemplate
     public static void Tips(Node root)
     {
         CanvasHourKillTips panel = null!;
-        var card = LegacyTemplates.Window(root, "", 520, () => panel.OnCloseClick());
+        var card = root.WindowCard("", 520, () => panel.OnCloseClick());
         var title = card.Find("Ribbon/Title")!.Require<Label>();
         var content = card.Body("", 520).Named("Content").At(0, 40);
         var button = card.MainButton("", () => panel.OnCloseClick()).Named("Confirm").At(0, -120);

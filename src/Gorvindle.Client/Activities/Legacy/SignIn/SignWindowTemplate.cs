@@ -10,7 +10,7 @@ internal static class SignWindowTemplate
     public static void Build(Node root)
     {
         CanvasSignForNew panel = null!;
-        var card = LegacyTemplates.Window(root, Pick("每日签到", "Daily Sign-in"), 900, () => panel.onClick_Close());
+        var card = root.WindowCard(Pick("每日签到", "Daily Sign-in"), 900, () => panel.onClick_Close());
         card.PlayMoneyNote();
         var grid = card.Child("Days").Sized(540, 480).At(0, 90);
         var days = Enumerable.Range(0, Days).Select(index =>
@@ -42,7 +42,7 @@ internal static class SignWindowTemplate
     public static void Layout(Node root)
     {
         CanvasSignIn panel = null!;
-        var card = LegacyTemplates.Window(root, Pick("签到", "Sign-in"), 640, () => panel.OnCloseClick());
+        var card = root.WindowCard(Pick("签到", "Sign-in"), 640, () => panel.OnCloseClick());
         card.PlayMoneyNote();
         var row = card.Child("Days").Sized(540, 140).At(0, 110);
         var days = Enumerable.Range(0, Days).Select(index =>

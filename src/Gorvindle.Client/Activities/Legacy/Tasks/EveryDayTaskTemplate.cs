@@ -13,7 +13,7 @@ internal static class EveryDayTaskTemplate
     public static void Build(Node root)
     {
         CanvasEveryDayTask panel = null!;
-        var card = LegacyTemplates.Window(root, Pick("每日任务", "Daily Tasks"), Height, () => panel.OnCloseClick());
+        var card = root.WindowCard(Pick("每日任务", "Daily Tasks"), Height, () => panel.OnCloseClick());
         card.PlayMoneyNote();
 
         var day = card.Heading("", 260).Named("DayActive").Aligned(Align.Left).At(-130, 450);

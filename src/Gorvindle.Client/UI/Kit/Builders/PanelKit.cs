@@ -12,6 +12,21 @@ public static class PanelKit
         public Node Sheet() =>
             parent.Child("Sheet").Sized(Theme.SheetWidth, Theme.SheetHeight).Scaled(Theme.SheetScale);
 
+        /// <summary>
+        /// Makes the parent a window that covers the screen, with a backdrop and a card, which it returns. Until every
+        /// piece of the card is painted the card is held back as one picture, so that its first frame waits for none
+        /// of them.
+        /// </summary>
+        public Node WindowCard(string title, float height, Action onClose, float y = 40)
+        {
+            parent.Add<CanvasFullScreen>();
+            var sheet = parent.Sheet();
+            sheet.Backdrop();
+            var card = sheet.Dialog(title, height, onClose).At(0, y);
+            card.Add<ScalesAsOne>();
+            return card;
+        }
+
         /// <summary>A picture that is stretched to its node, for pieces that the kit has no builder for.</summary>
         public Image Surface(string name, Picture? picture) => parent.Child(name).Add(new Image { Picture = picture });
 

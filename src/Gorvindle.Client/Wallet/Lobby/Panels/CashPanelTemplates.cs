@@ -63,10 +63,7 @@ internal static class CashPanelTemplates
 
     private static Node Window(Node root, string title, float height, Action onClose)
     {
-        root.Add<CanvasFullScreen>();
-        var sheet = root.Sheet();
-        sheet.Backdrop();
-        var card = sheet.Dialog(title, height, onClose).At(0, 80);
+        var card = root.WindowCard(title, height, onClose, 80);
         card.PlayMoneyNote();
         return card;
     }
