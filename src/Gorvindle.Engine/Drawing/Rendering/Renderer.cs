@@ -17,6 +17,8 @@ public sealed class Renderer : IDisposable
     private readonly SKPixmap _target = new();
     private readonly Action<int> _drawBand;
     private readonly Damage _damage = new();
+    private readonly SKRectI[] _lastAreas = new SKRectI[16];
+    private int _lastAreaCount;
     private SKSurface?[] _bands = [];
     private (IntPtr Pixels, SKImageInfo Info, int RowBytes) _banded;
     private List<DrawItem> _shown = [];
@@ -94,8 +96,9 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the damaged areas, in bands side by side when they cover most of the window, as while a dialog grows in.
-    /// Waking the other threads costs more than it saves on a smaller redraw that comes every frame, such as turning rays.
+    /// Draws the damaged areas, in bands side by side when they cover most of the window, or a quarter of it when they
+    /// are not the areas that the last frame drew, as when a dialog comes to rest. Waking the other threads costs more
+    /// than it saves on a redraw of the same areas every frame, such as rays that turn behind a result.
     /// </summary>
     private void DrawAreas(SKSurface surface)
     {
@@ -105,7 +108,11 @@ public sealed class Renderer : IDisposable
             pixels += (long)area.Width * area.Height;
         }
 
-        if (pixels < (long)_viewport.Width * _viewport.Height * 3 / 4 || !PrepareBands(surface))
+        var window = (long)_viewport.Width * _viewport.Height;
+        var isRepeated = _damage.Areas.SequenceEqual(_lastAreas.AsSpan(0, _lastAreaCount));
+        _lastAreaCount = Math.Min(_damage.Areas.Length, _lastAreas.Length);
+        _damage.Areas[.._lastAreaCount].CopyTo(_lastAreas);
+        if (pixels < window * (isRepeated ? 3 : 1) / 4 || !PrepareBands(surface))
         {
             foreach (var area in _damage.Areas)
             {
