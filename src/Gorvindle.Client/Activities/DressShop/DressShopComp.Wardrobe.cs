@@ -16,7 +16,15 @@ public sealed partial class DressShopComp
         {
             if (entry.Split(',') is [var cat, var skins] && Number(cat) is { } index)
             {
-                owned[index] = [.. skins.Split('.').Select(Number).OfType<int>()];
+                // A loop rather than a query over numbers, whose iterator was compiled in the shop's first frame.
+                var list = owned[index] = [];
+                foreach (var skin in skins.Split('.'))
+                {
+                    if (Number(skin) is { } number)
+                    {
+                        list.Add(number);
+                    }
+                }
             }
         }
 
