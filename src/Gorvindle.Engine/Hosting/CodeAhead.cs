@@ -58,7 +58,9 @@ public static class CodeAhead
         thread.Start();
     }
 
-    /// <summary>Compiles, on this thread, the framework's generic code over value types that the assemblies use.</summary>
+    /// <summary>
+    /// Compiles, on this thread, the framework's generic code over value types that the assemblies use.
+    /// </summary>
     /// <returns>How many methods it compiled.</returns>
     public static int Compile(params Assembly[] assemblies)
     {
@@ -238,10 +240,11 @@ public static class CodeAhead
         {
             try
             {
-                var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [];
+                var typeArguments =
+                    method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [];
                 var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : [];
-                RuntimeHelpers.PrepareMethod(
-                    method.MethodHandle, [.. typeArguments.Concat(methodArguments).Select(static type => type.TypeHandle)]);
+                var instantiation = typeArguments.Concat(methodArguments).Select(static type => type.TypeHandle);
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. instantiation]);
                 Compiled++;
             }
             catch (Exception exception) when (IsUnloadable(exception)

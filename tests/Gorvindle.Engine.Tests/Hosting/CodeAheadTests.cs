@@ -35,9 +35,11 @@ public sealed class CodeAheadTests
     private static string Describe(MethodBase method)
     {
         var type = method.DeclaringType!;
-        var owner = type.IsGenericType ? $"{type.Name}[{string.Join(",", type.GetGenericArguments().Select(static t => t.Name))}]" : type.Name;
-        var arguments = method.IsGenericMethod ? $"[{string.Join(",", method.GetGenericArguments().Select(static t => t.Name))}]" : "";
+        var owner = type.IsGenericType ? $"{type.Name}[{Names(type.GetGenericArguments())}]" : type.Name;
+        var arguments = method.IsGenericMethod ? $"[{Names(method.GetGenericArguments())}]" : "";
         return $"{owner}.{method.Name}{arguments}";
+
+        static string Names(Type[] types) => string.Join(",", types.Select(static t => t.Name));
     }
 
     private static int CompiledDuring(Func<int> run)

@@ -62,7 +62,8 @@ public sealed partial class ShopNewComp
         for (var i = 0; i < Math.Min(rows, listModifyActiveReverse.Count); i++)
         {
             var (item, usedUp) = (listModifyActive[i], listModifyActiveReverse[i]);
-            var remaining = listModifyActiveTimes[i] - RingStorage.day.getInt(LOCALKEY.NEW_SHOP_VIDEO_TIMES + listModifyActiveIndex[i]);
+            var used = RingStorage.day.getInt(LOCALKEY.NEW_SHOP_VIDEO_TIMES + listModifyActiveIndex[i]);
+            var remaining = listModifyActiveTimes[i] - used;
             item.Find("ImagYuan/Amount")?.Require<Label>().Text = remaining.ToString(CultureInfo.InvariantCulture);
             (item.Active, usedUp.Active) = (remaining > 0, remaining <= 0);
         }

@@ -60,7 +60,8 @@ internal sealed class BakeCache : IDisposable
     }
 
     /// <summary>The scale of a bake small enough to be painted at once, to be shown while one is painted aside.</summary>
-    public float StandInScale(Bake bake) => bake.Scale * MathF.Min(0.5f, MathF.Sqrt(LeastAside / 2f / (bake.Bytes / 4)));
+    public float StandInScale(Bake bake) =>
+        bake.Scale * MathF.Min(0.5f, MathF.Sqrt(LeastAside / 2f / (bake.Bytes / 4)));
 
     /// <summary>
     /// Paints the bakes made since the last call. A panel's first showing needs dozens at once, and each is painted
