@@ -56,6 +56,40 @@ public static class Scenes
     public static List<T> FindAll<T>()
         where T : class => [.. ActiveNodes().SelectMany(node => node.Components.OfType<T>())];
 
-    private static IEnumerable<Node> ActiveNodes() =>
-        Set.Roots.SelectMany(root => root.Subtree()).Where(node => node.IsActiveInTree);
+    /// <summary>
+    /// The active nodes, depth first, found as they are asked for: a search that stops early reads only what comes
+    /// before its find, and an inactive node's subtree, in which nothing is active, is not read. It keeps only the
+    /// path down to the node it is at, so a search every frame makes next to no garbage.
+    /// </summary>
+    private static IEnumerable<Node> ActiveNodes()
+    {
+        var path = new List<(Node Node, int NextChild)>();
+        foreach (var root in Set.Roots)
+        {
+            if (!root.IsActiveInTree)
+            {
+                continue;
+            }
+
+            yield return root;
+            path.Add((root, 0));
+            while (path.Count > 0)
+            {
+                var (node, next) = path[^1];
+                if (next >= node.Children.Count)
+                {
+                    path.RemoveAt(path.Count - 1);
+                    continue;
+                }
+
+                path[^1] = (node, next + 1);
+                var child = node.Children[next];
+                if (child.IsActiveInTree)
+                {
+                    yield return child;
+                    path.Add((child, 0));
+                }
+            }
+        }
+    }
 }

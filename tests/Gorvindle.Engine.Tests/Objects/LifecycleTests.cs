@@ -172,6 +172,21 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AFindTakesTheFirstActiveNodeDepthFirstPastAHiddenBranch()
+    {
+        var first = new Node("first");
+        var hidden = first.Child("hidden").Hidden();
+        var inHidden = hidden.Child("target");
+        var deep = first.Child("branch").Child("target");
+        new Node("second").Child("target").Tag = "Second";
+        Assert.Same(deep, Scenes.Find("target"));
+
+        hidden.Active = true;
+        Assert.Same(inHidden, Scenes.Find("target"));
+        Assert.Equal("second", Scenes.FindByTag("Second")?.Parent?.Name);
+    }
+
+    [Fact]
     public void ACloneHasItsOwnSetsAndStacks()
     {
         var original = new Node("original").Add<Hoard>();
