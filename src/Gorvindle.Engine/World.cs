@@ -68,6 +68,8 @@ public sealed class World : IDisposable
 
     internal AssetLibrary Library { get; } = new();
 
+    internal QuietCollection Collection { get; } = new();
+
     internal StoreSet Stores { get; }
 
     internal Random GameChance { get; }
@@ -99,6 +101,7 @@ public sealed class World : IDisposable
         Lifecycle.RunDestructions();
         Layouts.Settle();
         Stores.Step(Clock);
+        Collection.AfterFrame();
     }
 
     /// <summary>Tells every running component that the window gained or lost the focus.</summary>
