@@ -9,6 +9,11 @@ namespace Gorvindle.Engine;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>
+    /// After this many frames that redraw the same areas, a redraw of less than most of the window stays on one thread.
+    /// </summary>
+    private const int RepeatsKeptOnOneThread = 3;
+
     private static readonly SKColor Letterbox = new(0x0B, 0x0A, 0x1F);
 
     private readonly BakeCache _bakes = new();
@@ -19,6 +24,9 @@ public sealed class Renderer : IDisposable
     private readonly Damage _damage = new();
     private readonly SKRectI[] _lastAreas = new SKRectI[16];
     private int _lastAreaCount;
+
+    /// <summary>How many frames in a row have drawn the areas of the frame before.</summary>
+    private int _repeats;
     private SKSurface?[] _bands = [];
     private (IntPtr Pixels, SKImageInfo Info, int RowBytes) _banded;
     private List<DrawItem> _shown = [];
@@ -96,9 +104,10 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the damaged areas, in bands side by side when they cover most of the window, or a quarter of it when they
-    /// are not the areas that the last frame drew, as when a dialog comes to rest. Waking the other threads costs more
-    /// than it saves on a redraw of the same areas every frame, such as rays that turn behind a result.
+    /// Draws the damaged areas, in bands side by side when they cover most of the window, or a quarter of it unless the
+    /// same areas have been drawn for several frames in a row. A dialog that comes to rest redraws its area once or
+    /// twice; rays that turn behind a result redraw theirs every frame, and waking the other threads for them costs
+    /// more than it saves.
     /// </summary>
     private void DrawAreas(SKSurface surface)
     {
@@ -109,10 +118,10 @@ public sealed class Renderer : IDisposable
         }
 
         var window = (long)_viewport.Width * _viewport.Height;
-        var isRepeated = _damage.Areas.SequenceEqual(_lastAreas.AsSpan(0, _lastAreaCount));
+        _repeats = _damage.Areas.SequenceEqual(_lastAreas.AsSpan(0, _lastAreaCount)) ? _repeats + 1 : 0;
         _lastAreaCount = Math.Min(_damage.Areas.Length, _lastAreas.Length);
         _damage.Areas[.._lastAreaCount].CopyTo(_lastAreas);
-        if (pixels < window * (isRepeated ? 3 : 1) / 4 || !PrepareBands(surface))
+        if (pixels < window * (_repeats >= RepeatsKeptOnOneThread ? 3 : 1) / 4 || !PrepareBands(surface))
         {
             foreach (var area in _damage.Areas)
             {
