@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.RegularExpressions;
 
 namespace Gorvindle.Engine;
@@ -10,11 +11,32 @@ public static partial class LogMask
     /// <summary>Hiding anything shorter would shred ordinary lines, and show what the secret is by doing so.</summary>
     private const int ShortestSecret = 4;
 
+    /// <summary>The digits of a personal id number before its check digit, which may be an "X".</summary>
+    private const int IdNumberLength = 17;
+
     // Short names count only as whole words; the others also at the end of a longer name, as in "access_token".
     private const string Name =
         "(?:(?:(?<![a-z0-9_])|(?<=%22|%26|%3f))(?:verify|sb|sign|pwd|txad)"
         + "|token|secret|password|signature|authorization|cookie|(?:verify|app|api|secret|private)[_-]?key"
         + "|(?:open|union|vuve|device|android)_?id|id_?card|card_?no|real_?name|idfa|oaid|imei)";
+
+    /// <summary>
+    /// A piece of text that every name above contains, and the start of a configuration's signature: a line that has
+    /// none of them has no named value to hide, and is not searched for one, which costs a tenth of a millisecond in
+    /// a line of a few hundred characters.
+    /// </summary>
+    private static readonly SearchValues<string> NameParts = SearchValues.Create(
+        [
+            "verify", "sb", "sign", "pwd", "txad", "token", "secret", "password", "authorization", "cookie",
+            "appkey", "app_key", "app-key", "apikey", "api_key", "api-key", "privatekey", "private_key", "private-key",
+            "openid", "open_id", "unionid", "union_id", "vuveid", "vuve_id", "deviceid", "device_id", "androidid",
+            "android_id", "idcard", "id_card", "cardno", "card_no", "realname", "real_name", "idfa", "oaid", "imei",
+            "\"s\"",
+        ],
+        StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The Kelvin sign, which the search above tells from a "k" and the pattern does not.</summary>
+    private static readonly SearchValues<char> FoldedLetters = SearchValues.Create("\u212A");
 
     private static readonly Lock SecretsLock = new();
     private static volatile string[] _secrets = [];
@@ -39,13 +61,32 @@ public static partial class LogMask
 
     public static string Apply(string line)
     {
-        line = NamedValue().Replace(line, "${lead}" + Hidden);
+        if (line.AsSpan().ContainsAny(NameParts) || line.AsSpan().ContainsAny(FoldedLetters))
+        {
+            line = NamedValue().Replace(line, "${lead}" + Hidden);
+        }
+
         foreach (var secret in _secrets)
         {
             line = line.Replace(secret, Hidden, StringComparison.Ordinal);
         }
 
-        return IdNumber().Replace(line, Hidden);
+        return HasDigitsInARow(line, IdNumberLength) ? IdNumber().Replace(line, Hidden) : line;
+    }
+
+    private static bool HasDigitsInARow(ReadOnlySpan<char> text, int count)
+    {
+        var run = 0;
+        foreach (var character in text)
+        {
+            run = char.IsAsciiDigit(character) ? run + 1 : 0;
+            if (run == count)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     [GeneratedRegex(

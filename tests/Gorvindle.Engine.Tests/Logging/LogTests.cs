@@ -14,6 +14,8 @@ public sealed class LogTests
     [InlineData("证件11010519491231002X at 1700000000000", "证件*** at 1700000000000")]
     [InlineData("""{"token":"","AutoPopSign":1}""", """{"token":"","AutoPopSign":1}""")]
     [InlineData("""{"sbsh":0,"s":"4b7f0c","config":{"TxAD":"1,2,k3y","cs":"v"}}""", """{"sbsh":0,"s":"***","config":{"TxAD":"***","cs":"v"}}""")]
+    [InlineData("/cfg?api_\u212Aey=k1&n=2", "/cfg?api_\u212Aey=***&n=2")]
+    [InlineData("event pb_icon UserId=608c00b7 Balance=18|0 Ecpm=6200 at 1700000000000", "event pb_icon UserId=608c00b7 Balance=18|0 Ecpm=6200 at 1700000000000")]
     public void SensitiveValuesAreMasked(string line, string masked) => Assert.Equal(masked, LogMask.Apply(line));
 
     [Fact]
