@@ -13,13 +13,15 @@ internal sealed class VectorPicture(string path) : Picture
     private static readonly Lock Reading = new();
     private static int _isReadingAhead;
 
-    private readonly Lazy<SKSvg?> _svg = new(() => Read(path));
+    private readonly Lazy<Drawing?> _drawing = new(() => Read(path));
 
-    public override Vector2 Size => Art is { } art ? new Vector2(art.CullRect.Width, art.CullRect.Height) : Vector2.One;
+    // Read once: the document's picture is behind a lock, and its bounds behind a call into the library, and the size
+    // is asked for by every frame that shows the picture.
+    public override Vector2 Size => _drawing.Value?.Size ?? Vector2.One;
 
     public override bool IsMissing => Art is null;
 
-    private SKPicture? Art => _svg.Value?.Picture;
+    private SKPicture? Art => _drawing.Value?.Art;
 
     public static VectorPicture At(string path) => Known.GetOrAdd(path, static path => new VectorPicture(path));
 
@@ -65,16 +67,24 @@ internal sealed class VectorPicture(string path) : Picture
 
     public override string ToString() => path;
 
-    private static SKSvg? Read(string path)
+    private static Drawing? Read(string path)
     {
         if (ShippedFiles.Locate(path + ".svg") is not { } file)
         {
             return null;
         }
 
+        SKSvg document;
         lock (Reading)
         {
-            return SKSvg.CreateFromFile(file);
+            document = SKSvg.CreateFromFile(file);
         }
+
+        return document.Picture is { } art
+            ? new Drawing(document, art, new Vector2(art.CullRect.Width, art.CullRect.Height))
+            : null;
     }
+
+    /// <param name="Document">Kept, since the picture is its own and goes when it goes.</param>
+    private sealed record Drawing(SKSvg Document, SKPicture Art, Vector2 Size);
 }
