@@ -10,9 +10,13 @@ namespace Gorvindle.Engine;
 public sealed class Renderer : IDisposable
 {
     /// <summary>
-    /// After this many frames that redraw the same areas, a redraw of less than most of the window stays on one thread.
+    /// After this many large redraws of about the same size, a redraw of less than most of the window stays on one
+    /// thread.
     /// </summary>
     private const int RepeatsKeptOnOneThread = 3;
+
+    /// <summary>Large redraws that differ by less than an eighth are taken to be the same animation going on.</summary>
+    private const int SameSizeShare = 8;
 
     private static readonly SKColor Letterbox = new(0x0B, 0x0A, 0x1F);
 
@@ -22,10 +26,10 @@ public sealed class Renderer : IDisposable
     private readonly SKPixmap _target = new();
     private readonly Action<int> _drawBand;
     private readonly Damage _damage = new();
-    private readonly SKRectI[] _lastAreas = new SKRectI[16];
-    private int _lastAreaCount;
+    /// <summary>The sizes of the last two large redraws.</summary>
+    private (long Pixels, long Before) _lastLarge;
 
-    /// <summary>How many frames in a row have drawn the areas of the frame before.</summary>
+    /// <summary>How many large redraws in a row have been about as large as one of the two before.</summary>
     private int _repeats;
     private SKSurface?[] _bands = [];
     private (IntPtr Pixels, SKImageInfo Info, int RowBytes) _banded;
@@ -104,10 +108,12 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the damaged areas, in bands side by side when they cover most of the window, or a quarter of it unless the
-    /// same areas have been drawn for several frames in a row. A dialog that comes to rest redraws its area once or
-    /// twice; rays that turn behind a result redraw theirs every frame, and waking the other threads for them costs
-    /// more than it saves.
+    /// Draws the damaged areas, in bands side by side when they cover most of the window, or a quarter of it unless
+    /// the large redraws before it have been about as large several times in a row. A dialog that comes to rest
+    /// redraws its area once or twice, and one that grows in a larger area every frame; rays that turn behind a result
+    /// redraw theirs at every step, with smaller redraws between and things that pulse around them, and a shaking bag
+    /// over them makes every other large redraw larger. Waking the other threads for such a redraw costs more than it
+    /// saves.
     /// </summary>
     private void DrawAreas(SKSurface surface)
     {
@@ -118,10 +124,17 @@ public sealed class Renderer : IDisposable
         }
 
         var window = (long)_viewport.Width * _viewport.Height;
-        _repeats = _damage.Areas.SequenceEqual(_lastAreas.AsSpan(0, _lastAreaCount)) ? _repeats + 1 : 0;
-        _lastAreaCount = Math.Min(_damage.Areas.Length, _lastAreas.Length);
-        _damage.Areas[.._lastAreaCount].CopyTo(_lastAreas);
-        if (pixels < window * (_repeats >= RepeatsKeptOnOneThread ? 3 : 1) / 4 || !PrepareBands(surface))
+        var isLarge = pixels >= window / 4;
+        if (isLarge)
+        {
+            _repeats = IsAboutAsLarge(pixels, _lastLarge.Pixels) || IsAboutAsLarge(pixels, _lastLarge.Before)
+                ? _repeats + 1
+                : 0;
+            _lastLarge = (pixels, _lastLarge.Pixels);
+        }
+
+        var isShared = pixels >= window * 3 / 4 || (isLarge && _repeats < RepeatsKeptOnOneThread);
+        if (!isShared || !PrepareBands(surface))
         {
             foreach (var area in _damage.Areas)
             {
@@ -133,6 +146,8 @@ public sealed class Renderer : IDisposable
 
         Bands.Share(_bands.Length, _drawBand);
     }
+
+    private static bool IsAboutAsLarge(long pixels, long other) => Math.Abs(pixels - other) <= other / SameSizeShare;
 
     private void DrawBand(int band)
     {
