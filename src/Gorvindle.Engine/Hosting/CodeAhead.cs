@@ -11,6 +11,8 @@ namespace Gorvindle.Engine;
 /// belongs to the framework cannot be compiled into them, so each such use was compiled the first time it ran: a
 /// panel's first opening spent 2 to 7 ms of its frame on it. What runs only through an interface, such as the methods
 /// of a query's iterator, the runtime does not compile before it is called; that is still compiled on first use.
+/// First, it reads what the engine learns by reflection about each type of component, which hooks it overrides and
+/// which fields a copy takes, which would otherwise be read as the first component of the type is made.
 /// </summary>
 public static class CodeAhead
 {
@@ -49,13 +51,45 @@ public static class CodeAhead
             return;
         }
 
-        var thread = new Thread(() => Compile(assemblies))
+        var thread = new Thread(() =>
+        {
+            LearnComponents(assemblies);
+            Compile(assemblies);
+        })
         {
             IsBackground = true,
             Priority = ThreadPriority.BelowNormal,
             Name = "Code compiled ahead",
         };
         thread.Start();
+    }
+
+    /// <summary>Reads, on this thread, what the engine needs to know of every type of component in the assemblies.</summary>
+    /// <returns>How many types it read.</returns>
+    public static int LearnComponents(params Assembly[] assemblies)
+    {
+        var learned = 0;
+        foreach (var type in assemblies.SelectMany(TypesOf))
+        {
+            if (type is not { IsAbstract: false, ContainsGenericParameters: false }
+                || !type.IsSubclassOf(typeof(Component)))
+            {
+                continue;
+            }
+
+            try
+            {
+                Component.Learn(type);
+                Cloner.Learn(type);
+                learned++;
+            }
+            catch (Exception exception) when (IsUnloadable(exception))
+            {
+                // A type that refers to what isn't there is read, and fails, when it is first made, as before.
+            }
+        }
+
+        return learned;
     }
 
     /// <summary>

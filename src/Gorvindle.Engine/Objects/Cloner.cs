@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -7,7 +8,8 @@ namespace Gorvindle.Engine;
 /// <summary>Copies a tree of nodes, pointing the copy's inner references and handlers at the copy.</summary>
 internal sealed class Cloner
 {
-    private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
+    private static readonly ConcurrentDictionary<Type, bool> IsOwnedByType = new();
 
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> _components = [];
@@ -19,27 +21,27 @@ internal sealed class Cloner
         return Node.Build(source.Name, parent, root => new Cloner().Copy(nodes, root));
     }
 
-    private static FieldInfo[] FieldsOf(Type type)
-    {
-        if (!FieldsByType.TryGetValue(type, out var fields))
-        {
-            const BindingFlags Own =
-                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-            fields = type == typeof(Component) || type.BaseType is null
-                ? []
-                : [.. FieldsOf(type.BaseType), .. type.GetFields(Own).Where(IsCloned)];
-            FieldsByType[type] = fields;
-        }
+    /// <summary>
+    /// Reads, on any thread, what copying a component of this type needs to know of it, so that the first copy, as
+    /// a panel first opens, does not look for it.
+    /// </summary>
+    internal static void Learn(Type type) => FieldsOf(type);
 
-        return fields;
-    }
+    private static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static type =>
+    {
+        const BindingFlags Own =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        return type == typeof(Component) || type.BaseType is null
+            ? []
+            : [.. FieldsOf(type.BaseType), .. type.GetFields(Own).Where(IsCloned)];
+    });
 
     private static bool IsCloned(FieldInfo field) =>
         !field.IsDefined(typeof(NotClonedAttribute)) && !field.FieldType.IsDefined(typeof(NotClonedAttribute));
 
     /// <summary>A lambda's captured variables belong to it, as do the parts of a class marked so.</summary>
-    private static bool IsOwned(Type type) =>
-        type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.IsDefined(typeof(ClonedWithOwnerAttribute));
+    private static bool IsOwned(Type type) => IsOwnedByType.GetOrAdd(type, static type =>
+        type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.IsDefined(typeof(ClonedWithOwnerAttribute)));
 
     private void Copy(List<Node> nodes, Node root)
     {

@@ -1,27 +1,24 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Gorvindle.Engine;
 
 public abstract partial class Component
 {
-    private static readonly Dictionary<Type, FrameHooks> FrameHooksByType = [];
+    private static readonly ConcurrentDictionary<Type, FrameHooks> FrameHooksByType = new();
 
     /// <summary>The per-frame hooks that this type overrides; the others cost nothing.</summary>
-    internal FrameHooks FrameHooks
-    {
-        get
-        {
-            var type = GetType();
-            if (!FrameHooksByType.TryGetValue(type, out var hooks))
-            {
-                hooks = (Overrides(type, nameof(EachFrame)) ? FrameHooks.Each : 0)
-                    | (Overrides(type, nameof(AfterFrame)) ? FrameHooks.After : 0);
-                FrameHooksByType[type] = hooks;
-            }
+    internal FrameHooks FrameHooks => HooksOf(GetType());
 
-            return hooks;
-        }
-    }
+    /// <summary>
+    /// Reads, on any thread, which per-frame hooks a type of component overrides, so that the first component of it,
+    /// as a panel first opens, does not look for them.
+    /// </summary>
+    internal static void Learn(Type type) => HooksOf(type);
+
+    private static FrameHooks HooksOf(Type type) => FrameHooksByType.GetOrAdd(type, static type =>
+        (Overrides(type, nameof(EachFrame)) ? FrameHooks.Each : 0)
+        | (Overrides(type, nameof(AfterFrame)) ? FrameHooks.After : 0));
 
     internal void Run(Hook hook)
     {

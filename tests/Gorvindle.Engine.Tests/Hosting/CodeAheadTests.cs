@@ -29,6 +29,23 @@ public sealed class CodeAheadTests
         Assert.True(warmed + 2 <= cold, $"{warmed} methods compiled on first use when warmed, {cold} when not");
     }
 
+    [Fact]
+    public void AComponentReadAheadOnAnotherThreadRunsAndIsCopiedAsIfReadOnFirstUse()
+    {
+        var learned = 0;
+        var thread = new Thread(() => learned = CodeAhead.LearnComponents(Own));
+        thread.Start();
+        thread.Join();
+        Assert.True(learned > 0);
+
+        using var player = Player.StartEmpty();
+        var counter = new Node("counter").Add<FrameCounter>();
+        player.Step(2);
+        var copy = counter.Node.Clone().Require<FrameCounter>();
+        player.Step();
+        Assert.Equal((3, 3), (counter.Frames, copy.Frames));
+    }
+
     private static MethodInfo Method(string name) =>
         typeof(CodeAheadTests).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!;
 
@@ -80,6 +97,13 @@ public sealed class CodeAheadTests
         }
 
         return total;
+    }
+
+    private sealed class FrameCounter : Component
+    {
+        public int Frames { get; private set; }
+
+        protected override void EachFrame() => Frames++;
     }
 
     private readonly record struct Warm(int Amount);
