@@ -16,6 +16,9 @@ internal sealed class FrameClock
 
     public long Frame { get; private set; }
 
+    /// <summary>See <see cref="Time.IsAmbientFrame"/>.</summary>
+    public bool IsAmbientFrame => Frame % 2 == 0;
+
     public float Scale { get; set; } = 1;
 
     public int TargetFrameRate { get; set; } = -1;

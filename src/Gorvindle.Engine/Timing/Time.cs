@@ -17,6 +17,13 @@ public static class Time
 
     public static long Frame => Clock.Frame;
 
+    /// <summary>
+    /// Whether this frame brings ambient motion up to date: decoration that moves for ever, such as a pulsing button
+    /// or turning rays, which moves on every other frame. It still reads smoothly, and a screen on which only such
+    /// decoration moves redraws at half the frame rate, which halves what it costs.
+    /// </summary>
+    public static bool IsAmbientFrame => Clock.IsAmbientFrame;
+
     /// <summary>From 0, which stops game time, to <see cref="MaxScale"/>. Takes effect with the next frame.</summary>
     public static float Scale
     {

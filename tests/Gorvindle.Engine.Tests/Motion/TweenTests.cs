@@ -44,6 +44,31 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(60, _calls);
     }
 
+    [Fact]
+    public void AnAmbientTweenMovesOnEveryOtherFrameAndLosesNoTimeOnTheOnesBetween()
+    {
+        var steady = new Node("steady");
+        steady.TurnBy(-360, 1).Eased(Ease.Linear).Looped();
+        _node.TurnBy(-360, 1).Eased(Ease.Linear).Looped().Ambient();
+        var moves = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var before = _node.LocalRotation;
+            _player.Step();
+            moves += _node.LocalRotation != before ? 1 : 0;
+            if (Time.IsAmbientFrame)
+            {
+                Assert.Equal(steady.LocalRotation, _node.LocalRotation, 0.01f);
+            }
+            else
+            {
+                Assert.Equal(before, _node.LocalRotation);
+            }
+        }
+
+        Assert.InRange(moves, 44, 46);
+    }
+
     [Theory]
     [InlineData(Ease.Linear, 0.35f, 0, -1)]
     [InlineData(Ease.OutQuad, 0.5f, 0.2f, 1)]

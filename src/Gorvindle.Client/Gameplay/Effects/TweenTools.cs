@@ -12,7 +12,8 @@ public static class TweenTools
             .Append(btn_next.ScaleTo(scaleMin, animTime))
             .Eased(Ease.Linear)
             .Looped()
-            .Unscaled();
+            .Unscaled()
+            .Ambient();
 
     public static void PlayButtonClickAnim(Node btn) => new Sequence()
         .Append(btn.ScaleTo(1.05f, PunchStep))

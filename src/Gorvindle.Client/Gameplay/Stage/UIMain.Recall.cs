@@ -61,7 +61,8 @@ public sealed partial class UIMain
             .Append(speedIcon.FadeTo(1, BlinkSeconds))
             .Append(speedIcon.FadeTo(0, BlinkSeconds))
             .Eased(Ease.Linear)
-            .Looped();
+            .Looped()
+            .Ambient();
     }
 
     private void ResetSpeed()

@@ -18,6 +18,7 @@ public sealed class ScaleAnim : Component
             .Append(Node.ScaleTo(startScale, animTime))
             .Looped()
             .Unscaled()
+            .Ambient()
             .OwnedBy(this);
     }
 }

@@ -60,6 +60,7 @@ public sealed class DogHandAni : Component
             .Wait(RestSeconds)
             .Call(() => hand.Node.Scaled(2))
             .Looped()
-            .Unscaled();
+            .Unscaled()
+            .Ambient();
     }
 }

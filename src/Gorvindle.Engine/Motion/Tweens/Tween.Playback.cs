@@ -49,9 +49,12 @@ public abstract partial class Tween
 
     internal void Advance(FrameClock clock)
     {
-        if (_isRunning && clock.Frame != _startFrame)
+        if (_isRunning && clock.Frame != _startFrame && (!_isAmbient || clock.IsAmbientFrame))
         {
-            _elapsed += _isUnscaled ? clock.UnscaledDelta : clock.Delta;
+            // An ambient tween that sat out frames makes them up from the clock.
+            _elapsed += _isAmbient
+                ? clock.Read(_isUnscaled) - _elapsedAt
+                : _isUnscaled ? clock.UnscaledDelta : clock.Delta;
             _elapsedAt = clock.Read(_isUnscaled);
             PlayTo(_elapsed);
         }

@@ -13,6 +13,7 @@ public abstract partial class Tween
     private float _delay;
     private int _loops = 1;
     private bool _isUnscaled;
+    private bool _isAmbient;
     private Action? _whenComplete;
 
     private protected Tween(IMortal? target, float duration)
@@ -71,6 +72,13 @@ public abstract partial class Tween
             (_isUnscaled, _elapsedAt) = (true, _elapsedAt + clock.UnscaledNow - clock.Now);
         }
 
+        return this;
+    }
+
+    /// <summary>Moves only on <see cref="Time.IsAmbientFrame"/>s, over the time since it last moved. For decoration.</summary>
+    public Tween Ambient()
+    {
+        _isAmbient = true;
         return this;
     }
 

@@ -5,23 +5,20 @@ public sealed class Hero : Component
 {
     private const float DegreesPerSecond = 14;
 
-    /// <summary>
-    /// Soft rays that turn this slowly still read as a smooth turn in steps of half a degree, and then every other
-    /// frame of a panel that stands still draws nothing.
-    /// </summary>
-    private const float StepsPerSecond = 30;
-
     private float _sinceStep;
 
     public Image Icon { get; internal set; } = null!;
 
     public Node Rays { get; internal set; } = null!;
 
+    /// <summary>
+    /// Soft rays that turn this slowly still read as a smooth turn when they move on every other frame, in steps of
+    /// half a degree, and with the panel's other decoration, so that the frames between draw nothing.
+    /// </summary>
     protected override void EachFrame()
     {
-        // Not quite a whole step, so that two frames of a 60 Hz window always make one.
         _sinceStep += Time.UnscaledDelta;
-        if (_sinceStep >= 0.9f / StepsPerSecond)
+        if (Time.IsAmbientFrame)
         {
             Rays.LocalRotation = (Rays.LocalRotation - DegreesPerSecond * _sinceStep) % 360;
             _sinceStep = 0;

@@ -30,6 +30,7 @@ public sealed class RedBagDubble : Component
         .Wait(PulseSeconds)
         .Append(bubble.ScaleTo(0.95f, PulseSeconds))
         .Looped()
+        .Ambient()
         .OwnedBy(bubble);
 
     private IEnumerator<Wait> Generate()
