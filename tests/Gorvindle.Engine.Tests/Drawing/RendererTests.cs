@@ -195,7 +195,9 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal(10, unfiltered);
 
-        // At rest a dialog is drawn piece by piece, each sharp, while a turned picture stays turned.
+        // At rest a dialog is drawn piece by piece, each sharp, while a turned picture stays turned. A picture that has
+        // not moved for one frame may yet be decoration that moves on every other one.
+        Assert.True(Draw().All(IsOwnColour) || isDialog);
         Assert.Equal(!isDialog, Draw().Any(pixel => !IsOwnColour(pixel)));
 
         SKColor[] Draw()

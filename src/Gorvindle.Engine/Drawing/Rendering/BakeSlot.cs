@@ -15,6 +15,9 @@ internal struct BakeSlot
     private int _steadyFrames;
     private Matrix3x2 _lastPlace;
 
+    /// <summary>How many frames in a row have shown it where <see cref="_lastPlace"/> puts it.</summary>
+    private int _framesStill;
+
     /// <summary>Rounded, so that noise in the arithmetic never asks for a new bake.</summary>
     public static float Quantize(float scale) => MathF.Round(scale * 512) / 512;
 
@@ -54,14 +57,15 @@ internal struct BakeSlot
     }
 
     /// <summary>
-    /// Whether the bake is shown turned, and in another place or at another angle than in the last frame. Filtering a
-    /// turned picture costs many times a copy, and while it moves nobody sees the difference.
+    /// Whether the bake, or its cutout, is shown turned, and has moved or turned in this frame or the one before, as
+    /// decoration that moves on every other frame does. Filtering a turned picture, or giving its cutout a smooth
+    /// edge, costs many times a copy, and while it moves nobody sees the difference.
     /// </summary>
     public bool IsTurning(in Matrix3x2 place)
     {
-        var isTurning = (Math.Abs(place.M12) > 1e-4f || Math.Abs(place.M21) > 1e-4f) && place != _lastPlace;
+        _framesStill = place == _lastPlace ? _framesStill + 1 : 0;
         _lastPlace = place;
-        return isTurning;
+        return (Math.Abs(place.M12) > 1e-4f || Math.Abs(place.M21) > 1e-4f) && _framesStill <= 1;
     }
 
     /// <summary>

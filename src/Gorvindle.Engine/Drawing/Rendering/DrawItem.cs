@@ -12,7 +12,8 @@ namespace Gorvindle.Engine;
 /// <param name="Cutout">A shape that the bake is cut to, which <paramref name="CutoutToDevice"/> places.</param>
 /// <param name="IsUnfiltered">
 /// Shown turned or stretched while it moves, so drawn without filtering, which costs a quarter as much; nobody sees the
-/// difference until it stands still, and then it is filtered again.
+/// difference until it stands still, and then it is filtered again. A cutout that turns is cut with a hard edge, for
+/// the same reason: a smooth one costs a millisecond over a panel's rays.
 /// </param>
 internal readonly record struct DrawItem(
     Bake? Bake,

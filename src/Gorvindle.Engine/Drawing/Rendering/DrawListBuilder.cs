@@ -210,7 +210,8 @@ internal sealed class DrawListBuilder(BakeCache bakes)
             {
                 var units = art.Box.Size / art.Picture.Size;
                 var cutoutToDevice = new Matrix3x2(units.X, 0, 0, -units.Y, art.Box.X, art.Box.Top) * turned;
-                Emit(bake, color, place, size, clip, art.Fill, art.Cutout, cutoutToDevice);
+                Emit(bake, color, place, size, clip, art.Fill, art.Cutout, cutoutToDevice,
+                    isUnfiltered: slot.IsTurning(cutoutToDevice));
             }
         }
     }

@@ -27,7 +27,7 @@ internal sealed class ItemPainter : IDisposable
         canvas.ClipRect(item.Bounds);
         var before = canvas.TotalMatrix;
         canvas.Concat(ToSkia(item.CutoutToDevice));
-        canvas.ClipPath(item.Cutout, antialias: true);
+        canvas.ClipPath(item.Cutout, antialias: !item.IsUnfiltered);
         canvas.SetMatrix(before);
         DrawWhole(canvas, item);
         canvas.Restore();
