@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Reflection.PortableExecutable;
@@ -9,9 +10,9 @@ namespace Gorvindle.Engine;
 /// Compiles on a background thread the framework's generic code that the game's own code uses over value types, such
 /// as a list of draw items or a query over pairs of numbers. The game's assemblies are compiled ahead, but code that
 /// belongs to the framework cannot be compiled into them, so each such use was compiled the first time it ran: a
-/// panel's first opening spent 2 to 7 ms of its frame on it. What runs only through an interface, such as the methods
-/// of a query's iterator, the runtime does not compile before it is called; that is still compiled on first use.
-/// First, it reads what the engine learns by reflection about each type of component, which hooks it overrides and
+/// panel's first opening spent 2 to 7 ms of its frame on it. What runs only through a base class or an interface, such
+/// as a query's iterator, is found from the objects that the code makes and the calls that it makes through them; the
+/// game's own generic code is followed for each set of types that the code uses it with. First, it reads what the engine learns by reflection about each type of component, which hooks it overrides and
 /// which fields a copy takes, which would otherwise be read as the first component of the type is made.
 /// </summary>
 public static class CodeAhead
@@ -24,6 +25,13 @@ public static class CodeAhead
 
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>
+    /// What a loop, a spread or a copy calls of a sequence, often from the framework's code over reference types,
+    /// which is not followed.
+    /// </summary>
+    private static readonly Type[] Walked =
+        [typeof(IEnumerable<>), typeof(IEnumerator<>), typeof(IEnumerator), typeof(IDisposable)];
 
     private static readonly OpCode[] OneByte = new OpCode[0x100];
     private static readonly OpCode[] TwoByte = new OpCode[0x100];
@@ -110,6 +118,7 @@ public static class CodeAhead
             }
         }
 
+        walk.FollowDispatch();
         return walk.Compiled;
     }
 
@@ -119,6 +128,7 @@ public static class CodeAhead
     {
         var walk = new Walk(own);
         walk.Follow(method, 0);
+        walk.FollowDispatch();
         return walk.Compiled;
     }
 
@@ -167,7 +177,10 @@ public static class CodeAhead
             .Where(static method => !method.IsAbstract);
 
     private static bool IsWorthCompiling(MethodBase method, IReadOnlyCollection<Assembly> own) =>
-        method is { ContainsGenericParameters: false, IsAbstract: false, DeclaringType: { } type }
+        method is { IsAbstract: false } && IsOverValueTypes(method, own);
+
+    private static bool IsOverValueTypes(MethodBase method, IReadOnlyCollection<Assembly> own) =>
+        method is { ContainsGenericParameters: false, DeclaringType: { } type }
         && !own.Contains(type.Assembly)
         && (HasValueType(method.IsGenericMethod ? method.GetGenericArguments() : [])
             || (type.IsConstructedGenericType && HasValueType(type.GetGenericArguments())));
@@ -241,6 +254,8 @@ public static class CodeAhead
     private sealed class Walk(IReadOnlyCollection<Assembly> own)
     {
         private readonly HashSet<MethodBase> _seen = [];
+        private readonly HashSet<(Type Made, int Depth)> _made = [];
+        private readonly Dictionary<Type, HashSet<MethodInfo>> _dispatched = [];
 
         public int Compiled { get; private set; }
 
@@ -261,13 +276,108 @@ public static class CodeAhead
 
         public void Follow(MethodBase method, int depth)
         {
-            foreach (var used in Uses(method, own))
+            foreach (var called in Called(method))
             {
-                if (_seen.Add(used))
+                if (called is MethodInfo { IsVirtual: true } dispatched && IsOverValueTypes(dispatched, own))
                 {
-                    Prepare(used, depth);
+                    Dispatched(dispatched.DeclaringType!).Add(dispatched);
+                }
+
+                if (IsWorthCompiling(called, own) && _seen.Add(called))
+                {
+                    Prepare(called, depth);
+                }
+                else if (IsOwnInstance(called) && _seen.Add(called))
+                {
+                    Follow(called, depth);
                 }
             }
+        }
+
+        // The game's own generic code was compiled ahead once for all reference types; what it uses of the
+        // framework depends on the types that it is used with, which only the code that uses it names.
+        private bool IsOwnInstance(MethodBase method) =>
+            method is { ContainsGenericParameters: false, DeclaringType: { } type }
+            && own.Contains(type.Assembly)
+            && (method.IsGenericMethod || type.IsConstructedGenericType);
+
+        /// <summary>
+        /// Compiles what runs of the objects that the followed code makes: the overrides and interface methods that
+        /// it calls through their base classes and interfaces, such as the iterator that a query makes and a loop
+        /// or a <c>ToArray</c> moves through. What those compile may make and call more, so it goes on until
+        /// nothing is left.
+        /// </summary>
+        public void FollowDispatch()
+        {
+            for (var isDone = false; !isDone;)
+            {
+                isDone = true;
+                foreach (var (made, depth) in _made.ToArray())
+                {
+                    foreach (var implementation in Implementations(made))
+                    {
+                        if (_seen.Add(implementation))
+                        {
+                            Prepare(implementation, depth);
+                            isDone = false;
+                        }
+                    }
+                }
+            }
+        }
+
+        private HashSet<MethodInfo> Dispatched(Type type) =>
+            _dispatched.TryGetValue(type, out var methods) ? methods : _dispatched[type] = [];
+
+        private IEnumerable<MethodBase> Implementations(Type made)
+        {
+            for (var type = made.BaseType; type is not null; type = type.BaseType)
+            {
+                foreach (var method in _dispatched.GetValueOrDefault(type)?.ToArray() ?? [])
+                {
+                    if (Override(made, type, method) is { } found && IsWorthCompiling(found, own))
+                    {
+                        yield return found;
+                    }
+                }
+            }
+
+            foreach (var contract in made.GetInterfaces())
+            {
+                var isWalked = Array.IndexOf(Walked, contract.IsGenericType ? contract.GetGenericTypeDefinition() : contract)
+                    >= 0;
+                var called = _dispatched.GetValueOrDefault(contract);
+                if (called is null && !isWalked)
+                {
+                    continue;
+                }
+
+                var map = made.GetInterfaceMap(contract);
+                for (var i = 0; i < map.InterfaceMethods.Length; i++)
+                {
+                    if ((isWalked || called!.Contains(map.InterfaceMethods[i]))
+                        && IsWorthCompiling(map.TargetMethods[i], own))
+                    {
+                        yield return map.TargetMethods[i];
+                    }
+                }
+            }
+        }
+
+        /// <summary>The method that runs on a made object for a virtual method of one of its base classes.</summary>
+        private static MethodInfo? Override(Type made, Type declaring, MethodInfo method)
+        {
+            var definition = method.GetBaseDefinition();
+            for (var type = made; type != declaring && type is not null; type = type.BaseType)
+            {
+                if (Array.Find(type.GetMethods(Declared), candidate => candidate.IsVirtual
+                        && candidate.GetBaseDefinition() == definition) is { } found)
+                {
+                    return found;
+                }
+            }
+
+            return null;
         }
 
         private void Prepare(MethodBase method, int depth)
@@ -285,6 +395,12 @@ public static class CodeAhead
                 || exception is InvalidOperationException or NotSupportedException or InvalidProgramException)
             {
                 return;
+            }
+
+            if (method is ConstructorInfo { DeclaringType: { IsConstructedGenericType: true } made }
+                && !own.Contains(made.Assembly))
+            {
+                _made.Add((made, depth));
             }
 
             if (depth < Depth)

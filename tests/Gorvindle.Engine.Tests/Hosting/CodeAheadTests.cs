@@ -30,6 +30,18 @@ public sealed class CodeAheadTests
     }
 
     [Fact]
+    public void WhatRunsOnlyThroughAnInterfaceOrAnOwnGenericTypeIsCompiledAhead()
+    {
+        Assert.True(CodeAhead.Compile(Method(nameof(Reached)), Own) > 0);
+
+        // The query's iterator is reached only through the interfaces that the spread and the loop call, and the
+        // dictionary's key type only through the own generic table that it is used with.
+        var warmed = CompiledDuring(() => Reached([new Reach(7), new Reach(24)]));
+        var cold = CompiledDuring(() => Unreached([new Unreach(7), new Unreach(24)]));
+        Assert.True(warmed + 20 <= cold, $"{warmed} methods compiled on first use when warmed, {cold} when not");
+    }
+
+    [Fact]
     public void AComponentReadAheadOnAnotherThreadRunsAndIsCopiedAsIfReadOnFirstUse()
     {
         var learned = 0;
@@ -99,6 +111,43 @@ public sealed class CodeAheadTests
         return total;
     }
 
+    private static int Reached(Reach[] values)
+    {
+        var total = 0;
+        foreach (var (amount, _) in Keyed<Reach>.Of(values.Select(static value => (value.Amount, value))))
+        {
+            total += amount;
+        }
+
+        return total;
+    }
+
+    private static int Unreached(Unreach[] values)
+    {
+        var total = 0;
+        foreach (var (amount, _) in Keyed<Unreach>.Of(values.Select(static value => (value.Amount, value))))
+        {
+            total += amount;
+        }
+
+        return total;
+    }
+
+    /// <summary>Keeps its rows by a value-typed key, as the game's tables do.</summary>
+    private static class Keyed<TRow>
+    {
+        public static (int Key, TRow Row)[] Of(IEnumerable<(int Key, TRow Row)> rows)
+        {
+            var byKey = new SortedDictionary<int, TRow>();
+            foreach (var (key, row) in rows)
+            {
+                byKey[key] = row;
+            }
+
+            return [.. byKey.Select(static pair => (pair.Key, pair.Value))];
+        }
+    }
+
     private sealed class FrameCounter : Component
     {
         public int Frames { get; private set; }
@@ -109,4 +158,8 @@ public sealed class CodeAheadTests
     private readonly record struct Warm(int Amount);
 
     private readonly record struct Chilled(int Amount);
+
+    private readonly record struct Reach(int Amount);
+
+    private readonly record struct Unreach(int Amount);
 }
