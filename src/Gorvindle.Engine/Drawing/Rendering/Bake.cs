@@ -36,6 +36,9 @@ internal sealed class Bake : IDisposable
     private SKPixmap? _pixels;
     private int _bandsLeft = -1;
 
+    /// <summary>What the thread that painted the last band of a bake painted aside took of its pixels.</summary>
+    private Sealed? _sealed;
+
     private Bake(int width, int height) => (Width, Height, PixelsPerUnit) = (width, height, Vector2.One);
 
     public Look Look { get; }
@@ -75,8 +78,11 @@ internal sealed class Bake : IDisposable
     /// <summary>Whether <see cref="Image"/> is there to be drawn.</summary>
     public bool IsReady => Image is not null;
 
-    /// <summary>Whether every band has been painted, so that <see cref="Finish"/> may run.</summary>
-    public bool IsPainted => Volatile.Read(ref _bandsLeft) == 0;
+    /// <summary>
+    /// Whether every band has been painted, so that <see cref="Finish"/> may run; for a bake painted aside, also taken
+    /// as an image, on the thread that painted it.
+    /// </summary>
+    public bool IsPainted => IsAside ? Volatile.Read(ref _sealed) is not null : Volatile.Read(ref _bandsLeft) == 0;
 
     /// <summary>What the picture threw as it was painted, for the main thread to report.</summary>
     public Exception? Fault { get; private set; }
@@ -110,6 +116,11 @@ internal sealed class Bake : IDisposable
     /// </summary>
     public void PaintBand(int band)
     {
+        if (_pixels is null)
+        {
+            return;
+        }
+
         var (top, bottom) = Bands.Rows(0, Height, band, BandCount);
         using var surface = Bands.Over(_pixels!, top, bottom);
         try
@@ -122,18 +133,65 @@ internal sealed class Bake : IDisposable
         }
         finally
         {
-            Interlocked.Decrement(ref _bandsLeft);
+            if (Interlocked.Decrement(ref _bandsLeft) == 0 && IsAside)
+            {
+                Seal();
+            }
         }
     }
 
-    /// <summary>Takes the painted pixels as the image.</summary>
+    /// <summary>Shows the painted pixels: the image that they are taken as is drawn from the next frame on.</summary>
     public void Finish()
     {
-        Image = _surface!.Snapshot();
-        Core = OpaqueCore.Of(Image);
+        var (image, core) = _sealed ?? Take();
+        (Image, Core, _sealed) = (image, core, null);
+    }
+
+    /// <summary>Takes the pixels as an image and lets the surface go; on any thread, once every band is painted.</summary>
+    private Sealed Take()
+    {
+        var image = _surface!.Snapshot();
+        var core = OpaqueCore.Of(image);
         _pixels!.Dispose();
         _surface.Dispose();
         (_pixels, _surface) = (null, null);
+        return new Sealed(image, core);
+    }
+
+    /// <summary>
+    /// Makes the pixels on the thread that paints the bake aside. A bake that cannot have them is done, and blank,
+    /// so that nothing waits for it.
+    /// </summary>
+    public void BeginAside()
+    {
+        try
+        {
+            Begin();
+        }
+        catch (Exception exception)
+        {
+            Fail(exception);
+        }
+    }
+
+    // A bake painted aside is taken as an image where it was painted: finding its opaque core reads every pixel.
+    private void Seal()
+    {
+        try
+        {
+            Volatile.Write(ref _sealed, Take());
+        }
+        catch (Exception exception)
+        {
+            Fail(exception);
+        }
+    }
+
+    private void Fail(Exception exception)
+    {
+        Fault = exception;
+        using var blank = SKSurface.Create(new SKImageInfo(1, 1, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Volatile.Write(ref _sealed, new Sealed(blank.Snapshot(), SKRectI.Empty));
     }
 
     /// <summary>A bake whose pixels the renderer puts together itself, and hands over with <see cref="Adopt"/>.</summary>
@@ -185,4 +243,6 @@ internal sealed class Bake : IDisposable
         using var paint = new SKPaint { ColorFilter = filter };
         canvas.SaveLayer(paint);
     }
+
+    private sealed record Sealed(SKImage Image, SKRectI Core);
 }

@@ -78,11 +78,10 @@ internal sealed class BakeCache : IDisposable
         var (bands, aside) = (0, 0);
         foreach (var bake in _unpainted)
         {
-            bake.Begin();
-
             // A missing file is logged as it is painted, and the log belongs to the main thread.
             if (bake.Look.Picture.IsMissing)
             {
+                bake.Begin();
                 bake.PaintBand(0);
             }
             else if (bake.IsAside)
@@ -91,6 +90,7 @@ internal sealed class BakeCache : IDisposable
             }
             else
             {
+                bake.Begin();
                 bands += bake.BandCount;
             }
         }
@@ -202,11 +202,16 @@ internal sealed class BakeCache : IDisposable
 
     private void PaintAside()
     {
+        // Making a bake's pixels clears them, which for the dozens of pieces of a panel that first shows took 2 to
+        // 3 ms of the frame: that is done aside too.
         var bakes = _unpainted.FindAll(static bake => bake.IsAside);
         var bands = BandsOf(bakes);
         _aside.AddRange(bakes);
-        _asideWork.Add(
-            Task.Run(() => Parallel.ForEach(bands, Bands.Sharing, static job => job.bake.PaintBand(job.band))));
+        _asideWork.Add(Task.Run(() =>
+        {
+            Parallel.ForEach(bakes, Bands.Sharing, static bake => bake.BeginAside());
+            Parallel.ForEach(bands, Bands.Sharing, static job => job.bake.PaintBand(job.band));
+        }));
     }
 
     private static List<(Bake bake, int band)> BandsOf(IEnumerable<Bake> bakes) =>
