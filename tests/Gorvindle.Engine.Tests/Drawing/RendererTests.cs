@@ -290,6 +290,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ALargePictureThatFailsAsideIsReportedOnceAndWaitedForNoLonger()
+    {
+        var failing = Picture.Painted(100, 100, (canvas, _) =>
+        {
+            if (canvas.TotalMatrix.ScaleX > 0.5f)
+            {
+                throw new InvalidOperationException("aside boom");
+            }
+        });
+        var viewport = new Viewport(720, 1280);
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var renderer = new Renderer { PaintsAside = true };
+        Box(_player.Canvas, new Image { Picture = failing }).Node.Sized(900, 900);
+
+        renderer.Draw(surface, viewport);
+        Assert.True(SpinWait.SpinUntil(
+            () => renderer.Draw(surface, viewport).Length >= 0 && !renderer.IsPaintingAside, TimeSpan.FromSeconds(10)));
+        renderer.Draw(surface, viewport);
+
+        Assert.Single(_player.Phone.Log.TakeErrors("aside boom"));
+    }
+
+    [Fact]
     public void BakesThatAreDueTogetherArePaintedAsTheyAreOneByOne()
     {
         var failing = Picture.Painted(10, 10, (_, _) => throw new InvalidOperationException("boom"));
