@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Reflection.PortableExecutable;
@@ -22,6 +23,9 @@ public static class CodeAhead
     /// are the ones that run.
     /// </summary>
     private const int Depth = 3;
+
+    /// <summary>The most threads that compile at once, however many cores there are.</summary>
+    private const int MostThreads = 4;
 
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.Public | BindingFlags.NonPublic;
@@ -62,7 +66,7 @@ public static class CodeAhead
         var thread = new Thread(() =>
         {
             LearnComponents(assemblies);
-            Compile(assemblies);
+            Compile(Math.Clamp(Environment.ProcessorCount / 4, 1, MostThreads), assemblies);
         })
         {
             IsBackground = true,
@@ -101,22 +105,29 @@ public static class CodeAhead
     }
 
     /// <summary>
-    /// Compiles, on this thread, the framework's generic code over value types that the assemblies use.
+    /// Compiles the framework's generic code over value types that the assemblies use, on this thread and as many
+    /// more as asked: a player may open a panel before one thread is done.
     /// </summary>
     /// <returns>How many methods it compiled.</returns>
-    public static int Compile(params Assembly[] assemblies)
+    public static int Compile(int threads, params Assembly[] assemblies)
     {
         var walk = new Walk(assemblies);
-        foreach (var assembly in assemblies)
+        var types = new ConcurrentQueue<Type>(
+            assemblies.SelectMany(TypesOf).Where(static type => !type.ContainsGenericParameters));
+        void FollowTypes()
         {
-            foreach (var type in TypesOf(assembly))
+            while (types.TryDequeue(out var type))
             {
-                if (!type.ContainsGenericParameters)
-                {
-                    walk.FollowAll(type);
-                }
+                walk.FollowAll(type);
             }
         }
+
+        var helpers = Enumerable.Range(1, threads - 1)
+            .Select(_ => new Thread(FollowTypes) { IsBackground = true, Priority = Thread.CurrentThread.Priority })
+            .ToList();
+        helpers.ForEach(static thread => thread.Start());
+        FollowTypes();
+        helpers.ForEach(static thread => thread.Join());
 
         walk.FollowDispatch();
         return walk.Compiled;
@@ -253,11 +264,12 @@ public static class CodeAhead
     /// <summary>Follows calls from the game's methods into the framework, compiling each method found once.</summary>
     private sealed class Walk(IReadOnlyCollection<Assembly> own)
     {
-        private readonly HashSet<MethodBase> _seen = [];
-        private readonly HashSet<(Type Made, int Depth)> _made = [];
-        private readonly Dictionary<Type, HashSet<MethodInfo>> _dispatched = [];
+        private readonly ConcurrentDictionary<MethodBase, bool> _seen = [];
+        private readonly ConcurrentDictionary<(Type Made, int Depth), bool> _made = [];
+        private readonly ConcurrentDictionary<Type, ConcurrentDictionary<MethodInfo, bool>> _dispatched = [];
+        private int _compiled;
 
-        public int Compiled { get; private set; }
+        public int Compiled => _compiled;
 
         public void FollowAll(Type type)
         {
@@ -280,14 +292,14 @@ public static class CodeAhead
             {
                 if (called is MethodInfo { IsVirtual: true } dispatched && IsOverValueTypes(dispatched, own))
                 {
-                    Dispatched(dispatched.DeclaringType!).Add(dispatched);
+                    _dispatched.GetOrAdd(dispatched.DeclaringType!, static _ => new())[dispatched] = true;
                 }
 
-                if (IsWorthCompiling(called, own) && _seen.Add(called))
+                if (IsWorthCompiling(called, own) && _seen.TryAdd(called, true))
                 {
                     Prepare(called, depth);
                 }
-                else if (IsOwnInstance(called) && _seen.Add(called))
+                else if (IsOwnInstance(called) && _seen.TryAdd(called, true))
                 {
                     Follow(called, depth);
                 }
@@ -312,11 +324,11 @@ public static class CodeAhead
             for (var isDone = false; !isDone;)
             {
                 isDone = true;
-                foreach (var (made, depth) in _made.ToArray())
+                foreach (var (made, depth) in _made.Keys.ToArray())
                 {
                     foreach (var implementation in Implementations(made))
                     {
-                        if (_seen.Add(implementation))
+                        if (_seen.TryAdd(implementation, true))
                         {
                             Prepare(implementation, depth);
                             isDone = false;
@@ -326,14 +338,11 @@ public static class CodeAhead
             }
         }
 
-        private HashSet<MethodInfo> Dispatched(Type type) =>
-            _dispatched.TryGetValue(type, out var methods) ? methods : _dispatched[type] = [];
-
         private IEnumerable<MethodBase> Implementations(Type made)
         {
             for (var type = made.BaseType; type is not null; type = type.BaseType)
             {
-                foreach (var method in _dispatched.GetValueOrDefault(type)?.ToArray() ?? [])
+                foreach (var method in _dispatched.GetValueOrDefault(type)?.Keys.ToArray() ?? [])
                 {
                     if (Override(made, type, method) is { } found && IsWorthCompiling(found, own))
                     {
@@ -355,7 +364,7 @@ public static class CodeAhead
                 var map = made.GetInterfaceMap(contract);
                 for (var i = 0; i < map.InterfaceMethods.Length; i++)
                 {
-                    if ((isWalked || called!.Contains(map.InterfaceMethods[i]))
+                    if ((isWalked || called!.ContainsKey(map.InterfaceMethods[i]))
                         && IsWorthCompiling(map.TargetMethods[i], own))
                     {
                         yield return map.TargetMethods[i];
@@ -389,7 +398,7 @@ public static class CodeAhead
                 var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : [];
                 var instantiation = typeArguments.Concat(methodArguments).Select(static type => type.TypeHandle);
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. instantiation]);
-                Compiled++;
+                Interlocked.Increment(ref _compiled);
             }
             catch (Exception exception) when (IsUnloadable(exception)
                 || exception is InvalidOperationException or NotSupportedException or InvalidProgramException)
@@ -400,7 +409,7 @@ public static class CodeAhead
             if (method is ConstructorInfo { DeclaringType: { IsConstructedGenericType: true } made }
                 && !own.Contains(made.Assembly))
             {
-                _made.Add((made, depth));
+                _made.TryAdd((made, depth), true);
             }
 
             if (depth < Depth)
