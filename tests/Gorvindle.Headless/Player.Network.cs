@@ -5,9 +5,10 @@ public sealed partial class Player
     private static readonly TimeSpan LongestTransfer = TimeSpan.FromSeconds(60);
 
     /// <summary>
-    /// Lets each request finish or be held, so that the frame of its reply does not depend on real time.
+    /// Lets each request finish or be held, so that the frame of its reply does not depend on real time. Every step
+    /// does this first; a timer calls it before it starts, since a window does not wait for the server.
     /// </summary>
-    private void SettleRequests()
+    public void SettleRequests()
     {
         while (World.WebCalls.FindTransfer(static request => !ScriptedNetwork.WhenHeld(request).IsCompleted)
             is var (message, transfer))

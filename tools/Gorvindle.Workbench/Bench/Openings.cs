@@ -10,8 +10,9 @@ internal sealed record Opening(string Button, string Panel, double FirstMs, doub
 /// <summary>
 /// Opens every panel that a button of the stage screen opens, each in a fresh game a second after the board is shown,
 /// and times each frame from the tap until the panel has grown in and its pictures are sharp: the world's step and a
-/// draw into a surface that keeps its pixels, with large pictures painted aside, as the window's does. A button that opens nothing at once in a fresh game, such as the pause or the
-/// bag that takes five taps, is left out.
+/// draw into a surface that keeps its pixels, with large pictures painted aside, as the window's does; not the wait
+/// for the sandbox's replies, which a window does not make. A button that opens nothing at once in a fresh game, such
+/// as the pause or the bag that takes five taps, is left out.
 /// </summary>
 internal static class Openings
 {
@@ -79,6 +80,8 @@ internal static class Openings
         var worst = 0.0;
         void Frame()
         {
+            // The sandbox answers on its own threads while the window's frames go on; only here is it waited for.
+            player.SettleRequests();
             var start = Stopwatch.GetTimestamp();
             player.Step();
             camera.Draw();
