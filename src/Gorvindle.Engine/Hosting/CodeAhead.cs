@@ -39,6 +39,7 @@ public static class CodeAhead
 
     private static readonly OpCode[] OneByte = new OpCode[0x100];
     private static readonly OpCode[] TwoByte = new OpCode[0x100];
+    private static readonly TaskCompletionSource Compiled = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private static int _isStarted;
 
     static CodeAhead()
@@ -52,21 +53,37 @@ public static class CodeAhead
         }
     }
 
+    /// <summary>Done once what <see cref="Start"/> began has been compiled, or at once if it had nothing to do.</summary>
+    public static Task Finished => Compiled.Task;
+
     /// <summary>
     /// Starts compiling, once in a run, what the assemblies' code uses, unless they were not compiled ahead: then
     /// everything is compiled on first use anyway.
     /// </summary>
     public static void Start(params Assembly[] assemblies)
     {
-        if (!Array.TrueForAll(assemblies, IsCompiledAhead) || Interlocked.Exchange(ref _isStarted, 1) == 1)
+        if (Interlocked.Exchange(ref _isStarted, 1) == 1)
         {
+            return;
+        }
+
+        if (!Array.TrueForAll(assemblies, IsCompiledAhead))
+        {
+            Compiled.TrySetResult();
             return;
         }
 
         var thread = new Thread(() =>
         {
-            LearnComponents(assemblies);
-            Compile(Math.Clamp(Environment.ProcessorCount / 4, 1, MostThreads), assemblies);
+            try
+            {
+                LearnComponents(assemblies);
+                Compile(Math.Clamp(Environment.ProcessorCount / 4, 1, MostThreads), assemblies);
+            }
+            finally
+            {
+                Compiled.TrySetResult();
+            }
         })
         {
             IsBackground = true,

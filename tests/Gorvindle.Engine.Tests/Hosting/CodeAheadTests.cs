@@ -42,6 +42,15 @@ public sealed class CodeAheadTests
     }
 
     [Fact]
+    public async Task NothingWaitsForCodeThatIsCompiledOnFirstUseAnyway()
+    {
+        // The tests' own assembly is not compiled ahead, so there is nothing to compile ahead for it.
+        CodeAhead.Start(Own);
+
+        await CodeAhead.Finished.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+    }
+
+    [Fact]
     public void AComponentReadAheadOnAnotherThreadRunsAndIsCopiedAsIfReadOnFirstUse()
     {
         var learned = 0;

@@ -29,7 +29,12 @@ internal static class Openings
     public static List<Opening> Measure(Viewport viewport)
     {
         var openings = new List<Opening>();
-        foreach (var button in Buttons())
+        var buttons = Buttons();
+
+        // The window's player reaches the board and taps a good second after the compiling ahead, begun as the title
+        // shows, has ended; the bench, whose frames do not wait for the clock, is there in a fraction of that.
+        CodeAhead.Finished.Wait(TimeSpan.FromSeconds(30));
+        foreach (var button in buttons)
         {
             using var player = Player.StartPlaying();
             using var camera = new Camera(viewport);
