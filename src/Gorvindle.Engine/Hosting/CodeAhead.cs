@@ -343,13 +343,21 @@ public static class CodeAhead
                 isDone = true;
                 foreach (var (made, depth) in _made.Keys.ToArray())
                 {
-                    foreach (var implementation in Implementations(made))
+                    try
                     {
-                        if (_seen.TryAdd(implementation, true))
+                        foreach (var implementation in Implementations(made))
                         {
-                            Prepare(implementation, depth);
-                            isDone = false;
+                            if (_seen.TryAdd(implementation, true))
+                            {
+                                Prepare(implementation, depth);
+                                isDone = false;
+                            }
                         }
+                    }
+                    catch (Exception exception) when (IsUnloadable(exception) || exception is NotSupportedException)
+                    {
+                        // A type that refers to what isn't there is left alone.
+                        _made.TryRemove((made, depth), out _);
                     }
                 }
             }
