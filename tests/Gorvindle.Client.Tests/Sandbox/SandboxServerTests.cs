@@ -114,7 +114,9 @@ public sealed class SandboxServerTests : IDisposable
         using (var again = Start(keepsPort: true))
         using (var beside = Start(keepsPort: true))
         {
-            Assert.Equal((kept, kept + 1), (Port(again), Port(beside)));
+            // The next port up may be held by anything else on the machine; any neighbour will do.
+            Assert.Equal(kept, Port(again));
+            Assert.InRange(Port(beside), kept + 1, kept + 7);
             await Get(beside, "get_risk");
         }
 
