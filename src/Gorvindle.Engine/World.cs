@@ -101,7 +101,7 @@ public sealed class World : IDisposable
         Lifecycle.RunDestructions();
         Layouts.Settle();
         Stores.Step(Clock);
-        Collection.AfterFrame();
+        Collection.AfterFrame(isStill: !Tweens.IsAnythingUnderWay);
     }
 
     /// <summary>Tells every running component that the window gained or lost the focus.</summary>

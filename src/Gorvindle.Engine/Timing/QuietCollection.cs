@@ -1,11 +1,13 @@
 namespace Gorvindle.Engine;
 
 /// <summary>
-/// Collects garbage in frames that build nothing, so that a burst of building, such as a panel that opens, starts with
-/// a nearly empty nursery and runs through without a pause. A collection of the young objects stops every thread for 4
-/// to 10 ms, longer than the frames of an opening panel, while a frame that builds nothing has that time to spare.
-/// A collection is only brought forward: it runs once a third of what the nursery held at its last collection has
-/// been allocated again, which the runtime would soon collect anyway.
+/// Collects garbage in still frames, which build nothing and in which nothing but decoration moves, so that a burst of
+/// building, such as a panel that opens, starts with a nearly empty nursery and runs through without a pause. A
+/// collection of the young objects stops every thread for 4 to 10 ms, longer than the frames of an opening panel,
+/// while a frame that builds nothing has that time to spare. A panel that grows in builds nothing after its first
+/// frames, but a pause would show in its motion, so the frames must also be still. A collection is only brought
+/// forward: it runs once a third of what the nursery held at its last collection has been allocated again, which the
+/// runtime would soon collect anyway.
 /// </summary>
 /// <param name="worthCollecting">How much garbage is worth collecting, if not a share of the nursery.</param>
 internal sealed class QuietCollection(long? worthCollecting = null)
@@ -31,11 +33,12 @@ internal sealed class QuietCollection(long? worthCollecting = null)
     public long WorthCollecting { get; private set; } = worthCollecting ?? LeastBytes;
 
     /// <summary>Looks at the frame that has just ended, and collects if it was quiet and the nursery is filling.</summary>
+    /// <param name="isStill">Whether nothing but decoration was moving at its end.</param>
     /// <returns>Whether it collected.</returns>
-    public bool AfterFrame()
+    public bool AfterFrame(bool isStill)
     {
         var threadBytes = GC.GetAllocatedBytesForCurrentThread();
-        _quietFrames = threadBytes - _threadBytes < QuietBytes ? _quietFrames + 1 : 0;
+        _quietFrames = isStill && threadBytes - _threadBytes < QuietBytes ? _quietFrames + 1 : 0;
         _threadBytes = threadBytes;
 
         var total = GC.GetTotalAllocatedBytes();

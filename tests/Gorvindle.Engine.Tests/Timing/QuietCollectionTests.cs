@@ -5,31 +5,52 @@ public sealed class QuietCollectionTests
     private const long Worth = 256 * 1024;
 
     [Fact]
-    public void GarbageIsCollectedOnceTheFramesAreQuietAndNeverWhileTheyBuild()
+    public void GarbageIsCollectedOnceTheFramesAreQuietAndStillAndNeverWhileTheyBuildOrMove()
     {
         var collection = new QuietCollection(Worth);
-        collection.AfterFrame();
+        collection.AfterFrame(isStill: true);
         var collections = GC.CollectionCount(1);
 
-        // However much garbage frames that build leave, nothing is brought forward while they go on.
-        var building = Frames(collection, count: 40, garbagePerFrame: 64 * 1024);
+        // However much garbage frames that build leave, nothing is brought forward while they go on, nor while a
+        // panel that has been built grows in.
+        var building = Frames(collection, count: 40, garbagePerFrame: 64 * 1024, isStill: true);
         Assert.DoesNotContain(true, building);
+        var moving = Frames(collection, count: 3 * QuietCollection.QuietFrames, QuietCollection.QuietBytes - 1024, isStill: false);
+        Assert.DoesNotContain(true, moving);
 
         // Quiet frames make a little garbage each, which adds up to what is worth collecting, even if the runtime
         // collects by itself meanwhile.
-        var quiet = Frames(collection, count: 3 * QuietCollection.QuietFrames, QuietCollection.QuietBytes - 1024);
+        var quiet = Frames(collection, count: 3 * QuietCollection.QuietFrames, QuietCollection.QuietBytes - 1024, isStill: true);
         var collectedIn = quiet.IndexOf(true) + 1;
         Assert.True(collectedIn >= QuietCollection.QuietFrames, $"collected in quiet frame {collectedIn}");
         Assert.True(GC.CollectionCount(1) > collections);
     }
 
-    private static List<bool> Frames(QuietCollection collection, int count, long garbagePerFrame)
+    [Fact]
+    public void OnlyDecorationMayMoveInAStillFrame()
+    {
+        using var player = Player.StartEmpty();
+        var node = new Node("pulse");
+        node.ScaleTo(2, 1).Looped();
+        node.TurnBy(360, 0.5f).Ambient();
+        player.Step();
+        Assert.False(player.World.Tweens.IsAnythingUnderWay);
+
+        var growing = node.MoveXTo(100, 0.5f);
+        player.Step();
+        Assert.True(player.World.Tweens.IsAnythingUnderWay);
+        player.Wait(0.6f);
+        Assert.False(growing.IsPlaying);
+        Assert.False(player.World.Tweens.IsAnythingUnderWay);
+    }
+
+    private static List<bool> Frames(QuietCollection collection, int count, long garbagePerFrame, bool isStill)
     {
         var collected = new List<bool>();
         for (var i = 0; i < count; i++)
         {
             GC.KeepAlive(new byte[garbagePerFrame - 64]);
-            collected.Add(collection.AfterFrame());
+            collected.Add(collection.AfterFrame(isStill));
         }
 
         return collected;

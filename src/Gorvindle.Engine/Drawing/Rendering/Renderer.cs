@@ -10,10 +10,10 @@ namespace Gorvindle.Engine;
 public sealed class Renderer : IDisposable
 {
     /// <summary>
-    /// After this many large redraws of about the same size, a redraw of less than most of the window stays on one
-    /// thread.
+    /// After this many large redraws of about the same size, half a second of them, a redraw of less than most of the
+    /// window stays on one thread: it is decoration that goes on, not a dialog that comes to rest.
     /// </summary>
-    private const int RepeatsKeptOnOneThread = 3;
+    private const int RepeatsKeptOnOneThread = 30;
 
     /// <summary>Large redraws that differ by less than an eighth are taken to be the same animation going on.</summary>
     private const int SameSizeShare = 8;
@@ -109,10 +109,11 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Draws the damaged areas, in bands side by side when they cover most of the window, or a quarter of it unless
-    /// the large redraws before it have been about as large several times in a row. A dialog that comes to rest
-    /// redraws its area once or twice, and one that grows in a larger area every frame; rays that turn behind a result
-    /// redraw theirs at every step, with smaller redraws between and things that pulse around them, and a shaking bag
-    /// over them makes every other large redraw larger. Waking the other threads for such a redraw costs more than it
+    /// the large redraws before it have been about as large for half a second. A dialog that comes to rest redraws
+    /// its area once or twice, and one that grows in a larger area every frame, nearly the same at the end of its
+    /// ease, which takes 2 to 3 ms on one thread; rays that turn behind a result redraw theirs at every step for as
+    /// long as they are shown, with smaller redraws between and things that pulse around them, and a shaking bag over
+    /// them makes every other large redraw larger. Waking the other threads for such a redraw costs more than it
     /// saves.
     /// </summary>
     private void DrawAreas(SKSurface surface)

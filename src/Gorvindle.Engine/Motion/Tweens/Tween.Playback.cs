@@ -23,6 +23,9 @@ public abstract partial class Tween
     /// <summary>Playing on its own, not as a step of a sequence.</summary>
     internal bool IsRunning => _isRunning;
 
+    /// <summary>Running towards an end: neither decoration that moves for ever nor one that moves on every other frame.</summary>
+    internal bool IsUnderWay => _isRunning && _loops != Forever && !_isAmbient;
+
     internal bool IsOrphaned => _owner is { IsDestroyed: true } || HasLostTarget;
 
     internal virtual bool HasTarget => Target is not null;

@@ -25,6 +25,9 @@ internal sealed class TweenList
         }
     }
 
+    /// <summary>Whether, after the last step, a tween is still on its way somewhere, such as a panel that grows in.</summary>
+    public bool IsAnythingUnderWay { get; private set; }
+
     public void Step(FrameClock clock)
     {
         for (var i = 0; i < _tweens.Count; i++)
@@ -41,9 +44,11 @@ internal sealed class TweenList
             }
         }
 
+        IsAnythingUnderWay = false;
         foreach (var tween in _tweens)
         {
             tween.IsListed = tween.IsRunning;
+            IsAnythingUnderWay |= tween.IsUnderWay;
         }
 
         _tweens.RemoveAll(static tween => !tween.IsListed);
