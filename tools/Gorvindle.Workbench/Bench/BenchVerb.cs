@@ -9,6 +9,10 @@ internal static class BenchVerb
     private const int Rounds = 8;
     private const double FrameMs = 16;
 
+    /// <summary>In how many fresh games each panel is opened; the large ones are only printed.</summary>
+    private const int OpeningGames = 5;
+    private const int LargeOpeningGames = 3;
+
     public static Command Create()
     {
         var command = new Command("bench", "Time a full board with 300 balls against bare drawing. Run in Release.");
@@ -18,7 +22,8 @@ internal static class BenchVerb
 
     private static int Run()
     {
-        var (openings, largeOpenings) = (Openings.Measure(new(720, 1280)), Openings.Measure(new(1440, 2560)));
+        var openings = Openings.Measure(new(720, 1280), OpeningGames);
+        var largeOpenings = Openings.Measure(new(1440, 2560), LargeOpeningGames);
         Measurement run;
         using (var scene = new BusyScene())
         {

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Gorvindle.Workbench;
 
-/// <summary>The longest frame of a panel's opening, the first time in a fresh game and once more after a close.</summary>
+/// <summary>
+/// The longest frame of a panel's opening, the first time in a fresh game and once more after a close, each the middle
+/// one of several fresh games.
+/// </summary>
 /// <param name="Button">The name of the stage screen's button that opened it.</param>
 /// <param name="Panel">What it opened.</param>
 internal sealed record Opening(string Button, string Panel, double FirstMs, double ReopenMs);
@@ -12,7 +15,9 @@ internal sealed record Opening(string Button, string Panel, double FirstMs, doub
 /// and times each frame from the tap until the panel has grown in and its pictures are sharp: the world's step and a
 /// draw into a surface that keeps its pixels, with large pictures painted aside, as the window's does; not the wait
 /// for the sandbox's replies, which a window does not make. A button that opens nothing at once in a fresh game, such
-/// as the pause or the bag that takes five taps, is left out.
+/// as the pause or the bag that takes five taps, is left out. The machine stops a thread for 2 to 4 ms every few
+/// seconds, which lands in one opening in fifteen or so, so each panel is opened in several fresh games and the middle
+/// of their longest frames is its figure.
 /// </summary>
 internal static class Openings
 {
@@ -26,7 +31,8 @@ internal static class Openings
     // The rows of buttons around the board; the prop bar acts on the board and opens nothing.
     private static readonly string[] Bars = ["EntryRow", "BottomBar", "topbar"];
 
-    public static List<Opening> Measure(Viewport viewport)
+    /// <param name="games">In how many fresh games each panel is opened.</param>
+    public static List<Opening> Measure(Viewport viewport, int games)
     {
         var openings = new List<Opening>();
         var buttons = Buttons();
@@ -36,24 +42,24 @@ internal static class Openings
         CodeAhead.Finished.Wait(TimeSpan.FromSeconds(30));
         foreach (var button in buttons)
         {
-            using var player = Player.StartPlaying();
-            using var camera = new Camera(viewport);
-            camera.Renderer.PaintsAside = true;
-            camera.Draw();
-            for (var i = 0; i < SecondsBeforeTap * 60; i++)
+            var (panel, firsts, reopens) = ("", new List<double>(), new List<double>());
+            for (var game = 0; game < games; game++)
             {
-                player.Step();
-                camera.Draw();
+                if (OpenTwice(viewport, button) is not var (opened, first, reopen))
+                {
+                    break;
+                }
+
+                panel = opened;
+                firsts.Add(first);
+                reopens.Add(reopen);
             }
 
-            if (Open(player, camera, button) is not var (panel, first))
+            if (firsts.Count > 0)
             {
-                continue;
+                openings.Add(new Opening(
+                    button[(button.LastIndexOf('/') + 1)..], panel, Samples.Median(firsts), Samples.Median(reopens)));
             }
-
-            Close(player, camera, panel);
-            var reopen = Open(player, camera, button)?.WorstMs ?? double.NaN;
-            openings.Add(new Opening(button[(button.LastIndexOf('/') + 1)..], panel, first, reopen));
         }
 
         return openings;
@@ -76,6 +82,28 @@ internal static class Openings
 
     private static bool IsTappable(Node node) =>
         HitTest.Top(node.WorldRect.Center) is { } hit && (hit.IsWithin(node) || node.IsWithin(hit));
+
+    /// <summary>In a fresh game, a second after the board is shown, opens a panel, closes it and opens it again.</summary>
+    private static (string Panel, double FirstMs, double ReopenMs)? OpenTwice(Viewport viewport, string button)
+    {
+        using var player = Player.StartPlaying();
+        using var camera = new Camera(viewport);
+        camera.Renderer.PaintsAside = true;
+        camera.Draw();
+        for (var i = 0; i < SecondsBeforeTap * 60; i++)
+        {
+            player.Step();
+            camera.Draw();
+        }
+
+        if (Open(player, camera, button) is not var (panel, first))
+        {
+            return null;
+        }
+
+        Close(player, camera, panel);
+        return (panel, first, Open(player, camera, button)?.WorstMs ?? double.NaN);
+    }
 
     /// <summary>Taps the button and times every frame until what it opened is shown and sharp.</summary>
     private static (string Panel, double WorstMs)? Open(Player player, Camera camera, string button)

@@ -16,6 +16,8 @@ internal sealed class Samples
 
     public double MedianBytes => Percentile(_bytes, 50);
 
+    public static double Median(List<double> values) => Percentile(values, 50);
+
     public void Take(Action work)
     {
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
