@@ -9,21 +9,22 @@ internal static class BenchVerb
     private const int Rounds = 8;
     private const double FrameMs = 16;
 
-    /// <summary>In how many fresh games each panel is opened; the large ones are only printed.</summary>
-    private const int OpeningGames = 5;
-    private const int LargeOpeningGames = 3;
+    /// <summary>In how many fresh processes the panels are opened; the large ones are only printed.</summary>
+    private const int OpeningRuns = 5;
+    private const int LargeOpeningRuns = 3;
 
     public static Command Create()
     {
         var command = new Command("bench", "Time a full board with 300 balls against bare drawing. Run in Release.");
+        command.Subcommands.Add(Openings.CreateCommand());
         command.SetAction(_ => Run());
         return command;
     }
 
     private static int Run()
     {
-        var openings = Openings.Measure(new(720, 1280), OpeningGames);
-        var largeOpenings = Openings.Measure(new(1440, 2560), LargeOpeningGames);
+        var openings = Openings.MeasureApart(new(720, 1280), OpeningRuns);
+        var largeOpenings = Openings.MeasureApart(new(1440, 2560), LargeOpeningRuns);
         Measurement run;
         using (var scene = new BusyScene())
         {

@@ -1,26 +1,31 @@
+using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Gorvindle.Workbench;
 
-/// <summary>
-/// The longest frame of a panel's opening, the first time in a fresh game and once more after a close, each the middle
-/// one of several fresh games.
-/// </summary>
+/// <summary>The longest frame of a panel's opening, the first time in a fresh game and once more after a close.</summary>
 /// <param name="Button">The name of the stage screen's button that opened it.</param>
 /// <param name="Panel">What it opened.</param>
-internal sealed record Opening(string Button, string Panel, double FirstMs, double ReopenMs);
+internal sealed record Opening(string Button, string Panel, double FirstMs, double ReopenMs)
+{
+    public string ToLine() => string.Create(CultureInfo.InvariantCulture, $"{Button} {Panel} {FirstMs:R} {ReopenMs:R}");
+
+    public static Opening FromLine(string line) => line.Split(' ') is [var button, var panel, var first, var reopen]
+        ? new(button, panel, double.Parse(first, CultureInfo.InvariantCulture), double.Parse(reopen, CultureInfo.InvariantCulture))
+        : throw new FormatException($"Not an opening: {line}");
+}
 
 /// <summary>
 /// Opens every panel that a button of the stage screen opens, each in a fresh game a second after the board is shown,
 /// and times each frame from the tap until the panel has grown in and its pictures are sharp: the world's step and a
 /// draw into a surface that keeps its pixels, with large pictures painted aside, as the window's does; not the wait
 /// for the sandbox's replies, which a window does not make. A button that opens nothing at once in a fresh game, such
-/// as the pause or the bag that takes five taps, is left out. The machine stops a thread for 2 to 4 ms every few
-/// seconds, which lands in one opening in fifteen or so, so each panel is opened in several fresh games and the middle
-/// of their longest frames is its figure.
+/// as the pause or the bag that takes five taps, is left out.
 /// </summary>
 internal static class Openings
 {
+    private const string Verb = "openings-worker";
     private const float SecondsToClose = 1;
 
     /// <summary>A player looks at the board for a moment before tapping a button.</summary>
@@ -31,8 +36,57 @@ internal static class Openings
     // The rows of buttons around the board; the prop bar acts on the board and opens nothing.
     private static readonly string[] Bars = ["EntryRow", "BottomBar", "topbar"];
 
-    /// <param name="games">In how many fresh games each panel is opened.</param>
-    public static List<Opening> Measure(Viewport viewport, int games)
+    /// <summary>The children's side: opens every panel at the size given, and writes a line for each.</summary>
+    public static Command CreateCommand()
+    {
+        var (width, height) = (new Argument<int>("width"), new Argument<int>("height"));
+        var command = new Command(Verb) { Hidden = true };
+        command.Arguments.Add(width);
+        command.Arguments.Add(height);
+        command.SetAction(result =>
+        {
+            foreach (var opening in Measure(new(result.GetValue(width), result.GetValue(height))))
+            {
+                Console.WriteLine(opening.ToLine());
+            }
+        });
+        return command;
+    }
+
+    /// <summary>
+    /// Measures the openings in several processes, one after another, and gives each panel the middle of their
+    /// figures. A first opening runs code for the first time in the process, so it is only a first opening in a
+    /// fresh one; and the machine stops a thread for 2 to 4 ms every few seconds, which lands in one opening in
+    /// fifteen or so.
+    /// </summary>
+    public static List<Opening> MeasureApart(Viewport viewport, int processes)
+    {
+        var runs = new List<Opening>();
+        for (var run = 0; run < processes; run++)
+        {
+            var program = Path.Combine(AppContext.BaseDirectory, typeof(Openings).Assembly.GetName().Name!);
+            using var worker = Process.Start(new ProcessStartInfo(
+                program, ["bench", Verb, $"{viewport.Width}", $"{viewport.Height}"]) { RedirectStandardOutput = true })!;
+            while (worker.StandardOutput.ReadLine() is { } line)
+            {
+                runs.Add(Opening.FromLine(line));
+            }
+
+            worker.WaitForExit();
+            if (worker.ExitCode != 0)
+            {
+                throw new InvalidOperationException($"Timing the openings at {viewport.Width} x {viewport.Height} failed.");
+            }
+        }
+
+        return [.. runs.GroupBy(opening => (opening.Button, opening.Panel)).Select(same => new Opening(
+            same.Key.Button,
+            same.Key.Panel,
+            Samples.Median([.. same.Select(opening => opening.FirstMs)]),
+            Samples.Median([.. same.Select(opening => opening.ReopenMs)])))];
+    }
+
+    private static List<Opening> Measure(Viewport viewport)
     {
         var openings = new List<Opening>();
         var buttons = Buttons();
@@ -42,23 +96,9 @@ internal static class Openings
         CodeAhead.Finished.Wait(TimeSpan.FromSeconds(30));
         foreach (var button in buttons)
         {
-            var (panel, firsts, reopens) = ("", new List<double>(), new List<double>());
-            for (var game = 0; game < games; game++)
+            if (OpenTwice(viewport, button) is var (panel, first, reopen))
             {
-                if (OpenTwice(viewport, button) is not var (opened, first, reopen))
-                {
-                    break;
-                }
-
-                panel = opened;
-                firsts.Add(first);
-                reopens.Add(reopen);
-            }
-
-            if (firsts.Count > 0)
-            {
-                openings.Add(new Opening(
-                    button[(button.LastIndexOf('/') + 1)..], panel, Samples.Median(firsts), Samples.Median(reopens)));
+                openings.Add(new Opening(button[(button.LastIndexOf('/') + 1)..], panel, first, reopen));
             }
         }
 

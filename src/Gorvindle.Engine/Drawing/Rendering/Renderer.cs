@@ -10,10 +10,10 @@ namespace Gorvindle.Engine;
 public sealed class Renderer : IDisposable
 {
     /// <summary>
-    /// After this many large redraws of about the same size, half a second of them, a redraw of less than most of the
-    /// window stays on one thread: it is decoration that goes on, not a dialog that comes to rest.
+    /// After this many large redraws of about the same size, a redraw of less than half the window stays on one
+    /// thread.
     /// </summary>
-    private const int RepeatsKeptOnOneThread = 30;
+    private const int RepeatsKeptOnOneThread = 3;
 
     /// <summary>Large redraws that differ by less than an eighth are taken to be the same animation going on.</summary>
     private const int SameSizeShare = 8;
@@ -108,13 +108,13 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the damaged areas, in bands side by side when they cover most of the window, or a quarter of it unless
-    /// the large redraws before it have been about as large for half a second. A dialog that comes to rest redraws
-    /// its area once or twice, and one that grows in a larger area every frame, nearly the same at the end of its
-    /// ease, which takes 2 to 3 ms on one thread; rays that turn behind a result redraw theirs at every step for as
-    /// long as they are shown, with smaller redraws between and things that pulse around them, and a shaking bag over
-    /// them makes every other large redraw larger. Waking the other threads for such a redraw costs more than it
-    /// saves.
+    /// Draws the damaged areas, in bands side by side when they cover half the window or more, or a quarter of it
+    /// unless the large redraws before it have been about as large several times in a row. A dialog that comes to rest
+    /// redraws its area once or twice, and one that grows in a larger area every frame, two thirds to three quarters
+    /// of the window and nearly the same at the end of its ease, which takes 2 to 3 ms on one thread; rays that turn
+    /// behind a result redraw a quarter at every step, with smaller redraws between and things that pulse around
+    /// them, and a shaking bag over them makes every other large redraw nearly half. Waking the other threads for such
+    /// a redraw costs more than it saves.
     /// </summary>
     private void DrawAreas(SKSurface surface)
     {
@@ -134,7 +134,7 @@ public sealed class Renderer : IDisposable
             _lastLarge = (pixels, _lastLarge.Pixels);
         }
 
-        var isShared = pixels >= window * 3 / 4 || (isLarge && _repeats < RepeatsKeptOnOneThread);
+        var isShared = pixels >= window / 2 || (isLarge && _repeats < RepeatsKeptOnOneThread);
         if (!isShared || !PrepareBands(surface))
         {
             foreach (var area in _damage.Areas)
