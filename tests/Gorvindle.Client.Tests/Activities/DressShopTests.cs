@@ -28,6 +28,25 @@ public sealed class DressShopTests
     }
 
     [Fact]
+    public void TheShopOpensAndReopensOnThePetAndSkinWorn()
+    {
+        using var player = Player.StartPlaying();
+        Storage.setString(LOCALKEY.DRESS_HAS_CAT, "0,0;1,0.1;");
+        Storage.setInt(LOCALKEY.DRESS_CAT, 1);
+        Storage.setInt(LOCALKEY.DRESS_BODY, 1);
+        var shop = Open(player);
+        Assert.Equal((1, 1, true), (shop.currCatIndex, shop.currBodyIndex, shop.btnGo.Node.Active));
+
+        // Another pet looked at and left without saving.
+        shop.setCurrCat(0);
+        shop.hide();
+        player.Tap(player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel).Obj_CloseBtn);
+        player.AwaitClosed(PanelDefined.DressShopPanel);
+        shop = Open(player);
+        Assert.Equal((1, 1, true), (shop.currCatIndex, shop.currBodyIndex, shop.btnGo.Node.Active));
+    }
+
+    [Fact]
     public void AStrayIndexFallsBackAndAFreeSkinCreditsNothing()
     {
         using var player = Player.StartPlaying();

@@ -117,8 +117,7 @@ public sealed partial class DressShopComp
     private void Grant(int cat, int body)
     {
         SetMyDress(cat, body);
-        setCurrCat(cat);
-        setCurrBody(body);
+        Show(cat, body);
         UIMgr.ins.ShowToastTip(Language.G_TIPS_17);
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class DressShopComp : Panel
 
     public DressShopCatInfo getCurrentInfo(int index) => getCurrentInfos()[index];
 
-    public void setCurrCat(int _catIndex)
+    /// <summary>Shows a pet in one of its skins, its first unless told otherwise; the pet shown stays as it is.</summary>
+    public void setCurrCat(int _catIndex, int bodyIndex = 0)
     {
         if (_catIndex == currCatIndex)
         {
@@ -43,7 +44,7 @@ public sealed partial class DressShopComp : Panel
         dictDressCat.GetValueOrDefault(currCatIndex)?.setState(0);
         currCatIndex = _catIndex;
         dictDressCat.GetValueOrDefault(currCatIndex)?.setState(1);
-        setCurrBody(0);
+        setCurrBody(bodyIndex);
     }
 
     public void setCurrBody(int _bodyIndex)
@@ -66,6 +67,19 @@ public sealed partial class DressShopComp : Panel
         btnGo.Node.Active = OwnsCurrent && WearsCurrent;
     }
 
+    /// <summary>Shows a pet in a skin, listing its skins once: a pet shown already only changes its skin.</summary>
+    public void Show(int cat, int body)
+    {
+        if (cat == currCatIndex)
+        {
+            setCurrBody(body);
+        }
+        else
+        {
+            setCurrCat(cat, body);
+        }
+    }
+
     public void AnimationComplete(string trackEntry) => currTrell?.Play(
         trackEntry is PetArt.Hop or PetArt.Sway
             ? PetArt.Idle
@@ -86,8 +100,7 @@ public sealed partial class DressShopComp : Panel
         }
 
         var (cat, body) = Worn();
-        setCurrCat(cat);
-        setCurrBody(body);
+        Show(cat, body);
     }
 
     private void ListPets()
