@@ -74,17 +74,26 @@ internal sealed class VectorPicture(string path) : Picture
             return null;
         }
 
-        SKSvg document;
-        lock (Reading)
+        // The document keeps the file's whole tree of elements, some 60 KB of objects for each, and its picture goes
+        // when it goes: the picture is recorded again, which keeps what it draws, and the document let go.
+        using var document = ReadDocument(file);
+        if (document.Picture is not { } art)
         {
-            document = SKSvg.CreateFromFile(file);
+            return null;
         }
 
-        return document.Picture is { } art
-            ? new Drawing(document, art, new Vector2(art.CullRect.Width, art.CullRect.Height))
-            : null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(art.CullRect).DrawPicture(art);
+        return new Drawing(recorder.EndRecording(), new Vector2(art.CullRect.Width, art.CullRect.Height));
     }
 
-    /// <param name="Document">Kept, since the picture is its own and goes when it goes.</param>
-    private sealed record Drawing(SKSvg Document, SKPicture Art, Vector2 Size);
+    private static SKSvg ReadDocument(string file)
+    {
+        lock (Reading)
+        {
+            return SKSvg.CreateFromFile(file);
+        }
+    }
+
+    private sealed record Drawing(SKPicture Art, Vector2 Size);
 }
