@@ -121,6 +121,37 @@ public sealed class ScalesAsOneTests : IDisposable
     }
 
     [Fact]
+    public void PaintedAsideADialogThatBeginsToShrinkFromRestIsDrawnPieceByPieceUntilItsPictureIsReady()
+    {
+        var renderer = _player.Camera.Renderer;
+        renderer.PaintsAside = true;
+        var card = new Vector2(40, 0);
+        for (var frame = 0; frame < 600 && (renderer.IsPaintingAside || renderer.ItemCount != 4); frame++)
+        {
+            _player.Camera.Draw();
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(4, renderer.ItemCount);
+        Assert.Null(_flat.Flat.Picture);
+
+        // Its one picture is put together on another thread from the frame in which it begins to move.
+        _dialog.Scaled(0.95f);
+        Assert.Equal(new SKColor(230, 204, 153), _player.Camera.ColorAt(_dialog.ToWorld(card)));
+        Assert.True(renderer.ItemCount > 1);
+        for (var frame = 0; frame < 600 && _flat.Flat.Picture is not { IsReady: true }; frame++)
+        {
+            _dialog.Scaled(0.95f - (frame % 2 * 0.01f));
+            _player.Camera.Draw();
+            Thread.Sleep(1);
+        }
+
+        _dialog.Scaled(0.9f);
+        Assert.Equal(new SKColor(230, 204, 153), _player.Camera.ColorAt(_dialog.ToWorld(card)));
+        Assert.Equal(1, renderer.ItemCount);
+    }
+
+    [Fact]
     public void ALargeDialogIsPaintedSmallerWhileItMoves()
     {
         using var large = new Camera(new Viewport(1440, 2560));

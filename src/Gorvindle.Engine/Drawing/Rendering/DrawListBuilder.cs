@@ -85,15 +85,17 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         if (flat is not null && (flat.Flat.IsMoving(node.LocalScale) || flat.Flat.IsWaiting))
         {
             // Nothing of it shows yet, as when a dialog is about to grow from nothing.
-            if (alpha > 0 && !clip.IsEmpty && Math.Abs(toDevice.GetDeterminant()) > SmallestScale * SmallestScale)
+            var isSeen = alpha > 0 && !clip.IsEmpty && Math.Abs(toDevice.GetDeterminant()) > SmallestScale * SmallestScale;
+            if (!isSeen || AddFlat(node, flat, graphic, alpha, clip, toDevice) || !flat.Flat.IsDrawnPieceByPiece)
             {
-                AddFlat(node, flat, graphic, alpha, clip, toDevice);
+                return;
             }
-
-            return;
+        }
+        else
+        {
+            flat?.Flat.Rest();
         }
 
-        flat?.Flat.Release();
         if (alpha <= 0 || clip.IsEmpty)
         {
             return;
@@ -120,7 +122,8 @@ internal sealed class DrawListBuilder(BakeCache bakes)
     }
 
     /// <summary>Lists the node's pieces as they are at rest, and adds the one picture made of them.</summary>
-    private void AddFlat(Node node, ScalesAsOne flat, Graphic? graphic, float alpha, SKRectI clip, Matrix3x2 toDevice)
+    /// <returns>Whether a picture of it was ready to be added.</returns>
+    private bool AddFlat(Node node, ScalesAsOne flat, Graphic? graphic, float alpha, SKRectI clip, Matrix3x2 toDevice)
     {
         var layer = flat.Flat;
         var parentToDevice = (node.Parent?.LocalToWorld ?? Matrix3x2.Identity) * _worldToDevice;
@@ -141,7 +144,7 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         _flats.Add(layer);
         if (layer.Shown is not var (picture, toRest) || !Matrix3x2.Invert(atRest, out var fromRest))
         {
-            return;
+            return false;
         }
 
         var color = (uint)SKColors.White.WithAlpha(Color.ToByte(alpha));
@@ -149,6 +152,7 @@ internal sealed class DrawListBuilder(BakeCache bakes)
 
         // It is only shown while it grows or shrinks.
         Emit(picture, color, toRest * fromRest * toDevice, size, clip, default, isUnfiltered: true);
+        return true;
     }
 
     private void Add(Graphic graphic, float alpha, SKRectI clip, in Matrix3x2 toDevice)

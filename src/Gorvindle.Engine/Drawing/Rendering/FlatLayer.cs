@@ -23,6 +23,7 @@ internal sealed class FlatLayer
     private bool _isDue;
     private (Bake Picture, Matrix3x2 ToRest)? _ready;
     private (Bake Picture, Matrix3x2 ToRest)? _aside;
+    private bool _wasAtRest;
     private Matrix3x2 _dueToRest;
     private (int Width, int Height) _dueSize;
 
@@ -43,6 +44,12 @@ internal sealed class FlatLayer
     /// as one picture, even once it stands still, rather than shown piece by piece with stand-ins.
     /// </summary>
     public bool IsWaiting => _ready is null && (_isDue || _aside is not null);
+
+    /// <summary>
+    /// Whether it was last drawn piece by piece, at rest, and no picture of it has been ready since: a dialog that
+    /// begins to shrink away is drawn so until its one picture is ready, instead of vanishing for those frames.
+    /// </summary>
+    public bool IsDrawnPieceByPiece => _wasAtRest && _ready is null;
 
     /// <summary>Called once a frame with the node's scale: whether it has changed in the last few frames.</summary>
     public bool IsMoving(Vector2 scale)
@@ -84,7 +91,7 @@ internal sealed class FlatLayer
         {
             // Shown in this frame, and painted before it is drawn.
             Drop(ref _ready);
-            _ready = (Bake.Blank(_dueSize.Width, _dueSize.Height), _dueToRest);
+            (_ready, _wasAtRest) = ((Bake.Blank(_dueSize.Width, _dueSize.Height), _dueToRest), false);
         }
     }
 
@@ -139,7 +146,14 @@ internal sealed class FlatLayer
         });
     }
 
-    /// <summary>Lets the pictures go, once the node is drawn piece by piece again.</summary>
+    /// <summary>Lets the pictures go, as the node is drawn piece by piece at rest.</summary>
+    public void Rest()
+    {
+        Release();
+        _wasAtRest = true;
+    }
+
+    /// <summary>Lets the pictures go, as when the node is no longer drawn as one.</summary>
     public void Release()
     {
         Drop(ref _ready);
@@ -182,7 +196,7 @@ internal sealed class FlatLayer
         if (_aside is { Picture.IsReady: true } done)
         {
             Drop(ref _ready);
-            (_ready, _aside) = (done, null);
+            (_ready, _aside, _wasAtRest) = (done, null, false);
         }
     }
 }
