@@ -66,7 +66,8 @@ internal static class Openings
         {
             var program = Path.Combine(AppContext.BaseDirectory, typeof(Openings).Assembly.GetName().Name!);
             using var worker = Process.Start(new ProcessStartInfo(
-                program, ["bench", Verb, $"{viewport.Width}", $"{viewport.Height}"]) { RedirectStandardOutput = true })!;
+                program, ["bench", Verb, $"{viewport.Width}", $"{viewport.Height}"])
+            { RedirectStandardOutput = true })!;
             while (worker.StandardOutput.ReadLine() is { } line)
             {
                 runs.Add(Opening.FromLine(line));
