@@ -65,9 +65,11 @@ internal static class Openings
         for (var run = 0; run < processes; run++)
         {
             var program = Path.Combine(AppContext.BaseDirectory, typeof(Openings).Assembly.GetName().Name!);
-            using var worker = Process.Start(new ProcessStartInfo(
-                program, ["bench", Verb, $"{viewport.Width}", $"{viewport.Height}"])
-            { RedirectStandardOutput = true })!;
+            var start = new ProcessStartInfo(program, ["bench", Verb, $"{viewport.Width}", $"{viewport.Height}"])
+            {
+                RedirectStandardOutput = true,
+            };
+            using var worker = Process.Start(start)!;
             while (worker.StandardOutput.ReadLine() is { } line)
             {
                 runs.Add(Opening.FromLine(line));
