@@ -35,6 +35,25 @@ public sealed class BakeCacheTests
     }
 
     [Fact]
+    public void AStandInIsNeverAPieceThatIsItselfBeingPaintedAside()
+    {
+        using var player = Player.StartEmpty();
+        using var cache = new BakeCache { PaintsAside = true };
+        var look = new Look(Plain, new Vector2(1500, 1500), uint.MaxValue, false, 0);
+        var large = cache.Get(look, 1);
+        Assert.True(large.IsAside);
+
+        // The same picture as a piece of a dialog, at the scale nearest the stand-in's, waits to be painted aside.
+        var piece = cache.Get(look, BakeSlot.Quantize(cache.StandInScale(large)), isPiece: true);
+        var slot = default(BakeSlot);
+        var shown = slot.Resolve(cache, look, 1, new Node("Card"), flatRoot: null, pixelsPerUnit: 1);
+
+        Assert.NotSame(piece, shown);
+        Assert.False(shown.IsAside);
+        Assert.True(shown.Scale < large.Scale);
+    }
+
+    [Fact]
     public void ALargePictureIsPaintedInBandsAsItIsWhole()
     {
         // Blurs, gradients and shapes that cross the bands' edges.

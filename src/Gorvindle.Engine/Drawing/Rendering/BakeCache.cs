@@ -59,9 +59,14 @@ internal sealed class BakeCache : IDisposable
         return bake;
     }
 
-    /// <summary>The scale of a bake small enough to be painted at once, to be shown while one is painted aside.</summary>
+    /// <summary>
+    /// The scale of a bake small enough to be painted at once, to be shown while one is painted aside. It lies between
+    /// the steps of <see cref="BakeSlot.Quantize"/>, which every other bake's scale is on, so that a stand-in is never
+    /// a piece of a dialog that is itself being painted aside.
+    /// </summary>
     public float StandInScale(Bake bake) =>
-        bake.Scale * MathF.Min(0.5f, MathF.Sqrt(LeastAside / 2f / (bake.Bytes / 4)));
+        BakeSlot.Quantize(bake.Scale * MathF.Min(0.5f, MathF.Sqrt(LeastAside / 2f / (bake.Bytes / 4))))
+            + (0.5f / BakeSlot.Steps);
 
     /// <summary>
     /// Paints the bakes made since the last call. A panel's first showing needs dozens at once, and each is painted

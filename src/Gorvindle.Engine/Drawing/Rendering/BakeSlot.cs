@@ -18,8 +18,11 @@ internal struct BakeSlot
     /// <summary>How many frames in a row have shown it where <see cref="_lastPlace"/> puts it.</summary>
     private int _framesStill;
 
+    /// <summary>The steps of a unit that a scale is rounded to.</summary>
+    public const int Steps = 512;
+
     /// <summary>Rounded, so that noise in the arithmetic never asks for a new bake.</summary>
-    public static float Quantize(float scale) => MathF.Round(scale * 512) / 512;
+    public static float Quantize(float scale) => MathF.Round(scale * Steps) / Steps;
 
     /// <param name="flatRoot">The node that the graphic is being drawn as one picture with, at rest; null if none.</param>
     public Bake Resolve(BakeCache cache, in Look look, float scale, Node node, Node? flatRoot, float pixelsPerUnit)
@@ -49,7 +52,7 @@ internal struct BakeSlot
         // While it is painted aside, what was shown goes on being shown, stretched, or else a small stand-in.
         if (_shown is not { IsDisposed: false } shown || shown.Look != look)
         {
-            shown = _shown = cache.Get(look, Quantize(cache.StandInScale(_bake)));
+            shown = _shown = cache.Get(look, cache.StandInScale(_bake));
         }
 
         shown.LastUsed = cache.Frame;
