@@ -77,7 +77,7 @@ internal sealed class VectorPicture(string path) : Picture
         // The document keeps the file's whole tree of elements, some 60 KB of objects for each, and its picture goes
         // when it goes: the picture is recorded again, which keeps what it draws, and the document let go.
         using var document = ReadDocument(file);
-        if (document.Picture is not { } art)
+        if (document?.Picture is not { } art)
         {
             return null;
         }
@@ -87,11 +87,20 @@ internal sealed class VectorPicture(string path) : Picture
         return new Drawing(recorder.EndRecording(), new Vector2(art.CullRect.Width, art.CullRect.Height));
     }
 
-    private static SKSvg ReadDocument(string file)
+    /// <summary>A damaged file is read as none, and so is shown as missing, which is logged where it is painted.</summary>
+    private static SKSvg? ReadDocument(string file)
     {
         lock (Reading)
         {
-            return SKSvg.CreateFromFile(file);
+            try
+            {
+                return SKSvg.CreateFromFile(file);
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                // Whatever the parser meets: an XML error, or a null reference for a file that is not a picture.
+                return null;
+            }
         }
     }
 
