@@ -70,6 +70,12 @@ public sealed class World : IDisposable
 
     internal QuietCollection Collection { get; } = new();
 
+    /// <summary>
+    /// Whether the last third of a second built nothing and moved nothing but decoration: a pause for housekeeping
+    /// does not show then.
+    /// </summary>
+    public bool IsStill => Collection.IsQuiet;
+
     internal StoreSet Stores { get; }
 
     internal Random GameChance { get; }

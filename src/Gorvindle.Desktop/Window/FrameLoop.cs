@@ -45,7 +45,7 @@ internal sealed unsafe class FrameLoop : IDisposable
                 continue;
             }
 
-            NativeHeap.ReleaseWhenDue(now);
+            NativeHeap.ReleaseWhenDue(now, _world.IsStill);
             _world.Frame((float)(now - last).TotalSeconds);
             _input.FollowTextFocus();
             _window.Present();

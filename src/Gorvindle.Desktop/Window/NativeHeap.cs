@@ -46,10 +46,11 @@ internal static partial class NativeHeap
         }
     }
 
-    /// <summary>Starts a release in the background when one is due.</summary>
-    public static void ReleaseWhenDue(TimeSpan now)
+    /// <summary>Starts a release in the background when one is due and the game stands still.</summary>
+    /// <param name="isStill">Whether nothing but decoration has moved for a while, so that a pause does not show.</param>
+    public static void ReleaseWhenDue(TimeSpan now, bool isStill)
     {
-        if (now < _due)
+        if (now < _due || !isStill)
         {
             return;
         }
@@ -78,9 +79,9 @@ internal static partial class NativeHeap
     }
 
     /// <summary>
-    /// Collects after a burst of work, which is mostly start-up. With no garbage made after it, the collector would
-    /// not come by for many minutes, and would keep the twice as much that start-up made it take. It pauses the game
-    /// for some 20 ms, once.
+    /// Collects after a burst of work, such as start-up or panels that have opened. With no garbage made after it, the
+    /// collector would not come by for many minutes, and would keep the twice as much that start-up made it take. It
+    /// pauses the game for 10 to 20 ms, so it waits for the game to stand still.
     /// </summary>
     private static void CollectAfterWork()
     {

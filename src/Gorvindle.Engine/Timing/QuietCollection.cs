@@ -29,6 +29,9 @@ internal sealed class QuietCollection(long? worthCollecting = null)
     private int _ownCollection = -1;
     private long _bytesAtCollection;
 
+    /// <summary>Whether the frames have been quiet and still for <see cref="QuietFrames"/> in a row.</summary>
+    public bool IsQuiet => _quietFrames >= QuietFrames;
+
     /// <summary>How much garbage since the last collection is worth collecting in a quiet frame.</summary>
     public long WorthCollecting { get; private set; } = worthCollecting ?? LeastBytes;
 

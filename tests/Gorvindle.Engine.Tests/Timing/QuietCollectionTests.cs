@@ -17,6 +17,7 @@ public sealed class QuietCollectionTests
         Assert.DoesNotContain(true, building);
         var moving = Frames(collection, count: 3 * QuietCollection.QuietFrames, QuietCollection.QuietBytes - 1024, isStill: false);
         Assert.DoesNotContain(true, moving);
+        Assert.False(collection.IsQuiet);
 
         // Quiet frames make a little garbage each, which adds up to what is worth collecting, even if the runtime
         // collects by itself meanwhile.
@@ -42,6 +43,11 @@ public sealed class QuietCollectionTests
         player.Wait(0.6f);
         Assert.False(growing.IsPlaying);
         Assert.False(player.World.Tweens.IsAnythingUnderWay);
+        Assert.False(player.World.IsStill);
+
+        // A third of a second after it ended.
+        player.Wait(0.4f);
+        Assert.True(player.World.IsStill);
     }
 
     private static List<bool> Frames(QuietCollection collection, int count, long garbagePerFrame, bool isStill)
