@@ -136,19 +136,32 @@ public sealed class ScalesAsOneTests : IDisposable
         Assert.Null(_flat.Flat.Picture);
 
         // Its one picture is put together on another thread from the frame in which it begins to move.
-        _dialog.Scaled(0.95f);
+        var hide = _dialog.ScaleTo(0, 60).Eased(Ease.Linear);
+        _player.Step();
         Assert.Equal(new SKColor(230, 204, 153), _player.Camera.ColorAt(_dialog.ToWorld(card)));
         Assert.True(renderer.ItemCount > 1);
         for (var frame = 0; frame < 600 && _flat.Flat.Picture is not { IsReady: true }; frame++)
         {
-            _dialog.Scaled(0.95f - (frame % 2 * 0.01f));
+            _player.Step();
             _player.Camera.Draw();
             Thread.Sleep(1);
         }
 
-        _dialog.Scaled(0.9f);
+        _player.Step();
         Assert.Equal(new SKColor(230, 204, 153), _player.Camera.ColorAt(_dialog.ToWorld(card)));
         Assert.Equal(1, renderer.ItemCount);
+        hide.Stop();
+
+        // Hidden at rest and shown again growing, it is held back as at its first showing.
+        _dialog.Scaled(1);
+        Settle();
+        Settle();
+        Assert.Equal(4, renderer.ItemCount);
+        _dialog.Active = false;
+        _player.Camera.Draw();
+        (_dialog.Active, _dialog.LocalScale) = (true, new Vector2(0.5f));
+        _player.Camera.Draw();
+        Assert.Equal(0, renderer.ItemCount);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ internal sealed class DrawListBuilder(BakeCache bakes)
 
     private List<FlatLayer> _flats = [];
     private List<FlatLayer> _lastFlats = [];
+    private long _frame;
     private List<DrawItem> _items = [];
     private Viewport _viewport;
     private Matrix3x2 _worldToDevice;
@@ -18,6 +19,7 @@ internal sealed class DrawListBuilder(BakeCache bakes)
     {
         (_viewport, _worldToDevice, _items) = (viewport, viewport.WorldToDevice, items);
         items.Clear();
+        _frame++;
         (_lastFlats, _flats) = (_flats, _lastFlats);
         _flats.Clear();
         foreach (var canvas in World.Current.Canvases.InDrawingOrder())
@@ -86,14 +88,17 @@ internal sealed class DrawListBuilder(BakeCache bakes)
         {
             // Nothing of it shows yet, as when a dialog is about to grow from nothing.
             var isSeen = alpha > 0 && !clip.IsEmpty && Math.Abs(toDevice.GetDeterminant()) > SmallestScale * SmallestScale;
-            if (!isSeen || AddFlat(node, flat, graphic, alpha, clip, toDevice) || !flat.Flat.IsDrawnPieceByPiece)
+            if (!isSeen || AddFlat(node, flat, graphic, alpha, clip, toDevice) || !flat.Flat.WasDrawnPieceByPiece(_frame)
+                || !IsShrinkingAway(node, flat))
             {
                 return;
             }
+
+            flat.Flat.DrawnPieceByPiece(_frame);
         }
         else
         {
-            flat?.Flat.Rest();
+            flat?.Flat.Rest(_frame);
         }
 
         if (alpha <= 0 || clip.IsEmpty)
@@ -120,6 +125,13 @@ internal sealed class DrawListBuilder(BakeCache bakes)
             }
         }
     }
+
+    /// <summary>
+    /// Whether a tween is taking a dialog below its resting size, as when it hides. Drawn piece by piece, it is drawn
+    /// stretched, which costs many times a copy: one that grows or drops in is held back until its picture is ready.
+    /// </summary>
+    private static bool IsShrinkingAway(Node node, ScalesAsOne flat) =>
+        node.ScaleGoal is { } goal && goal.X < flat.RestingScale.X && goal.Y < flat.RestingScale.Y;
 
     /// <summary>Lists the node's pieces as they are at rest, and adds the one picture made of them.</summary>
     /// <returns>Whether a picture of it was ready to be added.</returns>

@@ -23,7 +23,7 @@ internal sealed class FlatLayer
     private bool _isDue;
     private (Bake Picture, Matrix3x2 ToRest)? _ready;
     private (Bake Picture, Matrix3x2 ToRest)? _aside;
-    private bool _wasAtRest;
+    private long _pieceByPieceFrame = -1;
     private Matrix3x2 _dueToRest;
     private (int Width, int Height) _dueSize;
 
@@ -46,10 +46,14 @@ internal sealed class FlatLayer
     public bool IsWaiting => _ready is null && (_isDue || _aside is not null);
 
     /// <summary>
-    /// Whether it was last drawn piece by piece, at rest, and no picture of it has been ready since: a dialog that
-    /// begins to shrink away is drawn so until its one picture is ready, instead of vanishing for those frames.
+    /// Whether, with no picture of it ready, it was drawn piece by piece in the frame before: at rest, or since it
+    /// began to move from rest. A dialog that begins to shrink away is drawn so until its one picture is ready, instead
+    /// of vanishing for those frames; one that shows again after it was hidden is held back as at its first showing.
     /// </summary>
-    public bool IsDrawnPieceByPiece => _wasAtRest && _ready is null;
+    public bool WasDrawnPieceByPiece(long frame) => _ready is null && _pieceByPieceFrame == frame - 1;
+
+    /// <summary>Notes that it was drawn piece by piece while no picture of it is ready.</summary>
+    public void DrawnPieceByPiece(long frame) => _pieceByPieceFrame = frame;
 
     /// <summary>Called once a frame with the node's scale: whether it has changed in the last few frames.</summary>
     public bool IsMoving(Vector2 scale)
@@ -91,7 +95,7 @@ internal sealed class FlatLayer
         {
             // Shown in this frame, and painted before it is drawn.
             Drop(ref _ready);
-            (_ready, _wasAtRest) = ((Bake.Blank(_dueSize.Width, _dueSize.Height), _dueToRest), false);
+            _ready = (Bake.Blank(_dueSize.Width, _dueSize.Height), _dueToRest);
         }
     }
 
@@ -147,10 +151,10 @@ internal sealed class FlatLayer
     }
 
     /// <summary>Lets the pictures go, as the node is drawn piece by piece at rest.</summary>
-    public void Rest()
+    public void Rest(long frame)
     {
         Release();
-        _wasAtRest = true;
+        _pieceByPieceFrame = frame;
     }
 
     /// <summary>Lets the pictures go, as when the node is no longer drawn as one.</summary>
@@ -196,7 +200,7 @@ internal sealed class FlatLayer
         if (_aside is { Picture.IsReady: true } done)
         {
             Drop(ref _ready);
-            (_ready, _aside, _wasAtRest) = (done, null, false);
+            (_ready, _aside) = (done, null);
         }
     }
 }
