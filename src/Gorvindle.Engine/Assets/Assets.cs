@@ -41,7 +41,7 @@ public static class Assets
             return new TextAsset(text);
         }
 
-        return ShippedFiles.Locate(path + ".svg") is null ? SoundClip.Load(path) : Picture.Asset(path);
+        return ShippedFiles.Locate(path + VectorPicture.Ending) is null ? SoundClip.Load(path) : Picture.Asset(path);
     }
 
     /// <summary>Null when nothing, or something of another kind, is at that path.</summary>

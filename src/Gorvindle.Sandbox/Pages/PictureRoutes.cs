@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Gorvindle.Sandbox;
 
@@ -25,16 +24,16 @@ internal static class PictureRoutes
         var file = $"{context.Request.RouteValues["file"]}";
         var name = file.EndsWith(".png") ? file[..^4] : "";
         var isPromotion = name.StartsWith(PromotionFolder);
-        var source = isPromotion ? $"{name}.svg" : $"icons/{IconFor(name)}.svg";
-        if (name == "" || Embedded.Texts(source).ToList() is not [var svg])
+        var source = isPromotion ? $"{name}.skp" : $"icons/{IconFor(name)}.skp";
+        var size = isPromotion ? PromotionSize : IconSize;
+        if (name == "" || !Embedded.Has(source))
         {
             context.Response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
 
         context.Response.ContentType = "image/png";
-        var size = isPromotion ? PromotionSize : IconSize;
-        await context.Response.Body.WriteAsync(Drawn.GetOrAdd(svg, source => Draw(source, size)));
+        await context.Response.Body.WriteAsync(Drawn.GetOrAdd(source, source => Draw(source, size)));
     });
 
     private static string IconFor(string name) => name switch
@@ -50,8 +49,8 @@ internal static class PictureRoutes
     /// <summary>Keeps the picture's shape, with its longer side <paramref name="size"/> pixels long.</summary>
     private static byte[] Draw(string source, int size)
     {
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(source)!;
+        using var file = Embedded.File(source);
+        using var picture = SKPicture.Deserialize(file) ?? throw new InvalidDataException($"{source} is damaged.");
         var bounds = picture.CullRect;
         var scale = size / Math.Max(bounds.Width, bounds.Height);
         using var bitmap = new SKBitmap((int)MathF.Round(bounds.Width * scale), (int)MathF.Round(bounds.Height * scale));

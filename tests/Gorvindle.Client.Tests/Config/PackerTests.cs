@@ -1,4 +1,5 @@
 using Gorvindle.Packer;
+using SkiaSharp;
 
 namespace Gorvindle.Client.Tests.Config;
 
@@ -52,6 +53,42 @@ public sealed class PackerTests : IDisposable
         var fault = Assert.Throws<SourceException>(() => ResourcePack.Derive(_sources.FullName, 0x40));
 
         Assert.Contains(complaint, fault.Message);
+        Assert.Equal(file, fault.File);
+    }
+
+    [Fact]
+    public void An_svg_file_is_shipped_as_its_recorded_drawing()
+    {
+        Write("art/shop/tile.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="20" height="10">
+              <rect width="10" height="10" fill="#ff0000"/>
+            </svg>
+            """);
+
+        var (path, recorded) = Assert.Single(VectorArt.Record(_sources.FullName));
+
+        Assert.Equal("art/shop/tile.skp", path);
+        using var picture = SKPicture.Deserialize(recorded);
+        Assert.Equal(new SKRect(0, 0, 20, 10), picture.CullRect);
+        using var bitmap = new SKBitmap(20, 10);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.DrawPicture(picture);
+        }
+
+        Assert.Equal((SKColors.Red, SKColors.Empty), (bitmap.GetPixel(5, 5), bitmap.GetPixel(15, 5)));
+    }
+
+    [Theory]
+    [InlineData("<svg")]
+    [InlineData("not a picture")]
+    [InlineData("<html><body/></html>")]
+    public void A_file_that_is_not_a_picture_fails_the_build_by_name(string text)
+    {
+        var file = Write("art/broken.svg", text);
+
+        var fault = Assert.Throws<SourceException>(() => VectorArt.Record(_sources.FullName));
+
         Assert.Equal(file, fault.File);
     }
 

@@ -4,16 +4,23 @@ namespace Gorvindle.Engine.Tests;
 
 public sealed class VectorPictureTests
 {
+    public static TheoryData<byte[]> DamagedFiles()
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(new SKRect(0, 0, 10, 10)).DrawRect(1, 1, 8, 8, new SKPaint());
+        using var picture = recorder.EndRecording();
+        using var data = picture.Serialize();
+        var whole = data.ToArray();
+        return new([], "not a picture"u8.ToArray(), whole[..(whole.Length / 2)], whole[..^4]);
+    }
+
     [Theory]
-    [InlineData("")]
-    [InlineData("not a picture")]
-    [InlineData("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\"><rect width=")]
-    [InlineData("<html><body/></html>")]
-    public void ADamagedFileIsShownAsMissingAndNeverThrows(string content)
+    [MemberData(nameof(DamagedFiles))]
+    public void ADamagedFileIsShownAsMissingAndNeverThrows(byte[] content)
     {
         var name = $"damaged-{Guid.NewGuid():N}";
-        var file = Path.Combine(ShippedFiles.Root, name + ".svg");
-        File.WriteAllText(file, content);
+        var file = Path.Combine(ShippedFiles.Root, name + ".skp");
+        File.WriteAllBytes(file, content);
         try
         {
             var picture = Picture.Asset(name);

@@ -1,22 +1,21 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Gorvindle.Engine;
 
-/// <summary>A shipped SVG file.</summary>
+/// <summary>A shipped picture: the drawing of an SVG file, recorded when the game was built.</summary>
 internal sealed class VectorPicture(string path) : Picture
 {
-    private static readonly ConcurrentDictionary<string, VectorPicture> Known = [];
+    /// <summary>The ending of a shipped picture's file.</summary>
+    public const string Ending = ".skp";
 
-    // Parsing is not known to be safe on two threads at once, so files are read one at a time.
-    private static readonly Lock Reading = new();
+    private static readonly ConcurrentDictionary<string, VectorPicture> Known = [];
     private static int _isReadingAhead;
 
     private readonly Lazy<Drawing?> _drawing = new(() => Read(path));
 
-    // Read once: the document's picture is behind a lock, and its bounds behind a call into the library, and the size
-    // is asked for by every frame that shows the picture.
+    // Read once: its bounds are behind a call into the library, and the size is asked for by every frame that shows
+    // the picture.
     public override Vector2 Size => _drawing.Value?.Size ?? Vector2.One;
 
     public override bool IsMissing => Art is null;
@@ -25,7 +24,7 @@ internal sealed class VectorPicture(string path) : Picture
 
     public static VectorPicture At(string path) => Known.GetOrAdd(path, static path => new VectorPicture(path));
 
-    /// <summary>Reads every shipped SVG file on a background thread, once in a run, so that none is read mid-frame.</summary>
+    /// <summary>Reads every shipped picture on a background thread, once in a run, so that none is read mid-frame.</summary>
     public static void ReadAllAhead()
     {
         if (Interlocked.Exchange(ref _isReadingAhead, 1) == 1)
@@ -36,7 +35,7 @@ internal sealed class VectorPicture(string path) : Picture
         var root = ShippedFiles.Root;
         var thread = new Thread(() =>
         {
-            var files = Directory.Exists(root) ? Directory.GetFiles(root, "*.svg", SearchOption.AllDirectories) : [];
+            var files = Directory.Exists(root) ? Directory.GetFiles(root, "*" + Ending, SearchOption.AllDirectories) : [];
             foreach (var file in files.Order(StringComparer.Ordinal))
             {
                 var path = Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/');
@@ -67,41 +66,23 @@ internal sealed class VectorPicture(string path) : Picture
 
     public override string ToString() => path;
 
+    /// <summary>A damaged file is read as none, and so is shown as missing, which is logged where it is painted.</summary>
     private static Drawing? Read(string path)
     {
-        if (ShippedFiles.Locate(path + ".svg") is not { } file)
+        if (ShippedFiles.Locate(path + Ending) is not { } file)
         {
             return null;
         }
 
-        // The document keeps the file's whole tree of elements, some 60 KB of objects for each, and its picture goes
-        // when it goes: the picture is recorded again, which keeps what it draws, and the document let go.
-        using var document = ReadDocument(file);
-        if (document?.Picture is not { } art)
+        using var stream = File.OpenRead(file);
+        var art = SKPicture.Deserialize(stream);
+        if (art is not { CullRect: { IsEmpty: false } bounds })
         {
+            art?.Dispose();
             return null;
         }
 
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(art.CullRect).DrawPicture(art);
-        return new Drawing(recorder.EndRecording(), new Vector2(art.CullRect.Width, art.CullRect.Height));
-    }
-
-    /// <summary>A damaged file is read as none, and so is shown as missing, which is logged where it is painted.</summary>
-    private static SKSvg? ReadDocument(string file)
-    {
-        lock (Reading)
-        {
-            try
-            {
-                return SKSvg.CreateFromFile(file);
-            }
-            catch (Exception exception) when (exception is not OutOfMemoryException)
-            {
-                // Whatever the parser meets: an XML error, or a null reference for a file that is not a picture.
-                return null;
-            }
-        }
+        return new Drawing(art, new Vector2(bounds.Width, bounds.Height));
     }
 
     private sealed record Drawing(SKPicture Art, Vector2 Size);
