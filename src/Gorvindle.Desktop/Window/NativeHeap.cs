@@ -10,6 +10,14 @@ namespace Gorvindle.Desktop;
 internal static partial class NativeHeap
 {
     private const int ArenaMax = -8;
+    private const int MmapThreshold = -3;
+
+    /// <summary>
+    /// Blocks this large are mapped on their own and handed back when freed. Left alone, the C library raises this bar
+    /// to the size of every large block that is freed, up to 32 MB, and the bakes of a large window then lie in the
+    /// heaps among small blocks: the window at the stage screen took 183 to 194 MiB instead of 168, as it happened.
+    /// </summary>
+    private const int OwnMappingBytes = 2 << 20;
 
     /// <summary>
     /// Left alone, the C library gives each thread that allocates at the same time as another a heap of its own, up to
@@ -28,7 +36,7 @@ internal static partial class NativeHeap
     private static bool _isMissing = !OperatingSystem.IsLinux();
     private static long _allocatedAtCollection;
 
-    /// <summary>Caps the number of heaps, before most threads have allocated.</summary>
+    /// <summary>Caps the number of heaps, before most threads have allocated, and keeps large blocks out of them.</summary>
     public static void LimitArenas()
     {
         if (_isMissing)
@@ -39,6 +47,7 @@ internal static partial class NativeHeap
         try
         {
             mallopt(ArenaMax, Arenas);
+            mallopt(MmapThreshold, OwnMappingBytes);
         }
         catch (EntryPointNotFoundException)
         {
