@@ -44,6 +44,16 @@ public sealed partial class ConfigData
         return Composite(key, key, ReadLadder);
     }
 
+    /// <summary>
+    /// Reads the ladder's rungs and the wheel's awards as the configuration is applied. The first reading of the
+    /// ladder took 1.2 to 1.6 ms, most of it code running for the first time, and it was the wallet's first frame.
+    /// </summary>
+    public void ReadAhead()
+    {
+        _ = RedBagTasksConfig();
+        _ = DzpAwards;
+    }
+
     private static string CellText(JsonNode? value) =>
         value is JsonObject or JsonArray ? Json.Write(value) : value.ToText() ?? "";
 

@@ -71,6 +71,7 @@ public sealed partial class CorvaneSDK
             }
 
             RedBag.init(Config.RedBagConfig);
+            Config.ReadAhead();
             LoadMgr.ins.loadDependencies();
             Language.FillRemoteLanguage(Config.Language);
             UIMgr.ins.PreLoadAB(whenReady);
