@@ -25,6 +25,7 @@ internal static class BenchVerb
     {
         var openings = Openings.MeasureApart(new(720, 1280), OpeningRuns);
         var largeOpenings = Openings.MeasureApart(new(1440, 2560), LargeOpeningRuns);
+        var reopenedMs = openings.Select(opening => opening.ReopenMs).Where(double.IsFinite).DefaultIfEmpty(double.NaN);
         Measurement run;
         using (var scene = new BusyScene())
         {
@@ -48,7 +49,7 @@ internal static class BenchVerb
             ("panel_steady_mean_ms", steady.MeanMs, null),
             ("panel_steady_large_ms", steadyLarge.MedianMs, null),
             ("panel_open_to_floor", openings.Max(opening => opening.FirstMs) / run.Floor.MedianMs, 2),
-            ("panel_reopen_to_floor", openings.Max(opening => opening.ReopenMs) / run.Floor.MedianMs, null),
+            ("panel_reopen_to_floor", reopenedMs.Max() / run.Floor.MedianMs, null),
             ("panel_open_large_ms", largeOpenings.Max(opening => opening.FirstMs), null),
 
             // The floor does the same work every time, so its spread is the machine's own noise.

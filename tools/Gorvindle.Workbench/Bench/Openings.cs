@@ -86,7 +86,7 @@ internal static class Openings
             same.Key.Button,
             same.Key.Panel,
             Samples.Median([.. same.Select(opening => opening.FirstMs)]),
-            Samples.Median([.. same.Select(opening => opening.ReopenMs)])))];
+            Samples.Median([.. same.Select(opening => opening.ReopenMs).Where(double.IsFinite)])))];
     }
 
     private static List<Opening> Measure(Viewport viewport)
@@ -145,11 +145,13 @@ internal static class Openings
         }
 
         Close(player, camera, panel);
-        return (panel, first, Open(player, camera, button)?.WorstMs ?? double.NaN);
+        // Tapped again, the shaking bag's button brings the hourly draw instead of the bag, which was timed as the bag's
+        // reopening and was the draw's first opening.
+        return (panel, first, Open(player, camera, button, panel)?.WorstMs ?? double.NaN);
     }
 
-    /// <summary>Taps the button and times every frame until what it opened is shown and sharp.</summary>
-    private static (string Panel, double WorstMs)? Open(Player player, Camera camera, string button)
+    /// <summary>Taps the button and times every frame until what it opened, or the panel named, is shown and sharp.</summary>
+    private static (string Panel, double WorstMs)? Open(Player player, Camera camera, string button, string? panel = null)
     {
         var before = Shown().ToHashSet();
         var point = player.Find(button).WorldRect.Center;
@@ -175,7 +177,7 @@ internal static class Openings
         {
             Frame();
             frames -= player.SeesVideo ? 1 : 0;
-            opened = Shown().FirstOrDefault(name => !before.Contains(name));
+            opened = Shown().FirstOrDefault(name => !before.Contains(name) && (panel ?? name) == name);
         }
 
         if (opened is null)

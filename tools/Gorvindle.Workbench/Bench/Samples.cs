@@ -16,7 +16,8 @@ internal sealed class Samples
 
     public double MedianBytes => Percentile(_bytes, 50);
 
-    public static double Median(List<double> values) => Percentile(values, 50);
+    /// <summary>The middle value; not a number when there is none.</summary>
+    public static double Median(List<double> values) => values.Count == 0 ? double.NaN : Percentile(values, 50);
 
     public void Take(Action work)
     {
