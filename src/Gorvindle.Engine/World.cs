@@ -78,6 +78,9 @@ public sealed class World : IDisposable
 
     internal StoreSet Stores { get; }
 
+    /// <summary>Collects the young objects now, after building that is kept: see <see cref="QuietCollection.CollectYoung"/>.</summary>
+    public void CollectYoung() => Collection.CollectYoung();
+
     internal Random GameChance { get; }
 
     internal Random EffectsChance { get; }

@@ -35,6 +35,17 @@ internal sealed class QuietCollection(long? worthCollecting = null)
     /// <summary>How much garbage since the last collection is worth collecting in a quiet frame.</summary>
     public long WorthCollecting { get; private set; } = worthCollecting ?? LeastBytes;
 
+    /// <summary>
+    /// Collects the young objects at once, after building that is kept, such as a panel made ahead: every collection
+    /// copies what it made until it is old, and a collection now, in a frame with time to spare, spares the frames of
+    /// the next burst that copying.
+    /// </summary>
+    public void CollectYoung()
+    {
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        _ownCollection = GC.CollectionCount(0);
+    }
+
     /// <summary>Looks at the frame that has just ended, and collects if it was quiet and the nursery is filling.</summary>
     /// <param name="isStill">Whether nothing but decoration was moving at its end.</param>
     /// <returns>Whether it collected.</returns>

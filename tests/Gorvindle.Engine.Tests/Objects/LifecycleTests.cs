@@ -57,6 +57,22 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void ATreeMadeAsleepWakesWhenItIsSwitchedOn()
+    {
+        var tree = new Template("a", root =>
+        {
+            Probe(root);
+            Probe(root.Child("b"));
+        }).InstantiateAsleep();
+        _player.Step(3);
+        Expect("");
+
+        tree.Active = true;
+        _player.Step();
+        Expect("a.wake a.enable b.wake b.enable a.start b.start a.frame b.frame");
+    }
+
+    [Fact]
     public void AComponentThatHidesItsNodeWhileWakingStartsWhenItIsShown()
     {
         var node = new Node("a");

@@ -90,15 +90,15 @@ public sealed partial class DressShopComp : Panel
                 _ => PetArt.Sway,
             });
 
+    protected override void onBuild()
+    {
+        currTrell = trellSceneobject.Add<ClipPlayer>();
+        currTrell.Completed += AnimationComplete;
+        ListPets();
+    }
+
     protected override void onInit()
     {
-        if (currTrell is null)
-        {
-            currTrell = trellSceneobject.Add<ClipPlayer>();
-            currTrell.Completed += AnimationComplete;
-            ListPets();
-        }
-
         var (cat, body) = Worn();
         Show(cat, body);
     }

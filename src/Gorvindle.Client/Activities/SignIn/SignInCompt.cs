@@ -69,6 +69,15 @@ public sealed partial class SignInCompt : Panel
         }
     }
 
+    protected override void onBuild()
+    {
+        for (var day = ItemMap.Count + 1; day <= maxItemNum; day++)
+        {
+            ItemMap[day] = CommFun.CreateItem(itemPrefab, content).Require<SignInItem>();
+            ItemMap[day].init(new SignInInfo(day), this);
+        }
+    }
+
     protected override void onInit()
     {
         foreach (var icon in AdIcons)
@@ -77,12 +86,6 @@ public sealed partial class SignInCompt : Panel
         }
 
         IsShowPushGame = true;
-        for (var day = ItemMap.Count + 1; day <= maxItemNum; day++)
-        {
-            ItemMap[day] = CommFun.CreateItem(itemPrefab, content).Require<SignInItem>();
-            ItemMap[day].init(new SignInInfo(day), this);
-        }
-
         _updateProgress();
     }
 

@@ -62,6 +62,12 @@ public sealed partial class UIMain : UIBase
     {
         RedrawAim();
         TurnStalledBalls();
+
+        // While the board waits for a shot, the panels that its buttons open are made, one in a frame.
+        if (IsReadyToAim)
+        {
+            UIMgr.ins.MakeNextAhead();
+        }
     }
 
     private void OnEnterMain()

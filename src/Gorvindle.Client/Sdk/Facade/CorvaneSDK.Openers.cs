@@ -58,6 +58,51 @@ public sealed partial class CorvaneSDK
 
     public static void OpenAgeTipView() => UIMgr.ins.showUI<Panel>(PanelDefined.AgeTipPanel);
 
+    /// <summary>
+    /// The panels that the main screen's buttons open, with their features on, made while the board waits for the
+    /// first shot, so that no first open waits for its panel to be made.
+    /// </summary>
+    private static void MakeMainScreenPanelsAhead()
+    {
+        if (Config is not { } config)
+        {
+            return;
+        }
+
+        (bool IsOn, string Panel)[] panels =
+        [
+            (config.IsOpenStepRB, PanelDefined.RedBagBalancePanel),
+            (config.IsOpenQD, PanelDefined.SignInPanel),
+            (config.IsOpenDZP, PanelDefined.RoulettePanel),
+            (config.IsOpenMH, PanelDefined.SurpriseBox),
+            (config.IsOpenShop, PanelDefined.ShopNewPanel),
+            (config.IsOpenGG, PanelDefined.GuogKill),
+            (config.IsOpenMS,
+                RuntimeData.IsHourlyCanEnter() ? PanelDefined.HourlyKillPanel : PanelDefined.HourlyKillEnterPanel),
+            (config.IsOpenST, MoneyLook.IsPoints ? PanelDefined.ScanCodePanel : PanelDefined.ApprenticePanel),
+            (config.IsOpenHelp, PanelDefined.WxTipPanel),
+            (true, PanelDefined.RewardRedBagPanel),
+            (true, PanelDefined.CQGPanel),
+        ];
+        foreach (var (isOn, panel) in panels)
+        {
+            if (isOn)
+            {
+                UIMgr.ins.MakeAhead(panel);
+            }
+        }
+
+        if (config.IsOpenDressShop)
+        {
+            UIMgr.ins.MakeAhead(PanelDefined.DressShopPanel, useNoScaleRoot: true);
+        }
+
+        if (config.IsOpenWZMainEnter)
+        {
+            UIMgr.ins.MakeAhead(PanelDefined.EnterPanel, useNoScaleRoot: true);
+        }
+    }
+
     private static void OpenShopAt(Action<ShopNewComp>? slide)
     {
         if (Config is { IsOpenShop: true })

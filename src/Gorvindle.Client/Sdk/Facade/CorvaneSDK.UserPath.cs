@@ -157,7 +157,7 @@ public sealed partial class CorvaneSDK
         {
             InitialUserHideCallBack = null;
             release();
-            EventMgr.ins.send(EVENT_KEY.INIT_OVER);
+            SendInitOver();
         }
     }
 
@@ -166,7 +166,14 @@ public sealed partial class CorvaneSDK
         if (_hasUserPathEnded && _isMainScreenReady && !_hasSentInitOver)
         {
             _hasSentInitOver = true;
-            EventMgr.ins.send(EVENT_KEY.INIT_OVER);
+            SendInitOver();
         }
+    }
+
+    /// <summary>Tells the main screen's buttons to set themselves up, and has what they open made ahead.</summary>
+    private static void SendInitOver()
+    {
+        EventMgr.ins.send(EVENT_KEY.INIT_OVER);
+        MakeMainScreenPanelsAhead();
     }
 }

@@ -124,6 +124,17 @@ public abstract partial class Panel : Component, IPanel
     /// <summary>For a panel that hands over to another, whose hide the opener then hears of instead.</summary>
     protected Action? TakeHideCallback() => Interlocked.Exchange(ref onHideComplet, null);
 
+    /// <summary>Makes what every open of the panel shows; once, as the panel is made.</summary>
+    internal void Build() => onBuild();
+
+    /// <summary>
+    /// Once, as the panel is made and before its first open: makes what every open shows, such as a list's items. A
+    /// panel made ahead of its first open is still asleep here, and nothing in it has woken.
+    /// </summary>
+    protected virtual void onBuild()
+    {
+    }
+
     /// <summary>Every open, before the show starts.</summary>
     protected virtual void onInit()
     {

@@ -104,6 +104,7 @@ public sealed partial class UIMgr
 
         _panelPool.Clear();
         _panelDict.Clear();
+        DropMadeAhead();
     }
 
     /// <summary>Drops a destroyed panel, unless another has taken its name since.</summary>
@@ -145,17 +146,17 @@ public sealed partial class UIMgr
         ReportPanelError("重复打开:" + name);
     }
 
+    private Node? RootFor(bool useNoScaleRoot) => (useNoScaleRoot ? CorvaneSDK.Ins?.RootNoScale : null) ?? root;
+
     private T? Create<T>(string name, bool useNoScaleRoot)
         where T : Panel
     {
-        var isDevelop = CvAppConfig.Ins.IsDevelop;
-        if ((isDevelop ? LoadMgr.ins.loadPanel(name) : AB?.Find(name)) is not { } template)
+        var parent = RootFor(useNoScaleRoot);
+        if ((TakeMadeAhead(name, parent) ?? Make(name, parent, isAhead: false)) is not { } node)
         {
-            onGetABError(name, isDevelop || AB is not null ? BundleError.NoTemplate : BundleError.NoBundle);
             return null;
         }
 
-        var node = template.Instantiate((useNoScaleRoot ? CorvaneSDK.Ins?.RootNoScale : null) ?? root).Named(name);
         if (node.Get<T>() is { } panel)
         {
             _panelDict[name] = panel;
@@ -164,11 +165,31 @@ public sealed partial class UIMgr
 
         node.Destroy();
         CommFun.Log("没监测到panel,请检查继承关系!");
-        if (!isDevelop)
+        if (!CvAppConfig.Ins.IsDevelop)
         {
             ReportPanelError("没监测到panel:" + name);
         }
 
         return null;
+    }
+
+    /// <summary>Makes a panel from its template and builds what it keeps; null, reported unless made ahead, without one.</summary>
+    /// <param name="isAhead">Made before it is asked for, asleep until its first open.</param>
+    private Node? Make(string name, Node? parent, bool isAhead)
+    {
+        var isDevelop = CvAppConfig.Ins.IsDevelop;
+        if ((isDevelop ? LoadMgr.ins.loadPanel(name) : AB?.Find(name)) is not { } template)
+        {
+            if (!isAhead)
+            {
+                onGetABError(name, isDevelop || AB is not null ? BundleError.NoTemplate : BundleError.NoBundle);
+            }
+
+            return null;
+        }
+
+        var node = (isAhead ? template.InstantiateAsleep(parent) : template.Instantiate(parent)).Named(name);
+        node.Get<Panel>()?.Build();
+        return node;
     }
 }

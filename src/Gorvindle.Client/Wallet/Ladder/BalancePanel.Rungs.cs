@@ -45,12 +45,7 @@ public abstract partial class BalancePanel
         foreach (var row in (Rung.Table ?? []).Values)
         {
             var rung = new Rung(row);
-            if (!_items.TryGetValue(rung.DataIndex, out var item))
-            {
-                item = _items[rung.DataIndex] = CommFun.CreateItem(Pb_RedBagItem, GO_Content).Require<RedBagItem>();
-                item.show();
-            }
-
+            var item = ItemFor(rung);
             item.init(row);
             if (HasSurpriseRow)
             {
@@ -64,6 +59,26 @@ public abstract partial class BalancePanel
         }
 
         GO_BottomView.Active = false;
+    }
+
+    /// <summary>Makes an item for each rung of the table, each showing its rung, before the first open.</summary>
+    private void BuildList()
+    {
+        foreach (var row in (Rung.Table ?? []).Values)
+        {
+            ItemFor(new Rung(row)).init(row);
+        }
+    }
+
+    private RedBagItem ItemFor(Rung rung)
+    {
+        if (!_items.TryGetValue(rung.DataIndex, out var item))
+        {
+            item = _items[rung.DataIndex] = CommFun.CreateItem(Pb_RedBagItem, GO_Content).Require<RedBagItem>();
+            item.show();
+        }
+
+        return item;
     }
 
     private void MakeRoomForSurprise(RedBagItem item)

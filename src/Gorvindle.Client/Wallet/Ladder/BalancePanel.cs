@@ -80,6 +80,8 @@ public abstract partial class BalancePanel : Panel
         }
     }
 
+    protected override void onBuild() => BuildList();
+
     protected override void onInit()
     {
         updateView();

@@ -136,6 +136,61 @@ public sealed class PanelTests : IDisposable
         Assert.EndsWith("RootNoScale/Probe/Mask", HitTest.Top(Screen.Bounds.Center)!.Path);
     }
 
+    [Fact]
+    public void APanelMadeAheadSleepsUnseenAndWakesAsItsFirstOpenTakesIt()
+    {
+        UIMgr.ins.MakeAhead(Name);
+        UIMgr.ins.ShowPromptDialog("Hello");
+        MakeAllAhead();
+        Assert.True(UIMgr.ins.IsMakingAhead);
+        Assert.Null(UIMgr.ins.root!.Find(Name));
+
+        _player.Tap(_player.AwaitPanel<PromptCompt>(PanelDefined.PromptPanel).Obj_ConfirmBtn);
+        _player.AwaitClosed(PanelDefined.PromptPanel);
+        _steps.Clear();
+        MakeAllAhead();
+        var made = UIMgr.ins.root!.Find(Name)!.Require<Probe>();
+        _player.Step(3);
+        Assert.True(made is { Builds: 1, HasWoken: false, Node.Active: false });
+        Assert.Null(UIMgr.ins.getExistUI<Probe>(Name));
+        Assert.Empty(_steps);
+
+        Assert.Same(made, Open());
+        Assert.True(made is { Builds: 1, HasWoken: true });
+        Assert.Equal("onInit setUp", string.Join(' ', _steps));
+    }
+
+    [Fact]
+    public void APanelMadeAheadIsMadeAgainFromTheNextBundleOrUnderTheRootItIsOpenedUnder()
+    {
+        UIMgr.ins.MakeAhead(Name);
+        MakeAllAhead();
+        var first = UIMgr.ins.root!.Find(Name)!;
+        UIMgr.ins.ResetAB();
+        UIMgr.ins.PreLoadAB();
+        MakeAllAhead();
+        _player.Step();
+        var second = UIMgr.ins.root!.Find(Name)!;
+        Assert.False(first.IsAlive());
+
+        UIMgr.ins.showUI<Probe>(Name, useNoScaleRoot: true);
+        var opened = _player.AwaitPanel<Probe>(Name);
+        Assert.NotSame(second.Get<Probe>(), opened);
+        Assert.EndsWith("RootNoScale/Probe", opened.Node.Path);
+        Assert.Equal(1, opened.Builds);
+        _player.Step();
+        Assert.False(second.IsAlive());
+    }
+
+    /// <summary>As many frames of a waiting board as there are panels to make ahead.</summary>
+    private static void MakeAllAhead()
+    {
+        for (var frames = 0; frames < 100; frames++)
+        {
+            UIMgr.ins.MakeNextAhead();
+        }
+    }
+
     private Probe Open(Action? onHide = null)
     {
         onHide ??= () => _steps.Add("hidden");
@@ -145,6 +200,14 @@ public sealed class PanelTests : IDisposable
 
     private sealed class Probe(List<string> steps) : Panel
     {
+        public int Builds { get; private set; }
+
+        public bool HasWoken { get; private set; }
+
+        protected override void WhenWoken() => HasWoken = true;
+
+        protected override void onBuild() => Builds++;
+
         protected override void onInit() => steps.Add("onInit");
 
         protected override void onShow() => steps.Add("onShow");
