@@ -24,6 +24,16 @@ public sealed class SignInTests : LadderPlay
     }
 
     [Fact]
+    public void ACalendarMadeAheadReadsEachDaysRewardAsItFirstOpens()
+    {
+        Player.WaitUntil(() => UIMgr.ins.root!.Find(PanelDefined.SignInPanel) is not null);
+        CorvaneSDK.Config!.ManuallySetConf("DailyTasksConfig", "1,80,signin,day1");
+        var panel = OpenOn(day: 1, videos: 0);
+        Assert.Equal((SignInInfo.CashAward, 80, "day1"), (panel.TodayInfo!.awardType, panel.TodayInfo.awardCount, panel.TodayInfo.awardId));
+        Assert.Equal(SignInInfo.RedBagAward, panel.ItemMap[3].Info.awardType);
+    }
+
+    [Fact]
     public void AnEarlierDayIsPaidFromItsCellButNotForARefusedVideo()
     {
         var panel = OpenOn(day: 4, videos: 3);

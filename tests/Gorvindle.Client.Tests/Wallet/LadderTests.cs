@@ -226,6 +226,16 @@ public sealed class LadderTests : LadderPlay
     }
 
     [Fact]
+    public void ALadderMadeAheadListsTheRungsOfTheTableAsItStandsAtItsFirstOpening()
+    {
+        Player.WaitUntil(() => UIMgr.ins.root!.Find(PanelDefined.RedBagBalancePanel) is not null);
+        CorvaneSDK.Config!.ManuallySetConf(
+            "RedBagTasksConfig", "1,30,1,0,2,ladder,rung1,,1,0,0,1;2,70,3,0,8,ladder,rung2,,1,0,0,2");
+        var shown = Open().GO_Content.GetAllInTree<RedBagItem>().Where(item => item.Node.IsActiveInTree);
+        Assert.Equal([30, 70], shown.Select(item => item.Rung.Amount));
+    }
+
+    [Fact]
     public void EachPanelHasItsOwnRungsAndNeverOffersAWithdrawnOne()
     {
         Open();

@@ -69,12 +69,12 @@ public sealed partial class SignInCompt : Panel
         }
     }
 
+    /// <summary>The day cells; each reads its day's reward from the configuration as the panel first opens.</summary>
     protected override void onBuild()
     {
         for (var day = ItemMap.Count + 1; day <= maxItemNum; day++)
         {
             ItemMap[day] = CommFun.CreateItem(itemPrefab, content).Require<SignInItem>();
-            ItemMap[day].init(new SignInInfo(day), this);
         }
     }
 
@@ -86,6 +86,14 @@ public sealed partial class SignInCompt : Panel
         }
 
         IsShowPushGame = true;
+        foreach (var (day, cell) in ItemMap)
+        {
+            if (!cell.IsFilled)
+            {
+                cell.init(new SignInInfo(day), this);
+            }
+        }
+
         _updateProgress();
     }
 

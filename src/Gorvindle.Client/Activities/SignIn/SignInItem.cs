@@ -31,6 +31,9 @@ public sealed class SignInItem : Component
 
     public SignInInfo Info { get; private set; } = null!;
 
+    /// <summary>Whether it has been given its day.</summary>
+    public bool IsFilled => Info is not null;
+
     public SignInCompt signInPanel { get; private set; } = null!;
 
     public bool HadRewardInToday => SignInProgress.IsPaid(Info.day);

@@ -63,8 +63,8 @@ public sealed partial class UIMain : UIBase
         RedrawAim();
         TurnStalledBalls();
 
-        // While the board waits for a shot, the panels that its buttons open are made, one in a frame.
-        if (IsReadyToAim)
+        // While the board waits for a shot, and no one aims, the panels that its buttons open are made, one in a frame.
+        if (IsReadyToAim && _aimedAt is null)
         {
             UIMgr.ins.MakeNextAhead();
         }

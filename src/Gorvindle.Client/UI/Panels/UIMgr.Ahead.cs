@@ -31,6 +31,11 @@ public sealed partial class UIMgr
             if (!_panelDict.ContainsKey(name) && !_madeAhead.ContainsKey(name)
                 && Make(name, RootFor(_wantedAhead[name]), isAhead: true) is { } node)
             {
+                if (node.Get<Panel>() is { } panel)
+                {
+                    Build(panel);
+                }
+
                 _madeAhead[name] = node;
 
                 // Else the collection that comes when the nursery is full would copy it, in whatever frame that is.

@@ -152,13 +152,19 @@ public sealed partial class UIMgr
         where T : Panel
     {
         var parent = RootFor(useNoScaleRoot);
-        if ((TakeMadeAhead(name, parent) ?? Make(name, parent, isAhead: false)) is not { } node)
+        var madeAhead = TakeMadeAhead(name, parent);
+        if ((madeAhead ?? Make(name, parent, isAhead: false)) is not { } node)
         {
             return null;
         }
 
         if (node.Get<T>() is { } panel)
         {
+            if (madeAhead is null)
+            {
+                Build(panel);
+            }
+
             _panelDict[name] = panel;
             return panel;
         }
@@ -173,7 +179,7 @@ public sealed partial class UIMgr
         return null;
     }
 
-    /// <summary>Makes a panel from its template and builds what it keeps; null, reported unless made ahead, without one.</summary>
+    /// <summary>Makes a panel from its template; null, reported unless made ahead, without one.</summary>
     /// <param name="isAhead">Made before it is asked for, asleep until its first open.</param>
     private Node? Make(string name, Node? parent, bool isAhead)
     {
@@ -188,8 +194,20 @@ public sealed partial class UIMgr
             return null;
         }
 
-        var node = (isAhead ? template.InstantiateAsleep(parent) : template.Instantiate(parent)).Named(name);
-        node.Get<Panel>()?.Build();
-        return node;
+        return (isAhead ? template.InstantiateAsleep(parent) : template.Instantiate(parent)).Named(name);
+    }
+
+    /// <summary>Builds what the panel keeps for every open; one that fails is let go, and no one sees it.</summary>
+    private static void Build(Panel panel)
+    {
+        try
+        {
+            panel.Build();
+        }
+        catch
+        {
+            panel.Node.Destroy();
+            throw;
+        }
     }
 }

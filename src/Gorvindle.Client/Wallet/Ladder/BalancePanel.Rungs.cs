@@ -6,6 +6,9 @@ public abstract partial class BalancePanel
     /// <summary>By data index. The items live under this panel's content, so each panel has its own.</summary>
     private readonly Dictionary<int, RedBagItem> _items = [];
 
+    /// <summary>Items made before the first open, hidden, that no rung has taken yet.</summary>
+    private readonly Queue<RedBagItem> _spareItems = [];
+
     /// <summary>The rung that gives up its place while the daily surprise is on offer.</summary>
     private RedBagItem? currentHideItem;
 
@@ -61,12 +64,15 @@ public abstract partial class BalancePanel
         GO_BottomView.Active = false;
     }
 
-    /// <summary>Makes an item for each rung of the table, each showing its rung, before the first open.</summary>
+    /// <summary>
+    /// Makes, hidden, as many items as the table has rungs; each becomes a rung's item, in the table's order, when the
+    /// list is built at an opening from the table as it stands then.
+    /// </summary>
     private void BuildList()
     {
-        foreach (var row in (Rung.Table ?? []).Values)
+        for (var count = (Rung.Table ?? []).Count; _spareItems.Count < count;)
         {
-            ItemFor(new Rung(row)).init(row);
+            _spareItems.Enqueue(CommFun.CreateItem(Pb_RedBagItem, GO_Content).Require<RedBagItem>());
         }
     }
 
@@ -74,7 +80,9 @@ public abstract partial class BalancePanel
     {
         if (!_items.TryGetValue(rung.DataIndex, out var item))
         {
-            item = _items[rung.DataIndex] = CommFun.CreateItem(Pb_RedBagItem, GO_Content).Require<RedBagItem>();
+            item = _items[rung.DataIndex] = _spareItems.TryDequeue(out var spare)
+                ? spare
+                : CommFun.CreateItem(Pb_RedBagItem, GO_Content).Require<RedBagItem>();
             item.show();
         }
 
