@@ -60,6 +60,22 @@ public sealed class CashPanelTests
     }
 
     [Fact]
+    public void The_welcome_window_is_made_ahead_asleep_and_woken_once_by_its_first_opening()
+    {
+        using var player = Player.StartPlaying();
+        var made = LayerControl.LayerWindowUI!.Find(ResourceId.PanelHongBao03)!;
+        player.Step(3);
+        Assert.False(made.Active || PanelHongBao03.isShow);
+
+        var first = PanelHongBao03.Create();
+        Assert.Same(made, first.Node);
+        Assert.True(PanelHongBao03.isShow);
+        first.Btn_Close();
+        player.Wait(1);
+        Assert.NotSame(first, PanelHongBao03.Create());
+    }
+
+    [Fact]
     public void A_late_reward_does_not_pay_an_opened_bag_again()
     {
         using var player = Player.StartPlaying();

@@ -22,11 +22,14 @@ public static partial class CommonFunction
         return node;
     }
 
-    /// <summary>Switches the instance on, and gives the first such component on or under it.</summary>
+    /// <summary>
+    /// Switches the instance on, and gives the first such component on or under it. The instance may be one made
+    /// ahead, which wakes here.
+    /// </summary>
     public static T? InstanceTemplate<T>(string name, Node? parent)
         where T : class
     {
-        if (LoadManager.Load(name) is not { } node)
+        if (LoadManager.TakeOrLoad(name) is not { } node)
         {
             return null;
         }

@@ -8,6 +8,7 @@ public sealed partial class LoadManager : Singleton<LoadManager>
     private static LoadManager? _awake;
 
     private readonly Dictionary<string, LoadVo> datas = [];
+    private readonly Dictionary<string, Node> _madeAhead = [];
 
     /// <summary>Registers what the index table holds now, which is nothing before the first request.</summary>
     public static void AddAllAsset()
@@ -43,6 +44,24 @@ public sealed partial class LoadManager : Singleton<LoadManager>
 
     /// <summary>A new instance of the template, at the root of the scene unless a parent is given.</summary>
     public static Node? Load(string item, Node? parent = null) => Entry(item).GetTemplates?.Instantiate(parent);
+
+    /// <summary>
+    /// Makes an instance of a template before it is first asked for, asleep under <paramref name="parent"/>, so that the
+    /// first window made from it costs what a later one does. <see cref="TakeOrLoad"/> hands it out once.
+    /// </summary>
+    public static void MakeAhead(string item, Node parent)
+    {
+        var key = item.ToLowerInvariant();
+        if (!Instance._madeAhead.GetValueOrDefault(key).IsAlive()
+            && Entry(item).GetTemplates?.InstantiateAsleep(parent) is { } node)
+        {
+            Instance._madeAhead[key] = node;
+        }
+    }
+
+    /// <summary>The instance made ahead of the template, still asleep, or else a new one at the root of the scene.</summary>
+    public static Node? TakeOrLoad(string item) =>
+        Instance._madeAhead.Remove(item.ToLowerInvariant(), out var made) && made.IsAlive() ? made : Load(item);
 
     public static string? LoadString(string item)
     {

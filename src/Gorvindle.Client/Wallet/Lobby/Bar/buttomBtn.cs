@@ -48,7 +48,13 @@ public sealed class buttomBtn : MyBehaviour
         }
     }
 
-    protected override void OnStart() => refreshBtn(null);
+    protected override void OnStart()
+    {
+        refreshBtn(null);
+
+        // The other buttons open the SDK's panels, which it makes ahead; the new player's bags are the bar's own window.
+        LoadManager.MakeAhead(ResourceId.PanelHongBao03, LayerControl.LayerWindowUI!);
+    }
 
     protected override void RegistEvent() => DispathMethod.registerEvent(RefreshCommand, refreshBtn);
 
