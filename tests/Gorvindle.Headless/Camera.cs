@@ -13,6 +13,8 @@ public sealed class Camera(Viewport viewport) : IDisposable
 
     public Renderer Renderer { get; } = new();
 
+    public Viewport Viewport => viewport;
+
     /// <summary>Draws one frame and returns how many areas had changed.</summary>
     public int Draw() => Renderer.Draw(_surface, viewport).Length;
 

@@ -15,6 +15,17 @@ public sealed class RendererTests : IDisposable
         canvas.DrawRect(SKRect.Create(size.Width / 10, size.Height), paint);
     });
 
+    /// <summary>White, with a blue stripe down its left tenth and a red one along its top: no two turns look alike.</summary>
+    private static readonly Picture Cornered = Picture.Painted(100, 100, (canvas, size) =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White };
+        canvas.DrawRect(SKRect.Create(size), paint);
+        paint.Color = SKColors.Blue;
+        canvas.DrawRect(SKRect.Create(size.Width / 10, size.Height), paint);
+        paint.Color = SKColors.Red;
+        canvas.DrawRect(SKRect.Create(size.Width, size.Height / 10), paint);
+    });
+
     private readonly Player _player = Player.StartEmpty();
 
     public void Dispose() => _player.Dispose();
@@ -131,6 +142,54 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, _player.Camera.Draw());
         _player.Camera.Renderer.Invalidate();
         Assert.True(patched.Zip(Pixels()).All(pair => Math.Abs(pair.First - pair.Second) <= 2));
+    }
+
+    [Fact]
+    public void ASmallRedrawManyLayersDeepIsPaintedInBandsAsOneThreadPaintsIt()
+    {
+        // Twelve see-through layers over a sixth of the window cost more to paint than the whole window once.
+        var layers = Enumerable.Range(0, 12)
+            .Select(i => Box(_player.Canvas, new Image { Picture = i % 2 == 0 ? Striped : Cornered }).At(i * 7, -i * 5))
+            .ToList();
+        layers.ForEach(layer => layer.Node.Sized(600, 600));
+        for (var frame = 0; frame < 12; frame++)
+        {
+            layers[frame].Alpha = 0.2f + frame * 0.05f;
+            layers[^1].At(frame * 9, frame * -40);
+            _player.Camera.Draw();
+        }
+
+        var patched = Pixels();
+        _player.Camera.Renderer.Invalidate();
+        Assert.True(patched.Zip(Pixels()).All(pair => Math.Abs(pair.First - pair.Second) <= 2));
+    }
+
+    [Theory]
+    [InlineData(90, 1)]
+    [InlineData(180, 1)]
+    [InlineData(270, 1)]
+    [InlineData(0, -1)]
+    [InlineData(90, -1)]
+    public void APictureTurnedByQuarterTurnsOrMirroredIsCopiedAtRestOnWholePixels(float degrees, float mirror)
+    {
+        var image = Box(_player.Canvas, new Image { Picture = Cornered });
+        var turn = Matrix3x2.CreateScale(mirror, 1) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        Matrix3x2.Invert(turn, out var back);
+        Vector2[] probes = [new(-185, 0), new(185, 0), new(0, -185), new(0, 185), new(-185, 185), new(185, -185)];
+        _player.Camera.Snapshot().Dispose();
+        var upright = probes.Select(probe => _player.Camera.ColorAt(Vector2.Transform(probe, back))).ToList();
+
+        (image.Node.LocalScale, image.Node.LocalRotation) = (new Vector2(mirror, 1), degrees);
+        using var shown = Snapshot();
+        Assert.Equal(upright, probes.Select(probe => _player.Camera.ColorAt(probe)));
+
+        // A filtered copy, or one half a pixel off, mixes the stripes' edges with the white.
+        var corner = Vector2.Round(_player.Camera.Viewport.ToPixel(new Vector2(-200, 200))) + new Vector2(2);
+        var size = (int)(400 * _player.Camera.Viewport.PixelsPerUnit) - 4;
+        var mixed = Enumerable.Range(0, size * size)
+            .Select(i => shown.GetPixel((int)corner.X + i % size, (int)corner.Y + i / size))
+            .Count(color => color != SKColors.White && color != SKColors.Blue && color != SKColors.Red);
+        Assert.Equal(0, mixed);
     }
 
     [Fact]

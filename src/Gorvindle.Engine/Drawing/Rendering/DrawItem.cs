@@ -29,6 +29,20 @@ internal readonly record struct DrawItem(
     /// <summary>Neither scaled nor turned: a straight copy, several times faster than a filtered one.</summary>
     public bool IsCopy => ToDevice is { M11: 1, M12: 0, M21: 0, M22: 1 };
 
+    /// <summary>
+    /// Turned by quarter turns or mirrored, at its own scale and on whole pixels, so that a copy without filtering is
+    /// exact.
+    /// </summary>
+    public bool IsQuarterTurned =>
+        ToDevice.M11 is -1 or 0 or 1 && ToDevice.M12 is -1 or 0 or 1 && ToDevice.M21 is -1 or 0 or 1
+        && ToDevice.M22 is -1 or 0 or 1 && float.IsInteger(ToDevice.M31) && float.IsInteger(ToDevice.M32);
+
+    /// <summary>
+    /// About what painting one of its pixels costs, in straight copies: filtering a stretched or turned picture costs
+    /// many times as much.
+    /// </summary>
+    public int CostPerPixel => Bake is null || IsCopy || IsQuarterTurned ? 1 : IsUnfiltered ? 3 : 10;
+
     /// <summary>The pixels of an area in which nothing that lies behind this item shows.</summary>
     public SKRectI Hides(SKRectI area)
     {

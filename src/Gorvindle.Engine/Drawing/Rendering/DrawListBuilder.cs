@@ -233,20 +233,37 @@ internal sealed class DrawListBuilder(BakeCache bakes)
     }
 
     /// <summary>
-    /// From a bake's pixels to the device: on whole pixels when it is shown upright at its own scale.
+    /// From a bake's pixels to the device: on whole pixels when it is shown at its own scale upright, or turned by
+    /// quarter turns or mirrored, as a wheel that rests upside down is.
     /// </summary>
     private static Matrix3x2 Place(Bake bake, Rect box, in Matrix3x2 toDevice)
     {
-        var isExact = Math.Abs(toDevice.M12) < 1e-4f
-            && Math.Abs(toDevice.M21) < 1e-4f
-            && BakeSlot.Quantize(toDevice.M11) == bake.Scale
-            && BakeSlot.Quantize(-toDevice.M22) == bake.Scale;
         var half = new Vector2(bake.Width, bake.Height) / 2;
-        return isExact
-            ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(box.Center, toDevice) - half))
-            : Matrix3x2.CreateTranslation(-half)
-                * new Matrix3x2(1 / bake.PixelsPerUnit.X, 0, 0, -1 / bake.PixelsPerUnit.Y, box.Center.X, box.Center.Y)
-                * toDevice;
+        if (QuarterTurn(toDevice, bake.Scale) is { } turn)
+        {
+            var corner = Vector2.Transform(box.Center, toDevice) - Vector2.TransformNormal(half, turn);
+            return turn with { Translation = Vector2.Round(corner) };
+        }
+
+        return Matrix3x2.CreateTranslation(-half)
+            * new Matrix3x2(1 / bake.PixelsPerUnit.X, 0, 0, -1 / bake.PixelsPerUnit.Y, box.Center.X, box.Center.Y)
+            * toDevice;
+    }
+
+    /// <summary>
+    /// What a bake's pixels are turned or mirrored by, if a matrix from the world to the device shows them at the
+    /// bake's own scale and only by quarter turns; null if it stretches or turns them otherwise.
+    /// </summary>
+    private static Matrix3x2? QuarterTurn(in Matrix3x2 toDevice, float scale)
+    {
+        var (m11, m12, m21, m22) = (Unit(toDevice.M11), Unit(toDevice.M12), Unit(toDevice.M21), Unit(toDevice.M22));
+        var isTurn = (m11 != 0 && m22 != 0 && m12 == 0 && m21 == 0) || (m12 != 0 && m21 != 0 && m11 == 0 && m22 == 0);
+        isTurn &= !float.IsNaN(m11 + m12 + m21 + m22);
+
+        // A bake's rows run down the device, and the world's y up.
+        return isTurn ? new Matrix3x2(m11, m12, -m21, -m22, 0, 0) : null;
+
+        float Unit(float m) => Math.Abs(m) < 1e-4f ? 0 : BakeSlot.Quantize(Math.Abs(m)) == scale ? MathF.Sign(m) : float.NaN;
     }
 
     private void Emit(

@@ -63,7 +63,7 @@ internal sealed class ItemPainter : IDisposable
 
         if (item.Bake is { } bake)
         {
-            canvas.DrawImage(bake.Image, 0, 0, item.IsCopy || item.IsUnfiltered ? Nearest : Smooth, _paint);
+            canvas.DrawImage(bake.Image, 0, 0, item.IsCopy || item.IsQuarterTurned || item.IsUnfiltered ? Nearest : Smooth, _paint);
         }
         else
         {

@@ -18,6 +18,13 @@ public sealed class Renderer : IDisposable
     /// <summary>Large redraws that differ by less than an eighth are taken to be the same animation going on.</summary>
     private const int SameSizeShare = 8;
 
+    /// <summary>
+    /// A small redraw that costs as much to paint as copying the whole window this many times is shared out as well:
+    /// a pet's corner of a shop, a dozen layers deep, or a wheel's turned prizes, filtered, take 2 to 3 ms on one
+    /// thread.
+    /// </summary>
+    private const int CostShared = 1;
+
     private static readonly SKColor Letterbox = new(0x0B, 0x0A, 0x1F);
 
     private readonly BakeCache _bakes = new();
@@ -33,6 +40,9 @@ public sealed class Renderer : IDisposable
     private int _repeats;
     private SKSurface?[] _bands = [];
     private (IntPtr Pixels, SKImageInfo Info, int RowBytes) _banded;
+
+    /// <summary>The rows that the bands of this frame split, and into how many.</summary>
+    private (int Top, int Bottom, int Bands) _sharedRows;
     private List<DrawItem> _shown = [];
     private List<DrawItem> _next = [];
     private Viewport _viewport;
@@ -134,7 +144,8 @@ public sealed class Renderer : IDisposable
             _lastLarge = (pixels, _lastLarge.Pixels);
         }
 
-        var isShared = pixels >= window / 2 || (isLarge && _repeats < RepeatsKeptOnOneThread);
+        var isShared = pixels >= window / 2
+            || (isLarge ? _repeats < RepeatsKeptOnOneThread : PaintingCost() >= window * CostShared);
         if (!isShared || !PrepareBands(surface))
         {
             foreach (var area in _damage.Areas)
@@ -145,7 +156,30 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        Bands.Share(_bands.Length, _drawBand);
+        var (top, bottom) = (int.MaxValue, 0);
+        foreach (var area in _damage.Areas)
+        {
+            (top, bottom) = (Math.Min(top, area.Top), Math.Max(bottom, area.Bottom));
+        }
+
+        _sharedRows = (top, bottom, Math.Min(_bands.Length, bottom - top));
+        Bands.Share(_sharedRows.Bands, _drawBand);
+    }
+
+    /// <summary>About what the damaged areas cost to paint, in pixels copied.</summary>
+    private long PaintingCost()
+    {
+        var cost = 0L;
+        foreach (var area in _damage.Areas)
+        {
+            foreach (ref readonly var item in CollectionsMarshal.AsSpan(_shown))
+            {
+                var painted = SKRectI.Intersect(area, item.Bounds);
+                cost += (long)painted.Width * painted.Height * item.CostPerPixel;
+            }
+        }
+
+        return cost;
     }
 
     private static bool IsAboutAsLarge(long pixels, long other) => Math.Abs(pixels - other) <= other / SameSizeShare;
@@ -153,14 +187,17 @@ public sealed class Renderer : IDisposable
     private void DrawBand(int band)
     {
         var canvas = _bands[band]!.Canvas;
-        var (top, bottom) = Bands.Rows(0, _banded.Info.Height, band, _bands.Length);
+        var (top, bottom) = Bands.Rows(_sharedRows.Top, _sharedRows.Bottom, band, _sharedRows.Bands);
         foreach (var area in _damage.Areas)
         {
             DrawArea(canvas, area with { Top = Math.Max(area.Top, top), Bottom = Math.Min(area.Bottom, bottom) }, _painters[band]);
         }
     }
 
-    /// <summary>Makes surfaces over the bands of the surface's pixels, unless they are there already.</summary>
+    /// <summary>
+    /// Makes a surface for each band over all the surface's pixels, unless they are there already: the bands split the
+    /// rows of the damaged areas, wherever they are.
+    /// </summary>
     private bool PrepareBands(SKSurface surface)
     {
         if (!surface.PeekPixels(_target))
@@ -176,8 +213,7 @@ public sealed class Renderer : IDisposable
             _bands = new SKSurface?[Math.Min(Bands.Most, _target.Height)];
             for (var band = 0; band < _bands.Length; band++)
             {
-                var (top, bottom) = Bands.Rows(0, _target.Height, band, _bands.Length);
-                _bands[band] = Bands.Over(_target, top, bottom);
+                _bands[band] = Bands.Over(_target, 0, _target.Height);
             }
         }
 
