@@ -149,16 +149,19 @@ public sealed class RendererTests : IDisposable
     {
         // Twelve see-through layers over a sixth of the window cost more to paint than the whole window once.
         var layers = Enumerable.Range(0, 12)
-            .Select(i => Box(_player.Canvas, new Image { Picture = i % 2 == 0 ? Striped : Cornered }).At(i * 7, -i * 5))
+            .Select(i => Box(_player.Canvas, new Image { Picture = i % 2 == 0 ? Striped : Cornered }).At(i * 7, i * -45))
             .ToList();
         layers.ForEach(layer => layer.Node.Sized(600, 600));
+        _player.Camera.Draw();
+        var shared = 0;
         for (var frame = 0; frame < 12; frame++)
         {
             layers[frame].Alpha = 0.2f + frame * 0.05f;
-            layers[^1].At(frame * 9, frame * -40);
             _player.Camera.Draw();
+            shared += _player.Camera.Renderer.SharedBands > 1 ? 1 : 0;
         }
 
+        Assert.Equal(Environment.ProcessorCount > 1 ? 12 : 0, shared);
         var patched = Pixels();
         _player.Camera.Renderer.Invalidate();
         Assert.True(patched.Zip(Pixels()).All(pair => Math.Abs(pair.First - pair.Second) <= 2));

@@ -67,6 +67,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether some pictures are still being painted aside, and shown by stand-ins.</summary>
     public bool IsPaintingAside => _bakes.IsPaintingAside;
 
+    /// <summary>How many threads painted the last frame.</summary>
+    internal int SharedBands { get; private set; } = 1;
+
     /// <summary>How many pictures, labels and fills the last frame was made of.</summary>
     public int ItemCount => _shown.Count;
 
@@ -124,7 +127,8 @@ public sealed class Renderer : IDisposable
     /// of the window and nearly the same at the end of its ease, which takes 2 to 3 ms on one thread; rays that turn
     /// behind a result redraw a quarter at every step, with smaller redraws between and things that pulse around
     /// them, and a shaking bag over them makes every other large redraw nearly half. Waking the other threads for such
-    /// a redraw costs more than it saves.
+    /// a redraw costs more than it saves. A smaller redraw is shared out too when its layers cost more to paint than
+    /// the whole window once.
     /// </summary>
     private void DrawAreas(SKSurface surface)
     {
@@ -146,6 +150,7 @@ public sealed class Renderer : IDisposable
 
         var isShared = pixels >= window / 2
             || (isLarge ? _repeats < RepeatsKeptOnOneThread : PaintingCost() >= window * CostShared);
+        SharedBands = 1;
         if (!isShared || !PrepareBands(surface))
         {
             foreach (var area in _damage.Areas)
@@ -163,6 +168,7 @@ public sealed class Renderer : IDisposable
         }
 
         _sharedRows = (top, bottom, Math.Min(_bands.Length, bottom - top));
+        SharedBands = _sharedRows.Bands;
         Bands.Share(_sharedRows.Bands, _drawBand);
     }
 
