@@ -1,6 +1,6 @@
 using Dapper;
 
-namespace Gorvindle.Client.Tests;
+namespace Gorvindle.Headless;
 
 /// <summary>
 /// A player on the stage screen, against a sandbox that can be cut off, with the steps that the tests of withdrawals

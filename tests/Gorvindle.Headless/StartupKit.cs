@@ -1,7 +1,7 @@
-namespace Gorvindle.Client.Tests;
+namespace Gorvindle.Headless;
 
 /// <summary>What the tests of the start-up share.</summary>
-internal static class StartupKit
+public static class StartupKit
 {
     /// <summary>Restarts with these switches on in the served configuration and in its cached copy.</summary>
     public static void RestartWith(this Player player, params string[] switches)
