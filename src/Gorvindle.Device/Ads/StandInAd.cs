@@ -118,6 +118,8 @@ internal sealed class StandInAd(StandInAdNetwork network, AdUnit unit, Action<Ad
 
         var call = new Task(() => listener(news), TaskCreationOptions.LongRunning);
         call.Start(TaskScheduler.Default);
+#pragma warning disable RS0030 // Waits on purpose, so that the news comes at the same point of every run.
         call.GetAwaiter().GetResult();
+#pragma warning restore RS0030
     }
 }

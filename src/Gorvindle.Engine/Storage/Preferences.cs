@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace Gorvindle.Engine;
@@ -48,5 +49,6 @@ internal readonly record struct Preference(
 {
     /// <summary>The value alone, as the log shows it.</summary>
     public override string ToString() =>
-        Int?.ToString() ?? Real?.ToString() ?? (Text is null ? "(nothing)" : $"\"{Text}\"");
+        Int?.ToString(CultureInfo.InvariantCulture) ?? Real?.ToString(CultureInfo.InvariantCulture)
+        ?? (Text is null ? "(nothing)" : $"\"{Text}\"");
 }

@@ -147,7 +147,9 @@ internal sealed class Store<T>(StoreFile file)
         if (Saving is { } saving)
         {
             Saving = null;
+#pragma warning disable RS0030 // Done when a frame comes here; a flush, with no frame to come, must wait for it.
             Record(saving.Result);
+#pragma warning restore RS0030
         }
     }
 

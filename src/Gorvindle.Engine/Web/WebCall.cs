@@ -65,7 +65,9 @@ public sealed class WebCall : IDisposable
 
         if (Transfer is { IsCompleted: true })
         {
+#pragma warning disable RS0030 // Done already, so it does not wait.
             return Transfer.Result;
+#pragma warning restore RS0030
         }
 
         return _clock.HasReached(_deadline, unscaled: true)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gorvindle.Client.Activities;
 
 /// <summary>Asks the server for a draw of the wheel or of the surprise box.</summary>
@@ -22,7 +24,8 @@ public sealed class Lottery
         CommHttpCom.ins.get(url, (err, resp) =>
         {
             var draw = onResp(isV2, err, resp);
-            WasUnanswered = err is not null || !int.TryParse(resp?["result"]?.ToString(), out _);
+            WasUnanswered = err is not null
+                || !int.TryParse(resp?["result"]?.ToString(), CultureInfo.InvariantCulture, out _);
             answer?.Invoke(draw);
         });
     }

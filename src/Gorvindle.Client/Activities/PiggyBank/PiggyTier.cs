@@ -14,7 +14,9 @@ public sealed record PiggyTier(
     /// <summary>Null for a row that is too short, or whose amount is not a positive number of fen.</summary>
     public static PiggyTier? Read(string[]? row)
     {
-        if (row is not { Length: >= RequiredCells } || !int.TryParse(row[1], out var fen) || fen <= 0)
+        if (row is not { Length: >= RequiredCells }
+            || !int.TryParse(row[1], CultureInfo.InvariantCulture, out var fen)
+            || fen <= 0)
         {
             return null;
         }

@@ -30,7 +30,8 @@ public static class Json
     {
         JsonValueKind.True => 1,
         JsonValueKind.False => 0,
-        JsonValueKind.Number or JsonValueKind.String when long.TryParse(node!.ToString(), out var whole) => whole,
+        JsonValueKind.Number or JsonValueKind.String
+            when long.TryParse(node!.ToString(), CultureInfo.InvariantCulture, out var whole) => whole,
         JsonValueKind.Number when Math.Round(node.ToReal()) is >= long.MinValue and < long.MaxValue and var real =>
             (long)real,
         _ => throw Unfit(node, "an integer"),
@@ -71,7 +72,7 @@ public static class Json
 
     /// <summary>A number written without a fraction or an exponent.</summary>
     public static bool IsInteger(this JsonNode? node) =>
-        node.Kind() == JsonValueKind.Number && long.TryParse(node!.ToString(), out _);
+        node.Kind() == JsonValueKind.Number && long.TryParse(node!.ToString(), CultureInfo.InvariantCulture, out _);
 
     public static JsonValueKind Kind(this JsonNode? node) => node?.GetValueKind() ?? JsonValueKind.Null;
 

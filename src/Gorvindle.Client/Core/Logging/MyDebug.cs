@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gorvindle.Client.Core;
 
 /// <summary>The game layer's coloured debug lines, printed only while the switch <c>isLog</c> is on.</summary>
@@ -36,5 +38,5 @@ public static class MyDebug
     {
     }
 
-    private static void LogIn(string format, object? s) => Log(string.Format(format, s));
+    private static void LogIn(string format, object? s) => Log(string.Format(CultureInfo.InvariantCulture, format, s));
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gorvindle.Client.Gameplay;
 
 /// <summary>One stage: its number, its board's width, the balls of its first volley, and its bricks.</summary>
@@ -22,5 +24,7 @@ public sealed record StageItemInfo(int num, Color color, string sizeType = "")
 {
     /// <summary>The size in cells; (0, 0) for a single cell.</summary>
     public (int W, int H) Footprint { get; } =
-        sizeType.Split('X') is [var width, var height] ? (int.Parse(width), int.Parse(height)) : default;
+        sizeType.Split('X') is [var width, var height]
+            ? (int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture))
+            : default;
 }

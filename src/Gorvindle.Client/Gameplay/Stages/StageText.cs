@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Gorvindle.Client.Gameplay;
@@ -46,7 +47,11 @@ public static partial class StageText
         }
 
         var items = rows.SelectMany((row, index) => row.Select((cell, x) => ReadCell(cell, x, index + 1, colors)));
-        return new MyStageInfo(int.Parse(number), rows[0].Length, int.Parse(balls), [.. items.OfType<StageItem>()]);
+        return new MyStageInfo(
+            int.Parse(number, CultureInfo.InvariantCulture),
+            rows[0].Length,
+            int.Parse(balls, CultureInfo.InvariantCulture),
+            [.. items.OfType<StageItem>()]);
     }
 
     private static StageItem? ReadCell(string cell, int x, int y, Dictionary<string, Color> colors)
@@ -65,7 +70,7 @@ public static partial class StageText
             throw new FormatException($"\"{cell}\" is not a brick.");
         }
 
-        var points = parts["points"].Success ? int.Parse(parts["points"].Value) : 1;
+        var points = parts["points"].Success ? int.Parse(parts["points"].Value, CultureInfo.InvariantCulture) : 1;
         return new StageItem(x, y, (int)kind, new StageItemInfo(points, color, parts["size"].Value.ToUpperInvariant()));
     }
 

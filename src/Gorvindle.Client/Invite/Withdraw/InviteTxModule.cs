@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gorvindle.Client.Invite;
 
 /// <summary>Sends a withdrawal from the invite balance, and reads the balance that is left.</summary>
@@ -46,7 +48,7 @@ public sealed class InviteTxModule
 
         // A reply without a readable "result" says nothing about what was paid.
         CommFun.Log("st - sb失败。");
-        return int.TryParse(data["result"]?.ToString(), out var result)
+        return int.TryParse(data["result"]?.ToString(), CultureInfo.InvariantCulture, out var result)
             ? new InviteTXResp($"{result}", result)
             : InviteTXResp.Unanswered("无回应");
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text;
 
@@ -5,11 +6,14 @@ namespace Gorvindle.Client.Sdk;
 
 public static partial class CommFun
 {
-    public static int Str2Int(string? text) => int.TryParse(text, out var value) ? value : 0;
+    public static int Str2Int(string? text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
-    public static long Str2Int64(string? text) => long.TryParse(text, out var value) ? value : 0;
+    public static long Str2Int64(string? text) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
-    public static float Str2Float(string? text) => float.TryParse(text, out var value) ? value : 0;
+    public static float Str2Float(string? text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     public static float ConvertToYuan(int fen) => fen / 100f;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gorvindle.Client.Sdk;
 
 /// <summary>Asks the ID-check service whether a name and an ID number belong together.</summary>
@@ -47,7 +49,7 @@ public sealed class Verified
             return null;
         }
 
-        if (!int.TryParse(data["error_code"]?.ToString(), out var code))
+        if (!int.TryParse(data["error_code"]?.ToString(), CultureInfo.InvariantCulture, out var code))
         {
             CommFun.OnError(SdkError.UnreadableReply, "The ID check's reply has no error_code.");
             return null;

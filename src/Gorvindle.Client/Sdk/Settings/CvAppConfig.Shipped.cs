@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gorvindle.Client.Sdk;
 
 public sealed partial class CvAppConfig
@@ -31,7 +33,8 @@ public sealed partial class CvAppConfig
         app.SInvitationUrl = Setting(nameof(SInvitationUrl), app.SInvitationUrl);
         app.WxShareImageUrl = Setting(nameof(WxShareImageUrl), app.WxShareImageUrl);
         app.WxShareTitle = isChinese ? app.WxShareTitle : "Gorvindle: aim, fire, and clear every brick!";
-        if (byte.TryParse(Setting(nameof(ApprenticeCodeKey), $"{app.ApprenticeCodeKey}"), out var key) && key < 0x80)
+        var keyText = Setting(nameof(ApprenticeCodeKey), $"{app.ApprenticeCodeKey}");
+        if (byte.TryParse(keyText, CultureInfo.InvariantCulture, out var key) && key < 0x80)
         {
             app.ApprenticeCodeKey = key;
         }

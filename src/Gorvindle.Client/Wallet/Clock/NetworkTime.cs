@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gorvindle.Client.Wallet;
 
 /// <summary>
@@ -88,7 +90,9 @@ public sealed class NetworkTime : Component
             using var call = HttpInstance.Get(URL + "/getTime", TimeoutSeconds);
             yield return call.Done;
 
-            if (call.Reply.IsSuccess && int.TryParse(call.Reply.Text, out var time) && time is > 0 and < LatestTime)
+            if (call.Reply.IsSuccess
+                && int.TryParse(call.Reply.Text, CultureInfo.InvariantCulture, out var time)
+                && time is > 0 and < LatestTime)
             {
                 SetServerTime(time);
                 yield break;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Gorvindle.Client.Wallet;
@@ -79,7 +80,8 @@ public sealed partial class HttpInstance
             case requestType.getFriendCount when Integer(text) is > 0 and var count:
                 Pilku.inviteCount = count;
                 break;
-            case requestType.getUserWithId or requestType.redbagOnhourWith when int.TryParse(text, out var id):
+            case requestType.getUserWithId or requestType.redbagOnhourWith
+                when int.TryParse(text, CultureInfo.InvariantCulture, out var id):
                 Pilku.userWithID = id;
                 break;
             case requestType.GetProgressId:
@@ -118,7 +120,8 @@ public sealed partial class HttpInstance
     /// <summary>Null also for an object or an array, where a plain value belongs.</summary>
     private static string? Scalar(JsonNode? node) => (node as JsonValue).ToText();
 
-    private static int Integer(string? text) => int.TryParse(text, out var number) ? number : 0;
+    private static int Integer(string? text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     private static JsonObject? AsObject(string text)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gorvindle.Client.Wallet;
 
 /// <summary>Sends a withdrawal.</summary>
@@ -46,7 +48,7 @@ public sealed class TxModule
         }
 
         CommFun.Log("sb失败。");
-        return int.TryParse(data?["result"]?.ToString(), out var result)
+        return int.TryParse(data?["result"]?.ToString(), CultureInfo.InvariantCulture, out var result)
             ? new TXResp($"{result}", result)
             : TXResp.Unanswered("无回应");
     }

@@ -191,7 +191,9 @@ internal sealed class BakeCache : IDisposable
 
     public void Dispose()
     {
+#pragma warning disable RS0030 // What is painted aside reads the bakes that are freed next.
         Task.WaitAll(_asideWork);
+#pragma warning restore RS0030
         FinishAside();
         _asideWork.Clear();
         _aside.Clear();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -50,8 +51,9 @@ internal static partial class Markup
                     colors.Push(ReadColor(value) ?? colors.Peek());
                     break;
                 case "size":
-                    sizes.Push(
-                        int.TryParse(value, out var points) ? Math.Clamp(points, 1, LargestTagSize) : sizes.Peek());
+                    sizes.Push(int.TryParse(value, CultureInfo.InvariantCulture, out var points)
+                        ? Math.Clamp(points, 1, LargestTagSize)
+                        : sizes.Peek());
                     break;
                 case "/color" when colors.Count > 1:
                     colors.Pop();
