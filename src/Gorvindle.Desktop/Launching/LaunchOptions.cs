@@ -4,7 +4,8 @@ using System.Text.RegularExpressions;
 namespace Gorvindle.Desktop;
 
 /// <summary>What the command line asked for. With no language, the system's is used.</summary>
-internal sealed partial record LaunchOptions(string DataRoot, string Profile, Tongue? Tongue, bool IsDev = false)
+internal sealed partial record LaunchOptions(
+    string DataRoot, string Profile, Tongue? Tongue, bool IsDev = false, string? LayoutFile = null)
 {
     private static string DefaultDataRoot => Path.Combine(
         Environment.GetFolderPath(
@@ -18,15 +19,21 @@ internal sealed partial record LaunchOptions(string DataRoot, string Profile, To
         var profile = new Option<string>("--profile") { HelpName = "NAME", Description = "Play as a separate player." };
         var language = new Option<string>("--language") { HelpName = "cn|en", Description = "Default: the system's." };
         var dev = new Option<bool>("--dev") { Description = "Play the stage in test mode, with the developer tools." };
+        var layout = new Option<string>("--layout")
+        {
+            HelpName = "FILE",
+            Description = "Keep a list of the buttons that a tap reaches, for scripts.",
+        };
         var command = new RootCommand("A brick-shooting puzzle with play-money rewards.")
         {
-            data, profile, language, dev,
+            data, profile, language, dev, layout,
         };
         command.SetAction(line => play(new LaunchOptions(
             ReadFolder(line.GetValue(data)),
             ReadProfile(line.GetValue(profile)),
             ReadLanguage(line.GetValue(language)),
-            line.GetValue(dev))));
+            line.GetValue(dev),
+            ReadLayoutFile(line.GetValue(layout)))));
 
         var parsed = command.Parse(args);
         return parsed.Errors is [var error, ..]
@@ -40,6 +47,21 @@ internal sealed partial record LaunchOptions(string DataRoot, string Profile, To
         "" => throw new LaunchException("--data needs a folder."),
         _ => Path.GetFullPath(folder),
     };
+
+    private static string? ReadLayoutFile(string? file)
+    {
+        if (file is null)
+        {
+            return null;
+        }
+
+        var path = file == "" || Directory.Exists(file)
+            ? throw new LaunchException("--layout needs a file.")
+            : Path.GetFullPath(file);
+        return Directory.Exists(Path.GetDirectoryName(path))
+            ? path
+            : throw new LaunchException($"--layout names a file in a folder that does not exist: {path}");
+    }
 
     private static string ReadProfile(string? name) =>
         name is null || PlainName().IsMatch(name)

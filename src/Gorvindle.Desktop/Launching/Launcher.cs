@@ -31,7 +31,7 @@ internal static class Launcher
         using var sound = new SoundOutput(world.Mixer);
 
         GorvindleGame.Launch(DesktopHandset.Create(), options.IsDev);
-        using var loop = new FrameLoop(world, window, sound);
+        using var loop = new FrameLoop(world, window, sound, options.LayoutFile);
         loop.Run();
     }
 

@@ -20,12 +20,15 @@ internal sealed unsafe class FrameLoop : IDisposable
     private readonly InputTranslator _input;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly PosixSignalRegistration[] _signals;
+    private readonly LayoutFile? _layout;
     private volatile bool _isClosing;
     private bool _isMinimized;
 
-    public FrameLoop(World world, GameWindow window, SoundOutput sound)
+    /// <param name="layoutPath">Where to keep the list of what can be tapped, if anywhere.</param>
+    public FrameLoop(World world, GameWindow window, SoundOutput sound, string? layoutPath = null)
     {
         (_world, _window, _sound) = (world, window, sound);
+        _layout = layoutPath is null ? null : new LayoutFile(layoutPath);
         _input = new InputTranslator(world.Input, window);
         _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
     }
@@ -49,12 +52,17 @@ internal sealed unsafe class FrameLoop : IDisposable
             _world.Frame((float)(now - last).TotalSeconds);
             _input.FollowTextFocus();
             _window.Present();
+            _layout?.Update(now, _window);
             last = now;
             due = SleepUntil(due + TimeSpan.FromSeconds(1.0 / FrameRate));
         }
     }
 
-    public void Dispose() => Array.ForEach(_signals, signal => signal.Dispose());
+    public void Dispose()
+    {
+        Array.ForEach(_signals, signal => signal.Dispose());
+        _layout?.Dispose();
+    }
 
     private static int FrameRate => Time.TargetFrameRate > 0 ? Time.TargetFrameRate : DefaultFrameRate;
 
