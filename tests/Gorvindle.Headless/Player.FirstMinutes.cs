@@ -52,7 +52,7 @@ public sealed partial class Player
     private FirstMinutes PlayFirstMinutes(TimeSpan length, bool takesMoney)
     {
         var watch = new PopupWatch(this) { TakesMoney = takesMoney };
-        _onStep = watch.Observe;
+        OnStep = watch.Observe;
         try
         {
             ReachTitle();
@@ -87,7 +87,7 @@ public sealed partial class Player
         }
         finally
         {
-            _onStep = null;
+            OnStep = null;
         }
     }
 

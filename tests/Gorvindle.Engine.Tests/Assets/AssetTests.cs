@@ -5,7 +5,7 @@ public class AssetTests
     [Fact]
     public void APathCannotLeaveTheResourceFolder()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
 
         Assert.True(File.Exists(Path.Combine(ShippedFiles.Root, "../xunit.runner.json")));
         Assert.Null(Assets.Load("../xunit.runner"));
@@ -14,12 +14,12 @@ public class AssetTests
     [Fact]
     public void AKeyedLoadCompletesInALaterFrame()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         Assets.Register("rows", [new Template("row", _ => { })]);
         var (found, missing) = (Assets.LoadAsync<Template>("rows/row"), Assets.LoadAsync<TextAsset>("rows/row"));
         Assert.False(found.IsCompleted);
 
-        player.Step();
+        driver.Step();
         Assert.Equal((true, false), (IsValid(found), IsValid(missing)));
 
         static bool IsValid<T>(Task<AssetHandle<T>> load)
@@ -29,7 +29,7 @@ public class AssetTests
     [Fact]
     public void AnUnloadedBundleIsEmptyUntilItIsOpenedAgain()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         Bundle.Define("view", () => [new Template("row", _ => { })]);
         var bundle = Bundle.Open("view")!;
         bundle.Unload();

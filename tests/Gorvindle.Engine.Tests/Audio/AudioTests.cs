@@ -5,56 +5,56 @@ public class AudioTests
     [Fact]
     public void ASpeakerKeepsTimeWithNoDeviceAndLeavesNothingBehind()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         Time.Scale = 0;
-        var speaker = Play(player, Level(seconds: 1));
-        var clone = speaker.Node.Clone(player.Canvas).Get<Speaker>()!;
+        var speaker = Play(driver, Level(seconds: 1));
+        var clone = speaker.Node.Clone(driver.Canvas).Get<Speaker>()!;
         Assert.Equal((speaker.Clip, false), (clone.Clip, clone.IsPlaying));
 
-        player.Step(30);
+        driver.Step(30);
         speaker.Pause();
-        player.Wait(5);
+        driver.Wait(5);
         speaker.Resume();
-        player.Step(29);
+        driver.Step(29);
         Assert.True(speaker.IsPlaying);
-        player.Step();
+        driver.Step();
         Assert.False(speaker.IsPlaying);
-        Assert.Equal(0, Pull(player, 100).Max());
+        Assert.Equal(0, Pull(driver, 100).Max());
     }
 
     [Fact]
     public void CopiesOfAnEffectAreNoLouderThanOneAndNoSumClips()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         var clip = Level(seconds: 1);
         for (var i = 0; i < 200; i++)
         {
-            Play(player, clip);
-            Play(player, clip);
-            Assert.InRange(Pull(player, 735).Max(), 0.49f, 0.501f);
+            Play(driver, clip);
+            Play(driver, clip);
+            Assert.InRange(Pull(driver, 735).Max(), 0.49f, 0.501f);
         }
 
         for (var i = 0; i < 100; i++)
         {
-            Play(player, Level(seconds: 0.1f));
+            Play(driver, Level(seconds: 0.1f));
         }
 
-        Assert.InRange(Pull(player, 735).Max(), 0.9f, 1);
+        Assert.InRange(Pull(driver, 735).Max(), 0.9f, 1);
     }
 
     [Fact]
     public void ALoopHasNoGapsClicksOrGarbage()
     {
-        using var player = Player.StartEmpty();
-        var speaker = Play(player, Level(seconds: 0.01f));
+        using var driver = Driver.StartEmpty();
+        var speaker = Play(driver, Level(seconds: 0.01f));
         speaker.Loops = true;
-        List<float> heard = [.. Pull(player, 2000)];
+        List<float> heard = [.. Pull(driver, 2000)];
         Assert.All(heard, sample => Assert.Equal(0.5f, sample, 1e-4f));
 
         var buffer = new float[512];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         speaker.Volume = 1;
-        player.World.Mixer.Render(buffer);
+        driver.World.Mixer.Render(buffer);
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
 
         (Action Change, float Level)[] steps =
@@ -65,8 +65,8 @@ public class AudioTests
         foreach (var (change, level) in steps)
         {
             change();
-            player.Step();
-            heard.AddRange(Pull(player, 2000));
+            driver.Step();
+            heard.AddRange(Pull(driver, 2000));
             Assert.Equal(level, heard[^1], 1e-4f);
         }
 
@@ -79,11 +79,11 @@ public class AudioTests
     [InlineData("music.ogg", 2.5f, 0)]
     public void AFilePlaysAtItsOwnPitchOnItsOwnChannels(string name, float seconds, float right)
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         var clip = SoundClip.Read(Path.Combine(AppContext.BaseDirectory, "Audio", name))!;
         Assert.True(SpinWait.SpinUntil(() => clip.ReadyFrames == clip.Frames, TimeSpan.FromMinutes(1)));
-        Play(player, clip);
-        var heard = Pull(player, 4000).Chunk(2).Skip(1025).ToList();
+        Play(driver, clip);
+        var heard = Pull(driver, 4000).Chunk(2).Skip(1025).ToList();
 
         Assert.Equal(seconds, clip.Seconds, 1e-3f);
         Assert.Equal(29, heard.Zip(heard.Skip(1)).Count(pair => pair.First[0] < 0 && pair.Second[0] >= 0));
@@ -94,17 +94,17 @@ public class AudioTests
     private static SoundClip Level(float seconds) =>
         new([.. Enumerable.Repeat((short)16384, (int)(seconds * 8000))], channels: 1, sampleRate: 8000);
 
-    private static Speaker Play(Player player, SoundClip clip)
+    private static Speaker Play(Driver driver, SoundClip clip)
     {
-        var speaker = player.Canvas.Child("Speaker").Add(new Speaker { Clip = clip });
+        var speaker = driver.Canvas.Child("Speaker").Add(new Speaker { Clip = clip });
         speaker.Play();
         return speaker;
     }
 
-    private static float[] Pull(Player player, int frames)
+    private static float[] Pull(Driver driver, int frames)
     {
         var stereo = new float[frames * 2];
-        player.World.Mixer.Render(stereo);
+        driver.World.Mixer.Render(stereo);
         return stereo;
     }
 }

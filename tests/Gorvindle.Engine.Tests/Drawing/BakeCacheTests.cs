@@ -37,7 +37,7 @@ public sealed class BakeCacheTests
     [Fact]
     public void AStandInIsNeverAPieceThatIsItselfBeingPaintedAside()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         using var cache = new BakeCache { PaintsAside = true };
         var look = new Look(Plain, new Vector2(1500, 1500), uint.MaxValue, false, 0);
         var large = cache.Get(look, 1);

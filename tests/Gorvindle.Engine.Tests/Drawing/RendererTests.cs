@@ -26,20 +26,20 @@ public sealed class RendererTests : IDisposable
         canvas.DrawRect(SKRect.Create(size.Width, size.Height / 10), paint);
     });
 
-    private readonly Player _player = Player.StartEmpty();
+    private readonly Driver _driver = Driver.StartEmpty();
 
-    public void Dispose() => _player.Dispose();
+    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void DrawsOnlyInsideCanvasesAndInTheirOrder()
     {
-        var background = _player.Camera.ColorAt(Vector2.Zero);
+        var background = _driver.Camera.ColorAt(Vector2.Zero);
         Box(new Node("loose"), new Image());
-        Assert.Equal(background, _player.Camera.ColorAt(Vector2.Zero));
+        Assert.Equal(background, _driver.Camera.ColorAt(Vector2.Zero));
 
         Box(Scenes.Active.AddCanvas("top", order: 1), new Image { Color = Red });
-        Box(_player.Canvas, new Image());
-        Assert.Equal(SKColors.Red, _player.Camera.ColorAt(Vector2.Zero));
+        Box(_driver.Canvas, new Image());
+        Assert.Equal(SKColors.Red, _driver.Camera.ColorAt(Vector2.Zero));
     }
 
     [Theory]
@@ -51,35 +51,35 @@ public sealed class RendererTests : IDisposable
     public void APartFillShowsOneSide(FillDirection direction, float x, float y)
     {
         Box(
-            _player.Canvas,
+            _driver.Canvas,
             new Image { Picture = Striped, Color = Red, FillDirection = direction, FillAmount = 0.25f });
 
-        Assert.Equal(SKColors.Red, _player.Camera.ColorAt(new Vector2(x, y)));
-        Assert.NotEqual(SKColors.Red, _player.Camera.ColorAt(new Vector2(-x, -y)));
+        Assert.Equal(SKColors.Red, _driver.Camera.ColorAt(new Vector2(x, y)));
+        Assert.NotEqual(SKColors.Red, _driver.Camera.ColorAt(new Vector2(-x, -y)));
     }
 
     [Fact]
     public void ALargePictureHidesOnlyWhatItsOpaquePixelsCover()
     {
-        Box(_player.Canvas, new Image { Color = Red }).Node.Sized(900, 900);
-        var card = Box(_player.Canvas, new Image { Picture = Striped, CornerRadius = 60 });
+        Box(_driver.Canvas, new Image { Color = Red }).Node.Sized(900, 900);
+        var card = Box(_driver.Canvas, new Image { Picture = Striped, CornerRadius = 60 });
         card.Node.Sized(600, 600);
         Vector2[] uncovered = [new(295, 295), new(-295, -295), new(0, 310), new(0, -310), new(310, 0), new(-310, 0)];
 
-        Assert.Equal(SKColors.White, _player.Camera.ColorAt(Vector2.Zero));
-        Assert.All(uncovered, point => Assert.Equal(SKColors.Red, _player.Camera.ColorAt(point)));
+        Assert.Equal(SKColors.White, _driver.Camera.ColorAt(Vector2.Zero));
+        Assert.All(uncovered, point => Assert.Equal(SKColors.Red, _driver.Camera.ColorAt(point)));
 
         card.Alpha = 0.5f;
-        Assert.InRange(_player.Camera.ColorAt(Vector2.Zero).Green, 120, 135);
+        Assert.InRange(_driver.Camera.ColorAt(Vector2.Zero).Green, 120, 135);
 
         (card.Alpha, card.FillAmount) = (1, 0.25f);
-        Assert.Equal(SKColors.Red, _player.Camera.ColorAt(Vector2.Zero));
+        Assert.Equal(SKColors.Red, _driver.Camera.ColorAt(Vector2.Zero));
     }
 
     [Fact]
     public void ANumberIsDrawnWhereItsTextWouldBeAndChangesWithoutGarbage()
     {
-        var label = _player.Canvas.Child("Number").Add(new Label { FontSize = 300, Text = "170" });
+        var label = _driver.Canvas.Child("Number").Add(new Label { FontSize = 300, Text = "170" });
         var asText = Ink();
         label.ShowNumber(170);
         Assert.InRange(Ink().Zip(asText).Count(pair => pair.First != pair.Second), 0, 6);
@@ -87,30 +87,30 @@ public sealed class RendererTests : IDisposable
 
         label.FontSize = 50;
         label.ShowNumber(1234567890);
-        _player.Camera.Snapshot().Dispose();
+        _driver.Camera.Snapshot().Dispose();
 
         // The first partial redraw of a process sets things up that later ones reuse.
         label.ShowNumber(2143658709);
-        _player.Camera.Draw();
+        _driver.Camera.Draw();
         var before = GC.GetAllocatedBytesForCurrentThread();
         label.ShowNumber(1098765432);
-        var redrawn = _player.Camera.Draw();
+        var redrawn = _driver.Camera.Draw();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.NotEqual(0, redrawn);
 
         bool[] Ink() =>
-            [.. Enumerable.Range(-60, 120).Select(x => _player.Camera.ColorAt(new Vector2(x * 5, 0)).Red > 128)];
+            [.. Enumerable.Range(-60, 120).Select(x => _driver.Camera.ColorAt(new Vector2(x * 5, 0)).Red > 128)];
     }
 
     [Fact]
     public void ASlicedPictureKeepsItsBorderAndGreyTakesTheColourOut()
     {
-        var image = Box(_player.Canvas, new Image { Picture = Striped.Sliced(new Insets(10)) });
-        Assert.Equal(SKColors.Blue, _player.Camera.ColorAt(new Vector2(-195, 0)));
-        Assert.Equal(SKColors.White, _player.Camera.ColorAt(new Vector2(-180, 0)));
+        var image = Box(_driver.Canvas, new Image { Picture = Striped.Sliced(new Insets(10)) });
+        Assert.Equal(SKColors.Blue, _driver.Camera.ColorAt(new Vector2(-195, 0)));
+        Assert.Equal(SKColors.White, _driver.Camera.ColorAt(new Vector2(-180, 0)));
 
         image.IsGrey = true;
-        var grey = _player.Camera.ColorAt(new Vector2(-195, 0));
+        var grey = _driver.Camera.ColorAt(new Vector2(-195, 0));
         Assert.Equal(grey.Red, grey.Blue);
     }
 
@@ -118,9 +118,9 @@ public sealed class RendererTests : IDisposable
     public void RedrawingOnlyWhatChangedGivesThePixelsOfAFullRedraw()
     {
         var random = new Random(3);
-        var window = _player.Canvas.Child("window").Sized(700, 900).Add<Clipper>().Node;
+        var window = _driver.Canvas.Child("window").Sized(700, 900).Add<Clipper>().Node;
         var graphics = Enumerable.Range(0, 24)
-            .Select(i => Box<Graphic>(i % 2 == 0 ? window : _player.Canvas, (i % 3) switch
+            .Select(i => Box<Graphic>(i % 2 == 0 ? window : _driver.Canvas, (i % 3) switch
             {
                 0 => new Image { Color = Red },
                 1 => new Image { Picture = Striped },
@@ -135,12 +135,12 @@ public sealed class RendererTests : IDisposable
             graphic.Alpha = random.Between(0.3f, 1);
             graphic.Node.Active = random.Next(5) > 0;
             graphic.Node.SiblingIndex = random.Next(12);
-            _player.Camera.Draw();
+            _driver.Camera.Draw();
         }
 
         var patched = Pixels();
-        Assert.Equal(0, _player.Camera.Draw());
-        _player.Camera.Renderer.Invalidate();
+        Assert.Equal(0, _driver.Camera.Draw());
+        _driver.Camera.Renderer.Invalidate();
         Assert.True(patched.Zip(Pixels()).All(pair => Math.Abs(pair.First - pair.Second) <= 2));
     }
 
@@ -149,21 +149,21 @@ public sealed class RendererTests : IDisposable
     {
         // Twelve see-through layers over a sixth of the window cost more to paint than the whole window once.
         var layers = Enumerable.Range(0, 12)
-            .Select(i => Box(_player.Canvas, new Image { Picture = i % 2 == 0 ? Striped : Cornered }).At(i * 7, i * -45))
+            .Select(i => Box(_driver.Canvas, new Image { Picture = i % 2 == 0 ? Striped : Cornered }).At(i * 7, i * -45))
             .ToList();
         layers.ForEach(layer => layer.Node.Sized(600, 600));
-        _player.Camera.Draw();
+        _driver.Camera.Draw();
         var shared = 0;
         for (var frame = 0; frame < 12; frame++)
         {
             layers[frame].Alpha = 0.2f + frame * 0.05f;
-            _player.Camera.Draw();
-            shared += _player.Camera.Renderer.SharedBands > 1 ? 1 : 0;
+            _driver.Camera.Draw();
+            shared += _driver.Camera.Renderer.SharedBands > 1 ? 1 : 0;
         }
 
         Assert.Equal(Environment.ProcessorCount > 1 ? 12 : 0, shared);
         var patched = Pixels();
-        _player.Camera.Renderer.Invalidate();
+        _driver.Camera.Renderer.Invalidate();
         Assert.True(patched.Zip(Pixels()).All(pair => Math.Abs(pair.First - pair.Second) <= 2));
     }
 
@@ -175,20 +175,20 @@ public sealed class RendererTests : IDisposable
     [InlineData(90, -1)]
     public void APictureTurnedByQuarterTurnsOrMirroredIsCopiedAtRestOnWholePixels(float degrees, float mirror)
     {
-        var image = Box(_player.Canvas, new Image { Picture = Cornered });
+        var image = Box(_driver.Canvas, new Image { Picture = Cornered });
         var turn = Matrix3x2.CreateScale(mirror, 1) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
         Matrix3x2.Invert(turn, out var back);
         Vector2[] probes = [new(-185, 0), new(185, 0), new(0, -185), new(0, 185), new(-185, 185), new(185, -185)];
-        _player.Camera.Snapshot().Dispose();
-        var upright = probes.Select(probe => _player.Camera.ColorAt(Vector2.Transform(probe, back))).ToList();
+        _driver.Camera.Snapshot().Dispose();
+        var upright = probes.Select(probe => _driver.Camera.ColorAt(Vector2.Transform(probe, back))).ToList();
 
         (image.Node.LocalScale, image.Node.LocalRotation) = (new Vector2(mirror, 1), degrees);
         using var shown = Snapshot();
-        Assert.Equal(upright, probes.Select(probe => _player.Camera.ColorAt(probe)));
+        Assert.Equal(upright, probes.Select(probe => _driver.Camera.ColorAt(probe)));
 
         // A filtered copy, or one half a pixel off, mixes the stripes' edges with the white.
-        var corner = Vector2.Round(_player.Camera.Viewport.ToPixel(new Vector2(-200, 200))) + new Vector2(2);
-        var size = (int)(400 * _player.Camera.Viewport.PixelsPerUnit) - 4;
+        var corner = Vector2.Round(_driver.Camera.Viewport.ToPixel(new Vector2(-200, 200))) + new Vector2(2);
+        var size = (int)(400 * _driver.Camera.Viewport.PixelsPerUnit) - 4;
         var mixed = Enumerable.Range(0, size * size)
             .Select(i => shown.GetPixel((int)corner.X + i % size, (int)corner.Y + i / size))
             .Count(color => color != SKColors.White && color != SKColors.Blue && color != SKColors.Red);
@@ -198,29 +198,29 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void ACutoutTurnsWithItsNodeWhileThePictureStaysUprightAndATurnIsRedrawnWithoutGarbage()
     {
-        var background = _player.Camera.ColorAt(Vector2.Zero);
+        var background = _driver.Camera.ColorAt(Vector2.Zero);
         using var leftHalf = SKPath.ParseSvgPathData("M0,0H50V100H0Z");
-        var image = Box(_player.Canvas, new Image { Picture = Striped, Cutout = leftHalf });
-        Assert.Equal(SKColors.Blue, _player.Camera.ColorAt(new Vector2(-195, 0)));
-        Assert.Equal(SKColors.White, _player.Camera.ColorAt(new Vector2(-100, 0)));
-        Assert.Equal(background, _player.Camera.ColorAt(new Vector2(100, 0)));
+        var image = Box(_driver.Canvas, new Image { Picture = Striped, Cutout = leftHalf });
+        Assert.Equal(SKColors.Blue, _driver.Camera.ColorAt(new Vector2(-195, 0)));
+        Assert.Equal(SKColors.White, _driver.Camera.ColorAt(new Vector2(-100, 0)));
+        Assert.Equal(background, _driver.Camera.ColorAt(new Vector2(100, 0)));
 
         // Half a turn puts the cut on the right, where the upright picture has no stripe.
         image.Node.LocalRotation = 180;
-        Assert.Equal(background, _player.Camera.ColorAt(new Vector2(-195, 0)));
-        Assert.Equal(SKColors.White, _player.Camera.ColorAt(new Vector2(195, 0)));
+        Assert.Equal(background, _driver.Camera.ColorAt(new Vector2(-195, 0)));
+        Assert.Equal(SKColors.White, _driver.Camera.ColorAt(new Vector2(195, 0)));
 
         var (before, unchanged) = (0L, 0);
         for (var frame = 0; frame < 20; frame++)
         {
             before = frame == 10 ? GC.GetAllocatedBytesForCurrentThread() : before;
             image.Node.LocalRotation = 180 + (frame + 1) * 4.5f;
-            unchanged += _player.Camera.Draw() == 0 ? 1 : 0;
+            unchanged += _driver.Camera.Draw() == 0 ? 1 : 0;
         }
 
         Assert.Equal((0, 0L), (unchanged, GC.GetAllocatedBytesForCurrentThread() - before));
         var patched = Pixels();
-        _player.Camera.Renderer.Invalidate();
+        _driver.Camera.Renderer.Invalidate();
         Assert.True(patched.Zip(Pixels()).All(pair => Math.Abs(pair.First - pair.Second) <= 2));
     }
 
@@ -232,7 +232,7 @@ public sealed class RendererTests : IDisposable
         var viewport = new Viewport(540, 960);
         using var surface = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var renderer = new Renderer();
-        var image = Box(_player.Canvas, new Image { Picture = Striped });
+        var image = Box(_driver.Canvas, new Image { Picture = Striped });
         image.Node.Sized(900, 900);
         if (isDialog)
         {
@@ -289,7 +289,7 @@ public sealed class RendererTests : IDisposable
             painted.Add(MathF.Round(canvas.TotalMatrix.ScaleX * 100) / 100);
             canvas.Clear(SKColors.White);
         });
-        var holder = _player.Canvas.Child("holder").Sized(600, 600);
+        var holder = _driver.Canvas.Child("holder").Sized(600, 600);
         var piece = holder.Child("piece").Sized(300, 300);
         piece.Add(new Image { Picture = art });
         if (isInDialog)
@@ -305,8 +305,8 @@ public sealed class RendererTests : IDisposable
 
         for (var frame = 0; frame < 60; frame++)
         {
-            _player.Step();
-            _player.Camera.Draw();
+            _driver.Step();
+            _driver.Camera.Draw();
         }
 
         var pixelsPerUnit = new Viewport(720, 1280).PixelsPerUnit;
@@ -330,7 +330,7 @@ public sealed class RendererTests : IDisposable
         var viewport = new Viewport(720, 1280);
         using var surface = SKSurface.Create(new SKImageInfo(720, 1280, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var renderer = new Renderer { PaintsAside = true };
-        Box(_player.Canvas, new Image { Picture = striped }).Node.Sized(900, 900);
+        Box(_driver.Canvas, new Image { Picture = striped }).Node.Sized(900, 900);
 
         renderer.Draw(surface, viewport);
         Assert.True(renderer.IsPaintingAside);
@@ -364,14 +364,14 @@ public sealed class RendererTests : IDisposable
         var viewport = new Viewport(720, 1280);
         using var surface = SKSurface.Create(new SKImageInfo(720, 1280, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var renderer = new Renderer { PaintsAside = true };
-        Box(_player.Canvas, new Image { Picture = failing }).Node.Sized(900, 900);
+        Box(_driver.Canvas, new Image { Picture = failing }).Node.Sized(900, 900);
 
         renderer.Draw(surface, viewport);
         Assert.True(SpinWait.SpinUntil(
             () => renderer.Draw(surface, viewport).Length >= 0 && !renderer.IsPaintingAside, TimeSpan.FromSeconds(10)));
         renderer.Draw(surface, viewport);
 
-        Assert.Single(_player.Phone.Log.TakeErrors("aside boom"));
+        Assert.Single(_driver.Machine.Log.TakeErrors("aside boom"));
     }
 
     [Fact]
@@ -381,32 +381,32 @@ public sealed class RendererTests : IDisposable
         for (var i = 0; i < 40; i++)
         {
             var tone = new Color(i / 40f, 0.5f, 1 - i / 40f);
-            Box<Graphic>(_player.Canvas, i % 2 == 0
+            Box<Graphic>(_driver.Canvas, i % 2 == 0
                     ? new Label { Text = $"{i}", Outline = new Outline(Red, 3, 2) }
                     : new Image { Picture = i == 21 ? failing : Tinted(tone) })
                 .Sized(100, 100)
                 .At((i % 8 * 130) - 455, (i / 8 * 150) - 300);
-            _player.Camera.Draw();
+            _driver.Camera.Draw();
         }
 
         var oneByOne = Pixels();
-        var first = _player.Phone.Log.TakeErrors("boom").Count;
+        var first = _driver.Machine.Log.TakeErrors("boom").Count;
 
         // Let go of the old bakes, or the graphics would go on showing them.
-        _player.Camera.Renderer.Dispose();
+        _driver.Camera.Renderer.Dispose();
         using var fresh = new Camera(new Viewport(720, 1280));
         fresh.Draw();
         using var image = fresh.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
 
-        Assert.Equal((1, 1), (first, _player.Phone.Log.TakeErrors("boom").Count));
+        Assert.Equal((1, 1), (first, _driver.Machine.Log.TakeErrors("boom").Count));
         Assert.Equal(oneByOne, bitmap.Bytes);
     }
 
     [Fact]
     public void ASteadyFrameMakesNoGarbage()
     {
-        var image = Box(_player.Canvas, new Image { Picture = Striped });
+        var image = Box(_driver.Canvas, new Image { Picture = Striped });
         var label = Box(image.Node, new Label());
         string[] numbers = ["1", "2", "3"];
         long before = 0;
@@ -415,8 +415,8 @@ public sealed class RendererTests : IDisposable
             before = frame == 30 ? GC.GetAllocatedBytesForCurrentThread() : before;
             image.Node.LocalPosition = new Vector2(frame, 0);
             label.Text = numbers[frame % 3];
-            _player.World.Frame(Player.FrameSeconds);
-            _player.Camera.Draw();
+            _driver.World.Frame(Driver.FrameSeconds);
+            _driver.Camera.Draw();
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
@@ -428,7 +428,7 @@ public sealed class RendererTests : IDisposable
     public void ATiltedLabelLooksAsTheSameLabelTurned(float degrees)
     {
         var label = new Label { Text = "Amazing!", FontSize = 90, Color = Red, Outline = new Outline(Color.White, 8, 6) };
-        _player.Canvas.Child("word").Add(label);
+        _driver.Canvas.Child("word").Add(label);
         label.Node.Turned(degrees);
         using var turned = Snapshot();
 
@@ -464,14 +464,14 @@ public sealed class RendererTests : IDisposable
 
     private SKBitmap Snapshot()
     {
-        _player.Camera.Draw();
-        using var image = _player.Camera.Snapshot();
+        _driver.Camera.Draw();
+        using var image = _driver.Camera.Snapshot();
         return SKBitmap.FromImage(image);
     }
 
     private byte[] Pixels()
     {
-        using var image = _player.Camera.Snapshot();
+        using var image = _driver.Camera.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.Bytes;
     }

@@ -6,13 +6,13 @@ public sealed class ScalesAsOneTests : IDisposable
 {
     private static readonly Vector2[] Points = [new(-150, 100), new(0, 0), new(120, -90), new(40, 160), new(-60, -170)];
 
-    private readonly Player _player = Player.StartEmpty();
+    private readonly Driver _driver = Driver.StartEmpty();
     private readonly Node _dialog;
     private readonly ScalesAsOne _flat;
 
     public ScalesAsOneTests()
     {
-        _dialog = _player.Canvas.Child("Dialog").Sized(400, 400);
+        _dialog = _driver.Canvas.Child("Dialog").Sized(400, 400);
         _flat = _dialog.Add<ScalesAsOne>();
         _dialog.Child("Card").Stretched().Add(new Image { Color = new Color(0.9f, 0.8f, 0.6f), CornerRadius = 30 });
         _dialog.Child("Title").Sized(300, 80).At(0, 120).Add(new Label { Text = "第3关", FontSize = 60 });
@@ -20,55 +20,55 @@ public sealed class ScalesAsOneTests : IDisposable
         _dialog.Child("Faded").Sized(200, 60).At(60, -120).Add(new Image { Color = new Color(0.1f, 0.5f, 0.2f), Alpha = 0.5f });
     }
 
-    public void Dispose() => _player.Dispose();
+    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void WhileItsScaleMovesItIsOnePictureThatLooksAsItsPiecesDoAtRest()
     {
         // Just shown, it counts as moving for a few frames.
-        _player.Camera.Draw();
-        Assert.Equal(1, _player.Camera.Renderer.ItemCount);
+        _driver.Camera.Draw();
+        Assert.Equal(1, _driver.Camera.Renderer.ItemCount);
         Settle();
-        Assert.Equal(4, _player.Camera.Renderer.ItemCount);
-        var atRest = Points.Select(_player.Camera.ColorAt).ToArray();
+        Assert.Equal(4, _driver.Camera.Renderer.ItemCount);
+        var atRest = Points.Select(_driver.Camera.ColorAt).ToArray();
 
         foreach (var scale in new[] { 0.2f, 0.6f, 1.1f })
         {
             _dialog.Scaled(scale);
-            _player.Camera.Draw();
-            Assert.Equal(1, _player.Camera.Renderer.ItemCount);
+            _driver.Camera.Draw();
+            Assert.Equal(1, _driver.Camera.Renderer.ItemCount);
         }
 
         // Back at its resting scale but still moving, the picture is copied pixel for pixel; each look is a draw.
         _dialog.Scaled(1);
         foreach (var (point, colour) in Points.Zip(atRest).Take(3))
         {
-            Assert.Equal(colour, _player.Camera.ColorAt(point));
-            Assert.Equal(1, _player.Camera.Renderer.ItemCount);
+            Assert.Equal(colour, _driver.Camera.ColorAt(point));
+            Assert.Equal(1, _driver.Camera.Renderer.ItemCount);
         }
 
         Settle();
-        Assert.Equal(4, _player.Camera.Renderer.ItemCount);
+        Assert.Equal(4, _driver.Camera.Renderer.ItemCount);
         Assert.Null(_flat.Flat.Picture);
-        Assert.Equal(atRest, Points.Select(_player.Camera.ColorAt));
+        Assert.Equal(atRest, Points.Select(_driver.Camera.ColorAt));
     }
 
     [Fact]
     public void APieceThatChangesWhileItMovesIsShownAndAHiddenDialogLetsItsPictureGo()
     {
         _dialog.Scaled(0.5f);
-        _player.Camera.Draw();
+        _driver.Camera.Draw();
         var before = _flat.Flat.Picture;
 
         _dialog.Find("Badge")!.Get<Image>()!.Color = new Color(0.1f, 0.1f, 0.8f);
         _dialog.Scaled(0.6f);
-        var badge = _player.Camera.ColorAt(_dialog.ToWorld(new Vector2(-120, -110)));
+        var badge = _driver.Camera.ColorAt(_dialog.ToWorld(new Vector2(-120, -110)));
         Assert.NotSame(before, _flat.Flat.Picture);
         Assert.True(before!.IsDisposed);
         Assert.True(badge.Blue > 150 && badge.Red < 80, $"{badge}");
 
         _dialog.Active = false;
-        _player.Camera.Draw();
+        _driver.Camera.Draw();
         Assert.Null(_flat.Flat.Picture);
     }
 
@@ -85,10 +85,10 @@ public sealed class ScalesAsOneTests : IDisposable
             using var paint = new SKPaint { Color = SKColors.Blue };
             canvas.DrawRect(SKRect.Create(size), paint);
         }));
-        var renderer = _player.Camera.Renderer;
+        var renderer = _driver.Camera.Renderer;
         var (cardPoint, badgePoint) = (new Vector2(40, 0), new Vector2(-120, -110));
         _dialog.Active = false;
-        var background = _player.Camera.ColorAt(_dialog.ToWorld(cardPoint));
+        var background = _driver.Camera.ColorAt(_dialog.ToWorld(cardPoint));
         (_dialog.Active, renderer.PaintsAside) = (true, true);
 
         // While the badge is painted on another thread, the dialog is held back, whether it grows in or stands still,
@@ -96,7 +96,7 @@ public sealed class ScalesAsOneTests : IDisposable
         for (var frame = 0; frame < 6; frame++)
         {
             GrowABit(frame);
-            Assert.Equal(background, _player.Camera.ColorAt(_dialog.ToWorld(cardPoint)));
+            Assert.Equal(background, _driver.Camera.ColorAt(_dialog.ToWorld(cardPoint)));
             Assert.True(renderer.IsPaintingAside);
         }
 
@@ -104,13 +104,13 @@ public sealed class ScalesAsOneTests : IDisposable
         for (var frame = 6; frame < 600 && renderer.IsPaintingAside; frame++)
         {
             GrowABit(frame);
-            _player.Camera.Draw();
+            _driver.Camera.Draw();
             Thread.Sleep(1);
         }
 
         GrowABit(0);
-        Assert.Equal(new SKColor(230, 204, 153), _player.Camera.ColorAt(_dialog.ToWorld(cardPoint)));
-        Assert.Equal(SKColors.Blue, _player.Camera.ColorAt(_dialog.ToWorld(badgePoint)));
+        Assert.Equal(new SKColor(230, 204, 153), _driver.Camera.ColorAt(_dialog.ToWorld(cardPoint)));
+        Assert.Equal(SKColors.Blue, _driver.Camera.ColorAt(_dialog.ToWorld(badgePoint)));
 
         // Drawn as one picture while it grows, and piece by piece once it stands still.
         Assert.Equal(isGrowing ? 1 : 4, renderer.ItemCount);
@@ -123,12 +123,12 @@ public sealed class ScalesAsOneTests : IDisposable
     [Fact]
     public void PaintedAsideADialogThatBeginsToShrinkFromRestIsDrawnPieceByPieceUntilItsPictureIsReady()
     {
-        var renderer = _player.Camera.Renderer;
+        var renderer = _driver.Camera.Renderer;
         renderer.PaintsAside = true;
         var card = new Vector2(40, 0);
         for (var frame = 0; frame < 600 && (renderer.IsPaintingAside || renderer.ItemCount != 4); frame++)
         {
-            _player.Camera.Draw();
+            _driver.Camera.Draw();
             Thread.Sleep(1);
         }
 
@@ -137,18 +137,18 @@ public sealed class ScalesAsOneTests : IDisposable
 
         // Its one picture is put together on another thread from the frame in which it begins to move.
         var hide = _dialog.ScaleTo(0, 60).Eased(Ease.Linear);
-        _player.Step();
-        Assert.Equal(new SKColor(230, 204, 153), _player.Camera.ColorAt(_dialog.ToWorld(card)));
+        _driver.Step();
+        Assert.Equal(new SKColor(230, 204, 153), _driver.Camera.ColorAt(_dialog.ToWorld(card)));
         Assert.True(renderer.ItemCount > 1);
         for (var frame = 0; frame < 600 && _flat.Flat.Picture is not { IsReady: true }; frame++)
         {
-            _player.Step();
-            _player.Camera.Draw();
+            _driver.Step();
+            _driver.Camera.Draw();
             Thread.Sleep(1);
         }
 
-        _player.Step();
-        Assert.Equal(new SKColor(230, 204, 153), _player.Camera.ColorAt(_dialog.ToWorld(card)));
+        _driver.Step();
+        Assert.Equal(new SKColor(230, 204, 153), _driver.Camera.ColorAt(_dialog.ToWorld(card)));
         Assert.Equal(1, renderer.ItemCount);
         hide.Stop();
 
@@ -158,9 +158,9 @@ public sealed class ScalesAsOneTests : IDisposable
         Settle();
         Assert.Equal(4, renderer.ItemCount);
         _dialog.Active = false;
-        _player.Camera.Draw();
+        _driver.Camera.Draw();
         (_dialog.Active, _dialog.LocalScale) = (true, new Vector2(0.5f));
-        _player.Camera.Draw();
+        _driver.Camera.Draw();
         Assert.Equal(0, renderer.ItemCount);
     }
 
@@ -180,7 +180,7 @@ public sealed class ScalesAsOneTests : IDisposable
     {
         for (var i = 0; i < 3; i++)
         {
-            _player.Camera.Draw();
+            _driver.Camera.Draw();
         }
     }
 }

@@ -23,7 +23,7 @@ public class TextTests
     [Fact]
     public void ALabelKnowsItsSizeAtOnceAndShrinksBeforeItOverflows()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         var label = new Node("label").Sized(100, 50).Add(new Label { Text = "红包红包", FontSize = 40 });
         Assert.Equal(160, label.PreferredSize.X, 0.5);
         Assert.Equal(96, label.PreferredSize.Y, 0.5);
@@ -37,9 +37,9 @@ public class TextTests
     [Fact]
     public void TagsColourTheTextUnlessTheyAreTurnedOff()
     {
-        using var player = Player.StartEmpty();
-        var label = player.Canvas.Child("label").Add(new Label { Text = "<color=#00ff00>一</color>", FontSize = 300 });
-        Assert.Equal(SkiaSharp.SKColors.Lime, player.Camera.ColorAt(Vector2.Zero));
+        using var driver = Driver.StartEmpty();
+        var label = driver.Canvas.Child("label").Add(new Label { Text = "<color=#00ff00>一</color>", FontSize = 300 });
+        Assert.Equal(SkiaSharp.SKColors.Lime, driver.Camera.ColorAt(Vector2.Zero));
 
         label.ReadsTags = false;
         Assert.Equal(label.Text, label.PlainText);

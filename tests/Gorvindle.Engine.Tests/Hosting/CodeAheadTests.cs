@@ -59,11 +59,11 @@ public sealed class CodeAheadTests
         thread.Join();
         Assert.True(learned > 0);
 
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         var counter = new Node("counter").Add<FrameCounter>();
-        player.Step(2);
+        driver.Step(2);
         var copy = counter.Node.Clone().Require<FrameCounter>();
-        player.Step();
+        driver.Step();
         Assert.Equal((3, 3), (counter.Frames, copy.Frames));
     }
 

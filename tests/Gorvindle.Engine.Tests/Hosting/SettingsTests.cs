@@ -1,5 +1,3 @@
-using Gorvindle.Headless;
-
 namespace Gorvindle.Engine.Tests;
 
 public sealed class SettingsTests
@@ -22,9 +20,9 @@ public sealed class SettingsTests
 
     private static Settings Load(string json)
     {
-        using var phone = new Phone();
-        File.WriteAllText(Path.Combine(phone.DataFolder, Settings.FileName), json);
+        using var machine = new Machine();
+        File.WriteAllText(Path.Combine(machine.DataFolder, Settings.FileName), json);
         var environment = new Dictionary<string, string> { ["GORVINDLE_VERIFY_KEY"] = "variable" };
-        return Settings.Load(phone.DataFolder, environment);
+        return Settings.Load(machine.DataFolder, environment);
     }
 }

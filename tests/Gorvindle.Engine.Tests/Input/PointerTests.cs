@@ -2,10 +2,10 @@ namespace Gorvindle.Engine.Tests;
 
 public sealed class PointerTests : IDisposable
 {
-    private readonly Player _player = Player.StartEmpty();
+    private readonly Driver _driver = Driver.StartEmpty();
     private readonly List<string> _clicks = [];
 
-    public void Dispose() => _player.Dispose();
+    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void TheTopmostHitTakesTheClickAndBubblesIt()
@@ -13,11 +13,11 @@ public sealed class PointerTests : IDisposable
         AddButton("under");
         var over = AddButton("over");
         over.Node.Child("face").Stretched().Add(new Image { BlocksPointer = true });
-        _player.Canvas.Child("decoration").Stretched().Add<Image>();
-        _player.Tap(Vector2.Zero);
+        _driver.Canvas.Child("decoration").Stretched().Add<Image>();
+        _driver.Tap(Vector2.Zero);
 
-        _player.Canvas.Child("mask").Stretched().Add(new Image { Color = Color.Clear, BlocksPointer = true });
-        _player.Tap(Vector2.Zero);
+        _driver.Canvas.Child("mask").Stretched().Add(new Image { Color = Color.Clear, BlocksPointer = true });
+        _driver.Tap(Vector2.Zero);
 
         Assert.Equal(["over"], _clicks);
     }
@@ -28,11 +28,11 @@ public sealed class PointerTests : IDisposable
         AddButton("button");
         foreach (var end in new[] { Vector2.Zero, new Vector2(400), Vector2.One })
         {
-            _player.World.Input.Press(Vector2.Zero);
-            _player.World.Input.Release(end);
+            _driver.World.Input.Press(Vector2.Zero);
+            _driver.World.Input.Release(end);
         }
 
-        _player.Step();
+        _driver.Step();
 
         Assert.Equal(2, _clicks.Count);
     }
@@ -40,13 +40,13 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void DraggingAListCancelsItsButton()
     {
-        var list = ScrollView.AddTo(_player.Canvas.Child("list").Sized(600, 600));
+        var list = ScrollView.AddTo(_driver.Canvas.Child("list").Sized(600, 600));
         var button = AddButton("row", list.Content.Sized(600, 2000)).Stretched();
 
-        _player.Drag(Vector2.Zero, new Vector2(0, 5));
-        _player.Drag(Vector2.Zero, new Vector2(0, 100), release: false);
+        _driver.Drag(Vector2.Zero, new Vector2(0, 5));
+        _driver.Drag(Vector2.Zero, new Vector2(0, 100), release: false);
         Assert.False(button.IsPressed);
-        _player.Release(new Vector2(0, 100));
+        _driver.Release(new Vector2(0, 100));
 
         Assert.Single(_clicks);
     }
@@ -59,7 +59,7 @@ public sealed class PointerTests : IDisposable
     public void AnAncestorDecidesWhetherAButtonIsReached(string state, string? clicked)
     {
         AddButton("under");
-        var holder = _player.Canvas.Child("holder").Sized(state == "clipped" ? 20 : 200, 200);
+        var holder = _driver.Canvas.Child("holder").Sized(state == "clipped" ? 20 : 200, 200);
         holder.Add<Clipper>();
         holder.Add(new CanvasGroup
         {
@@ -68,7 +68,7 @@ public sealed class PointerTests : IDisposable
         });
         AddButton("over", holder.Scaled(state == "scaled to 0" ? 0 : 1));
 
-        _player.Tap(new Vector2(50, 0));
+        _driver.Tap(new Vector2(50, 0));
 
         Assert.Equal(clicked, _clicks.SingleOrDefault());
     }
@@ -76,13 +76,13 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void AListThatShrinksAwayMidDragKeepsAFinitePosition()
     {
-        var list = ScrollView.AddTo(_player.Canvas.Child("list").Sized(600, 600));
+        var list = ScrollView.AddTo(_driver.Canvas.Child("list").Sized(600, 600));
         list.Content.Sized(600, 2000);
-        _player.Drag(Vector2.Zero, new Vector2(0, 100), release: false);
+        _driver.Drag(Vector2.Zero, new Vector2(0, 100), release: false);
 
         list.Scaled(0);
-        _player.Release(new Vector2(0, 200));
-        _player.Wait(2);
+        _driver.Release(new Vector2(0, 200));
+        _driver.Wait(2);
 
         Assert.InRange(list.Offset, 0, list.MaxOffset);
     }
@@ -92,19 +92,19 @@ public sealed class PointerTests : IDisposable
     {
         AddButton("under");
         var over = AddButton("over");
-        _player.World.Input.Press(Vector2.Zero);
+        _driver.World.Input.Press(Vector2.Zero);
         over.Node.Destroy();
-        _player.Step();
-        _player.Release(Vector2.Zero);
+        _driver.Step();
+        _driver.Release(Vector2.Zero);
         Assert.Empty(_clicks);
 
-        _player.Tap(Vector2.Zero);
+        _driver.Tap(Vector2.Zero);
         Assert.Equal(["under"], _clicks);
     }
 
     private Button AddButton(string name, Node? parent = null)
     {
-        var button = (parent ?? _player.Canvas).Child(name).Sized(200, 200).Add<Button>();
+        var button = (parent ?? _driver.Canvas).Child(name).Sized(200, 200).Add<Button>();
         button.Clicked += () => _clicks.Add(name);
         return button;
     }

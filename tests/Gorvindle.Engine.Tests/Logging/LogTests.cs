@@ -1,5 +1,3 @@
-using Gorvindle.Headless;
-
 namespace Gorvindle.Engine.Tests;
 
 public sealed class LogTests
@@ -21,17 +19,17 @@ public sealed class LogTests
     [Fact]
     public void ARegisteredSecretNeverReachesTheSink()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         LogMask.AddSecret("k3y+of/ours");
         Log.Info("signing k3y+of/ours as k3y%2Bof%2Fours");
-        Assert.Equal("signing *** as ***", player.Phone.Log.Lines[^1]);
+        Assert.Equal("signing *** as ***", driver.Machine.Log.Lines[^1]);
     }
 
     [Fact]
     public void TheFileStaysBoundedAndItsLinesWhole()
     {
-        using var phone = new Phone();
-        var path = Path.Combine(phone.DataFolder, "logs", "game.log");
+        using var machine = new Machine();
+        var path = Path.Combine(machine.DataFolder, "logs", "game.log");
         using (var log = new FileLog(path, maxBytes: 1000))
         {
             log.Write(LogLevel.Error, new string('长', 5000));

@@ -22,11 +22,11 @@ public sealed class ClipPlayerTests : IDisposable
             }
         });
 
-    private readonly Player _player = Player.StartEmpty();
+    private readonly Driver _driver = Driver.StartEmpty();
     private readonly ClipPlayer _clips = new Node("effect").Add(new ClipPlayer { Rig = Firework });
     private readonly List<string> _heard = [];
 
-    public void Dispose() => _player.Dispose();
+    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void ACompletionMayPlayTheNextClipWhichStartsFromTheSetupPose()
@@ -34,11 +34,11 @@ public sealed class ClipPlayerTests : IDisposable
         var (rocket, sparks) = (_clips.FindBone("rocket")!, _clips.FindBone("sparks")!);
         _clips.Completed += _heard.Add;
         Assert.Equal(1, _clips.Play("climb", then: () => _clips.Play("burst")));
-        _player.Wait(0.5f);
+        _driver.Wait(0.5f);
         Assert.Equal(60, rocket.LocalPosition.Y, 0.01f);
         Assert.Equal(0.6f, rocket.Require<Image>().Alpha, 0.001f);
 
-        _player.Wait(1);
+        _driver.Wait(1);
         Assert.Equal(["climb", "burst"], _heard);
         Assert.Null(_clips.Clip);
         Assert.Equal((10f, 0.8f, true), (rocket.LocalPosition.Y, rocket.Require<Image>().Alpha, sparks.Active));
@@ -69,7 +69,7 @@ public sealed class ClipPlayerTests : IDisposable
     {
         (Time.Scale, _clips.TimeScale, _clips.IsUnscaled) = (4, 0.5f, isUnscaled);
         _clips.Play("climb");
-        _player.Wait(0.5f);
+        _driver.Wait(0.5f);
         Assert.Equal(y, _clips.FindBone("rocket")!.LocalPosition.Y, 0.01f);
     }
 
@@ -81,9 +81,9 @@ public sealed class ClipPlayerTests : IDisposable
         Assert.Throws<ArgumentException>(() => _clips.SetSkin("missing"));
         Assert.NotNull(_clips.FindBone("hat"));
 
-        _player.Wait(0.25f);
+        _driver.Wait(0.25f);
         _clips.SetSkin(Rig.DefaultSkin);
-        _player.Wait(0.5f);
+        _driver.Wait(0.5f);
         Assert.Null(_clips.FindBone("hat"));
         Assert.Equal(60, _clips.FindBone("rocket")!.LocalPosition.Y, 0.01f);
     }
@@ -92,10 +92,10 @@ public sealed class ClipPlayerTests : IDisposable
     public void ACloneMadeInMidClipHasItsOwnBonesAndTheTrueSetupPose()
     {
         _clips.Play("climb", then: () => _heard.Add("then"));
-        _player.Wait(0.5f);
+        _driver.Wait(0.5f);
         var copy = _clips.Node.Clone().Require<ClipPlayer>();
         _clips.Stop();
-        _player.Wait(0.5f);
+        _driver.Wait(0.5f);
         Assert.Equal(60, _clips.FindBone("rocket")!.LocalPosition.Y, 0.01f);
         Assert.Equal(110, copy.FindBone("rocket")!.LocalPosition.Y);
         Assert.Single(copy.Node.Children);
@@ -121,13 +121,13 @@ public sealed class ClipPlayerTests : IDisposable
     public void ReplayingMakesNoGarbage()
     {
         _clips.Play("burst", then: () => _clips.Play("burst"));
-        _player.Wait(1);
+        _driver.Wait(1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         _clips.Play("burst", loop: true);
         for (var frame = 0; frame < 60; frame++)
         {
-            _player.World.Frame(Player.FrameSeconds);
+            _driver.World.Frame(Driver.FrameSeconds);
         }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

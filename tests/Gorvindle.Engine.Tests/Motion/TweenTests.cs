@@ -2,24 +2,24 @@ namespace Gorvindle.Engine.Tests;
 
 public sealed class TweenTests : IDisposable
 {
-    private readonly Player _player = Player.StartEmpty();
+    private readonly Driver _driver = Driver.StartEmpty();
     private readonly Node _node = new("mover");
     private int _calls;
 
-    public void Dispose() => _player.Dispose();
+    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void ATweenEasesOutFromTheValueItFindsAndCompletesOnceOnItsGoal()
     {
         var tween = _node.MoveYTo(200, 1).Delayed(0.5f).Then(Count);
-        _player.Wait(0.25f);
+        _driver.Wait(0.25f);
         _node.At(7, 100);
-        _player.Wait(0.75f);
+        _driver.Wait(0.75f);
         Assert.Equal(175, _node.LocalPosition.Y, 0.01f);
 
-        _player.Wait(0.5f);
+        _driver.Wait(0.5f);
         Assert.Equal((new Vector2(7, 200), 1, false), (_node.LocalPosition, _calls, tween.IsPlaying));
-        _player.Wait(1);
+        _driver.Wait(1);
         Assert.Equal(1, _calls);
     }
 
@@ -30,7 +30,7 @@ public sealed class TweenTests : IDisposable
         _node.MoveXTo(50, 0.1f);
         _node.TurnTo(-1130, 0.1f).Unscaled();
         _node.ScaleTo(3, 0);
-        _player.Wait(0.1f);
+        _driver.Wait(0.1f);
         Assert.Equal((0f, -1130f, 3f), (_node.LocalPosition.X, _node.LocalRotation, _node.LocalScale.X));
     }
 
@@ -39,7 +39,7 @@ public sealed class TweenTests : IDisposable
     {
         _node.TurnBy(-360, 0.07f).Eased(Ease.Linear).Looped();
         new Sequence().Call(Count).Looped();
-        _player.Wait(1);
+        _driver.Wait(1);
         Assert.Equal(-360 * 0.02f / 0.07f, _node.LocalRotation, 0.1f);
         Assert.Equal(60, _calls);
     }
@@ -54,7 +54,7 @@ public sealed class TweenTests : IDisposable
         for (var frame = 0; frame < 90; frame++)
         {
             var before = _node.LocalRotation;
-            _player.Step();
+            _driver.Step();
             moves += _node.LocalRotation != before ? 1 : 0;
             if (Time.IsAmbientFrame)
             {
@@ -75,15 +75,15 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.InBack, 0.3f, 0, 2)]
     public void ATweenForetellsWhatEachFrameAheadShows(Ease ease, float seconds, float delay, int loops)
     {
-        _player.Step(3);
+        _driver.Step(3);
         var tween = _node.MoveXTo(100, seconds).Eased(ease).Delayed(delay).Looped(loops);
         for (var frame = 0; frame < 60; frame++)
         {
-            var ahead = Time.Now + 4 * Player.FrameSeconds;
+            var ahead = Time.Now + 4 * Driver.FrameSeconds;
             var foretold = 100 * tween.ProgressAt(ahead);
-            _player.Step(4);
+            _driver.Step(4);
             Assert.Equal(_node.LocalPosition.X, foretold, 0.001f);
-            _player.Step(frame % 3);
+            _driver.Step(frame % 3);
         }
 
         tween.Stop();
@@ -102,10 +102,10 @@ public sealed class TweenTests : IDisposable
             other.ScaleTo(2, 1).WithId("toast").Then(Count),
         ];
         new Sequence().Append(_node.ScaleTo(2, 0.5f)).Append(other.MoveXTo(9, 0.5f));
-        _player.Step();
+        _driver.Step();
         _node.Destroy();
         Tween.StopAll("toast");
-        _player.Wait(1);
+        _driver.Wait(1);
         Assert.DoesNotContain(tweens, tween => tween.IsPlaying);
         Assert.Equal((0, 9f), (_calls, other.LocalPosition.X));
     }
@@ -115,8 +115,8 @@ public sealed class TweenTests : IDisposable
     {
         Tween.Value(0, 1, 1, _ => throw new InvalidOperationException("boom"));
         new Sequence().Call(() => throw new InvalidOperationException("boom")).Wait(0.1f).Then(Count);
-        _player.Wait(0.5f);
-        Assert.Equal((2, 1), (_player.Phone.Log.TakeErrors("boom").Count, _calls));
+        _driver.Wait(0.5f);
+        Assert.Equal((2, 1), (_driver.Machine.Log.TakeErrors("boom").Count, _calls));
     }
 
     [Fact]
@@ -129,11 +129,11 @@ public sealed class TweenTests : IDisposable
             .Append(_node.MoveBy(new Vector2(0, 50), 0.5f)).Join(group.FadeTo(0, 0.5f))
             .Call(Count)
             .Eased(Ease.Linear);
-        _player.Wait(1.25f);
+        _driver.Wait(1.25f);
         Assert.Equal(125, _node.LocalPosition.Y, 0.01f);
         Assert.Equal(0.5f, group.Alpha, 0.001f);
 
-        _player.Wait(0.25f);
+        _driver.Wait(0.25f);
         Assert.Equal((150f, 0f, 1), (_node.LocalPosition.Y, group.Alpha, _calls));
 
         sequence.Restart();
@@ -150,7 +150,7 @@ public sealed class TweenTests : IDisposable
             .Append(_node.ScaleTo(2, 0.1f))
             .Append(new Sequence().Append(_node.ScaleTo(3, 0.05f)).Call(() => seen.Add(_node.LocalScale.X)))
             .Looped(3);
-        _player.World.Frame(0.1f);
+        _driver.World.Frame(0.1f);
         Assert.Equal([1, 3, 1, 3, 1, 3], seen);
     }
 
@@ -161,7 +161,7 @@ public sealed class TweenTests : IDisposable
         stopped.Call(stopped.Stop).Append(_node.MoveXTo(5, 0)).Then(() => _calls = -100);
         var again = _node.ScaleTo(2, 0.1f);
         again.Then(Count).Then(again.Restart);
-        _player.Wait(0.3f);
+        _driver.Wait(0.3f);
         Assert.Equal((0f, 3, true), (_node.LocalPosition.X, _calls, again.IsPlaying));
     }
 
@@ -171,7 +171,7 @@ public sealed class TweenTests : IDisposable
         var image = _node.Add<Image>();
         var flash = image.FadeTo(0, 0.1f).Eased(Ease.Linear);
         new Sequence().Append(_node.ScaleTo(2, 0.1f)).Call(Count).Append(_node.ScaleTo(1, 0.1f)).Looped();
-        _player.Wait(1);
+        _driver.Wait(1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 63; frame++)
@@ -181,7 +181,7 @@ public sealed class TweenTests : IDisposable
                 flash.Restart();
             }
 
-            _player.World.Frame(Player.FrameSeconds);
+            _driver.World.Frame(Driver.FrameSeconds);
         }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

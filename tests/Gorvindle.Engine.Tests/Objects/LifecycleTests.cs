@@ -2,23 +2,23 @@ namespace Gorvindle.Engine.Tests;
 
 public sealed class LifecycleTests : IDisposable
 {
-    private readonly Player _player = Player.StartEmpty();
+    private readonly Driver _driver = Driver.StartEmpty();
     private readonly List<string> _trace = [];
 
-    public void Dispose() => _player.Dispose();
+    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void WakesAtOnceStartsBeforeItsFirstFrameAndDiesAtTheEndOfOne()
     {
         var probe = Probe(new Node("a"));
         Expect("a.wake a.enable");
-        _player.Step(2);
+        _driver.Step(2);
         Expect("a.start a.frame a.frame");
 
         probe.Node.Destroy();
         probe.Node.Destroy();
         Assert.True(probe.IsAlive());
-        _player.Step(2);
+        _driver.Step(2);
         Expect("a.frame a.disable a.destroy");
         Assert.False(probe.IsAlive() || probe.Node.IsAlive());
     }
@@ -29,7 +29,7 @@ public sealed class LifecycleTests : IDisposable
         var parent = new Node("parent").Hidden();
         var probe = Probe(parent.Child("a"));
         Probe(parent.Child("never").Hidden());
-        _player.Step();
+        _driver.Step();
         Expect("");
         Assert.True(probe.IsAlive() && probe.Node is { Active: true, IsActiveInTree: false });
 
@@ -37,7 +37,7 @@ public sealed class LifecycleTests : IDisposable
         parent.Active = false;
         parent.Active = true;
         parent.Destroy();
-        _player.Step();
+        _driver.Step();
         Expect("a.wake a.enable a.disable a.enable a.start a.frame a.disable a.destroy");
     }
 
@@ -64,11 +64,11 @@ public sealed class LifecycleTests : IDisposable
             Probe(root);
             Probe(root.Child("b"));
         }).InstantiateAsleep();
-        _player.Step(3);
+        _driver.Step(3);
         Expect("");
 
         tree.Active = true;
-        _player.Step();
+        _driver.Step();
         Expect("a.wake a.enable b.wake b.enable a.start b.start a.frame b.frame");
     }
 
@@ -77,11 +77,11 @@ public sealed class LifecycleTests : IDisposable
     {
         var node = new Node("a");
         node.Add(new Probe { Trace = _trace, During = hook => node.Active &= hook != "wake" });
-        _player.Step();
+        _driver.Step();
         Expect("a.wake");
 
         node.Active = true;
-        _player.Step();
+        _driver.Step();
         Expect("a.enable a.start a.frame");
     }
 
@@ -89,7 +89,7 @@ public sealed class LifecycleTests : IDisposable
     public void HooksMayChangeTheTreeAndThrow()
     {
         var (first, second, third) = (Probe(new Node("a")), Probe(new Node("b")), Probe(new Node("c")));
-        _player.Step();
+        _driver.Step();
         _trace.Clear();
         first.During = _ =>
         {
@@ -99,12 +99,12 @@ public sealed class LifecycleTests : IDisposable
             throw new InvalidOperationException("boom");
         };
 
-        _player.Step();
+        _driver.Step();
         Expect("a.frame b.disable d.wake d.enable c.frame d.start");
-        Assert.Single(_player.Phone.Log.TakeErrors("boom"));
+        Assert.Single(_driver.Machine.Log.TakeErrors("boom"));
 
         third.Remove();
-        _player.Step();
+        _driver.Step();
         Expect("a.frame c.frame d.frame c.disable c.destroy");
         Assert.Null(third.Node.Get<Probe>());
     }
@@ -116,8 +116,8 @@ public sealed class LifecycleTests : IDisposable
         Probe(new Node("off")).Enabled = false;
         _trace.Clear();
 
-        _player.World.SetFocus(false);
-        _player.World.SetPaused(true);
+        _driver.World.SetFocus(false);
+        _driver.World.SetPaused(true);
         Expect("a.focus False a.pause True");
     }
 
@@ -132,7 +132,7 @@ public sealed class LifecycleTests : IDisposable
 
         Scenes.LoadAdditive("next").Completed += _ => _trace.Add("loaded");
         Expect("");
-        _player.Step();
+        _driver.Step();
         Expect(
             "a.wake a.enable b.wake b.enable c.wake c.enable loaded a.start b.start c.start a.frame b.frame c.frame");
         Assert.Equal("empty", Scenes.Active.Name);
@@ -143,20 +143,20 @@ public sealed class LifecycleTests : IDisposable
     {
         Scenes.Define("next", scene => scene.Add("home").Child("shelf").Tag = "Shelf");
         Scenes.LoadAdditive("next");
-        _player.Step();
+        _driver.Step();
         var (lost, kept, moved) = (new Node("lost"), new Node("kept"), new Node("moved"));
         kept.KeepAcrossScenes();
         moved.SetParent(Scenes.FindByTag("Shelf"));
 
         Scenes.Unload("empty");
-        _player.Step();
+        _driver.Step();
         Assert.Equal((false, true, true), (lost.IsAlive(), kept.IsAlive(), moved.IsAlive()));
         Assert.Equal("next", Scenes.Active.Name);
         Assert.Same(moved, Scenes.Find("shelf/moved"));
         Assert.Null(Scenes.Find("/shelf/moved"));
 
         Scenes.Load("empty");
-        _player.Step();
+        _driver.Step();
         Assert.Equal((true, false), (kept.IsAlive(), moved.IsAlive()));
     }
 
@@ -175,7 +175,7 @@ public sealed class LifecycleTests : IDisposable
         };
 
         doomed.Node.Destroy();
-        _player.Step();
+        _driver.Step();
         Assert.Equal((true, false), (rescued.IsRunning, drawnIn.IsAlive()));
     }
 
@@ -207,13 +207,13 @@ public sealed class LifecycleTests : IDisposable
     {
         var original = new Node("original").Add<Hoard>();
         original.Names.Add("a");
-        original.Nodes.Push(_player.Canvas);
+        original.Nodes.Push(_driver.Canvas);
         original.Nodes.Push(original.Node);
 
         var copy = original.Node.Clone().Require<Hoard>();
         Assert.True(copy.Names.Remove("A"));
         Assert.Single(original.Names);
-        Assert.Equal([copy.Node, _player.Canvas], copy.Nodes);
+        Assert.Equal([copy.Node, _driver.Canvas], copy.Nodes);
     }
 
     private Probe Probe(Node node) => node.Add(new Probe { Trace = _trace });

@@ -2,14 +2,14 @@ namespace Gorvindle.Engine.Tests;
 
 public sealed class NodeTests : IDisposable
 {
-    private readonly Player _player = Player.StartEmpty();
+    private readonly Driver _driver = Driver.StartEmpty();
 
-    public void Dispose() => _player.Dispose();
+    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void AnchoredRectanglesFollowTheirParent()
     {
-        var card = _player.Canvas.Child("card").Sized(400, 200);
+        var card = _driver.Canvas.Child("card").Sized(400, 200);
         var corner = card.Child("corner").Sized(40, 40).Pinned(Align.TopRight, -10, -10);
         var lining = card.Child("lining").Stretched(new Insets(10, 20, 30, 40));
         Assert.Equal(new Rect(150, 50, 40, 40), corner.WorldRect);
@@ -49,11 +49,11 @@ public sealed class NodeTests : IDisposable
     {
         var outsider = new Node("outsider");
         var outerClicks = 0;
-        var original = new Template("row", root => BuildRow(root, outsider)).Instantiate(_player.Canvas).Require<Row>();
+        var original = new Template("row", root => BuildRow(root, outsider)).Instantiate(_driver.Canvas).Require<Row>();
         original.Node.Require<Button>().Clicked += () => outerClicks++;
 
-        var copy = original.Node.Clone(_player.Canvas).At(0, 300).Require<Row>();
-        _player.Tap(copy);
+        var copy = original.Node.Clone(_driver.Canvas).At(0, 300).Require<Row>();
+        _driver.Tap(copy);
 
         Assert.Equal([copy.Node.Children[0], outsider], copy.Parts);
         Assert.Equal((0, 11), (original.Clicks, copy.Clicks));

@@ -16,12 +16,12 @@ internal sealed class Arena : IDisposable
         }
     }
 
-    public Player Player { get; } = Player.StartEmpty();
+    public Driver Driver { get; } = Driver.StartEmpty();
 
     public float Half { get; }
 
     public T Put<T>(T component, Vector2 position)
-        where T : Component => new Node(typeof(T).Name, Player.Canvas) { Position = position }.Add(component);
+        where T : Component => new Node(typeof(T).Name, Driver.Canvas) { Position = position }.Add(component);
 
     public BoxShape Brick(float x, float y) => Put(new BoxShape { Size = new(100) }, new(x, y));
 
@@ -31,7 +31,7 @@ internal sealed class Arena : IDisposable
     public bool Holds(BallBody ball) =>
         Vector2.LessThanAll(Vector2.Abs(ball.Node.Position), new Vector2(Half - Radius + 1));
 
-    public void Dispose() => Player.Dispose();
+    public void Dispose() => Driver.Dispose();
 }
 
 /// <summary>Passes its node's contacts on to a test.</summary>

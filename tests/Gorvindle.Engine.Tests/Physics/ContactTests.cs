@@ -15,7 +15,7 @@ public sealed class ContactTests : IDisposable
         brick.Add(new Feeler { Began = told.Add });
         ball.Node.Add(new Feeler { Began = told.Add });
 
-        _arena.Player.Step(8);
+        _arena.Driver.Step(8);
 
         Assert.Equal([new(ball.Node, new(0, 150), new(0, 1)), new(brick, new(0, 150), new(0, -1))], told);
         Assert.Equal(new Vector2(0, -Arena.Speed), ball.Velocity);
@@ -38,9 +38,9 @@ public sealed class ContactTests : IDisposable
             moved.Size = new Vector2(164, 100);
         };
 
-        _arena.Player.Step();
+        _arena.Driver.Step();
         ball.Velocity = default;
-        _arena.Player.Step();
+        _arena.Driver.Step();
 
         // Of 320 units: 20 up, 200 to the right and 100 back.
         Assert.Equal(1, entries);
@@ -54,13 +54,13 @@ public sealed class ContactTests : IDisposable
         var ball = _arena.Ball(default, default);
         var brick = _arena.Brick(-60, 0).Node;
         brick.Add(new Feeler { Began = _ => begun++, Persisted = _ => persisted++ });
-        _arena.Player.Step(3);
+        _arena.Driver.Step(3);
         Assert.Equal((1, 2), (begun, persisted));
 
         brick.Active = false;
         brick.Position += new Vector2(5, 0);
         brick.Active = true;
-        _arena.Player.Step(2);
+        _arena.Driver.Step(2);
         Assert.Equal((2, 3), (begun, persisted));
         Assert.Equal(13, ball.Node.Position.X, 0.01);
     }
@@ -70,15 +70,15 @@ public sealed class ContactTests : IDisposable
     {
         var ball = _arena.Ball(default, Vector2.UnitY);
         _arena.Brick(200, 0).Node.Add<Feeler>().Began = _ => Assert.Fail("Touched.");
-        _arena.Player.Step(3);
+        _arena.Driver.Step(3);
         ball.Sleep();
         ball.Node.Position = new Vector2(200, 0);
-        _arena.Player.Step(3);
+        _arena.Driver.Step(3);
         Assert.Equal(new Vector2(200, 0), ball.Node.Position);
 
         ball.Wake();
         ball.Node.Position = new Vector2(-200, 0);
-        _arena.Player.Step(2);
+        _arena.Driver.Step(2);
         Assert.Equal(32, Vector2.Distance(new(-200, 0), ball.Node.Position), 0.01);
     }
 
@@ -90,7 +90,7 @@ public sealed class ContactTests : IDisposable
     {
         var ball = _arena.Ball(default, Vector2.UnitX);
         Time.Scale = scale;
-        _arena.Player.Step(6);
+        _arena.Driver.Step(6);
 
         Assert.Equal(steps, Physics.StepCount);
         Assert.Equal(Math.Max(0, 6 * scale - 1) * 32, ball.Node.Position.X, 0.01);
@@ -105,7 +105,7 @@ public sealed class ContactTests : IDisposable
             _arena.Brick(450 - i % 3 * 104, 450 - i / 3 * 104);
         }
 
-        _arena.Player.Step(3);
+        _arena.Driver.Step(3);
 
         Assert.True(_arena.Holds(ball));
         Assert.True(Math.Min(ball.Node.Position.X, ball.Node.Position.Y) < 175, $"{ball.Node.Position}");

@@ -22,7 +22,7 @@ public sealed class FlightTests
             Assert.True(Physics.CircleCast(origin, Arena.Radius, direction, 3000, Layer.All, out var hit));
             (met, ball.Node.Position, ball.Velocity) = (null, origin, direction * Arena.Speed);
             ball.Wake();
-            arena.Player.WaitUntil(() => met is not null);
+            arena.Driver.WaitUntil(() => met is not null);
 
             var (contact, centre) = met!.Value;
             Assert.Same(hit.Collider.Node, contact.Other);
@@ -67,14 +67,14 @@ public sealed class FlightTests
                 brick.Motion = new Glide(brick.Node, brick.Node.MoveYTo(-200, 0.6f), new(0, -500), 0);
             }
 
-            arena.Player.Step(random.Next(40));
+            arena.Driver.Step(random.Next(40));
             var direction = Vector2.UnitY.Rotated(random.Next(-700, 700) / 10f);
             var (departure, speed) = (Time.Now, Arena.Speed);
             var isHit = Physics.CircleCast(
                 origin, Arena.Radius, direction, 3000, Layer.All, Turns, departure, speed, out var hit);
             Assert.True(isHit);
             (met, ball.Node.Position, ball.Velocity) = (null, origin, direction * Arena.Speed);
-            arena.Player.WaitUntil(() => met is not null);
+            arena.Driver.WaitUntil(() => met is not null);
 
             Assert.True(Vector2.Distance(hit.Centroid, met!.Value) < 0.25f, $"{trial}: {hit.Centroid}, {met}");
         }
@@ -90,7 +90,7 @@ public sealed class FlightTests
         brick.Motion = new Glide(brick.Node, brick.Node.MoveYTo(-200, 60), new(0, -500), 0);
         arena.Put(new CircleShape { Radius = 40, IsTrigger = true }, new(-120, 150));
         static bool Counts(Collider trigger) => true;
-        arena.Player.Step();
+        arena.Driver.Step();
 
         var leastGarbage = long.MaxValue;
         for (var round = 0; round < 3; round++)
@@ -121,7 +121,7 @@ public sealed class FlightTests
         for (var x = -4f; x <= 4; x += 0.25f)
         {
             var ball = arena.Ball(new Vector2(x, -Arena.Radius) - direction * 50, direction);
-            arena.Player.Step(4);
+            arena.Driver.Step(4);
             Assert.True(Vector2.Distance(direction * new Vector2(1, -1), ball.Node.Up) < 0.001f, $"{x}");
         }
     }
@@ -148,7 +148,7 @@ public sealed class FlightTests
                 bar.LocalRotation -= 24;
                 var shape = shapes[random.Next(shapes.Count)].Node;
                 shape.Position = new Vector2(random.Next(-880, 880), random.Next(-700, 880));
-                arena.Player.World.Frame(0.1f);
+                arena.Driver.World.Frame(0.1f);
                 for (var i = 0; i < balls.Length; i++)
                 {
                     lost += arena.Holds(balls[i]) ? 0 : 1;

@@ -1,5 +1,3 @@
-using Gorvindle.Headless;
-
 namespace Gorvindle.Engine.Tests;
 
 public sealed class StoreTests
@@ -7,7 +5,7 @@ public sealed class StoreTests
     [Fact]
     public void ValuesKeepTheirKindAcrossRestartsAndTheStoresAreApart()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         Preferences.SetInt("int", -1);
         Preferences.SetFloat("real", 2);
         Preferences.SetFloat("nan", float.NaN);
@@ -20,7 +18,7 @@ public sealed class StoreTests
         SaveFile.Save("fields", (float.NegativeInfinity, "a\udc00"));
         props[3] = 6;
 
-        player.Restart();
+        driver.Restart();
         Assert.Equal((-1, 2f), (Preferences.GetInt("int"), Preferences.GetFloat("real")));
         Assert.Equal((7, 7f), (Preferences.GetInt("real", 7), Preferences.GetFloat("int", 7)));
         Assert.Equal(float.NaN, Preferences.GetFloat("nan"));
@@ -28,7 +26,7 @@ public sealed class StoreTests
         Assert.False(Preferences.Has("gone"));
         Preferences.DeleteAll();
 
-        player.Restart();
+        driver.Restart();
         Assert.False(Preferences.Has("int"));
         Assert.Equal(5, SaveFile.Load<Dictionary<int, int>>("props", [])[3]);
         Assert.Equal((float.NegativeInfinity, "a\ufffd"), SaveFile.Load("fields", (0f, "")));
@@ -40,19 +38,19 @@ public sealed class StoreTests
     {
         foreach (var failing in Enum.GetValues<SaveStep>())
         {
-            using var player = Player.StartEmpty();
-            var file = player.World.Stores.Preferences.File;
+            using var driver = Driver.StartEmpty();
+            var file = driver.World.Stores.Preferences.File;
             Preferences.SetInt("gold", 1);
-            player.World.SetPaused(true);
-            player.World.SetPaused(false);
+            driver.World.SetPaused(true);
+            driver.World.SetPaused(false);
 
             file.BeforeStep = step => _ = step == failing ? throw new IOException("Disk full") : 0;
             Preferences.SetInt("gold", 2);
-            AwaitSave(player);
+            AwaitSave(driver);
             Assert.Equal(1, GoldOnDisk());
 
             file.BeforeStep = null;
-            AwaitSave(player);
+            AwaitSave(driver);
             Assert.Equal(2, GoldOnDisk());
         }
     }
@@ -60,19 +58,19 @@ public sealed class StoreTests
     [Fact]
     public void FramesGoOnDuringASlowSaveAndAChangeMadeMeanwhileIsKept()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         using var disk = new ManualResetEventSlim();
-        var store = player.World.Stores.Preferences;
+        var store = driver.World.Stores.Preferences;
         store.File.BeforeStep = _ => disk.Wait(TimeSpan.FromSeconds(30));
         Time.Scale = 0;
         Preferences.SetInt("gold", 1);
-        player.Wait(1);
+        driver.Wait(1);
         Preferences.SetInt("gold", 2);
-        player.Wait(1);
+        driver.Wait(1);
         Assert.False(store.Saving!.IsCompleted);
 
         disk.Set();
-        player.Restart();
+        driver.Restart();
         Assert.Equal(2, Preferences.GetInt("gold"));
     }
 
@@ -83,15 +81,15 @@ public sealed class StoreTests
     [InlineData("{\"gold\": \"\\ud800\"}")]
     public void EveryDamagedFileIsSetAsideUnderItsOwnName(string damaged)
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         var path = Platform.DataFolder.Join("save.json");
         for (var round = 1; round <= 2; round++)
         {
-            player.Restart();
+            driver.Restart();
             File.WriteAllText(path, damaged);
             Assert.False(SaveFile.Has("gold"));
             SaveFile.Save("gold", round);
-            player.Restart();
+            driver.Restart();
             Assert.Equal(round, SaveFile.Load("gold", 0));
             Assert.Equal(damaged, File.ReadAllText($"{path}.damaged-{round}"));
         }
@@ -105,16 +103,16 @@ public sealed class StoreTests
     [Fact]
     public void AFolderWhereAStoreBelongsIsSetAsideAsWell()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         var path = Platform.DataFolder.Join("preferences.json");
-        player.Restart(() => Directory.CreateDirectory(path));
+        driver.Restart(() => Directory.CreateDirectory(path));
         Preferences.SetInt("gold", 1);
 
-        player.Restart();
+        driver.Restart();
         Assert.Equal(1, Preferences.GetInt("gold"));
         Assert.True(Directory.Exists($"{path}.damaged-1"));
         Assert.Contains(
-            "preferences.json is damaged and was set aside as preferences.json.damaged-1.", player.Phone.Log.Lines);
+            "preferences.json is damaged and was set aside as preferences.json.damaged-1.", driver.Machine.Log.Lines);
     }
 
     [Theory]
@@ -128,37 +126,37 @@ public sealed class StoreTests
     [Fact]
     public void AKillKeepsWhatTheStoresHadWrittenAndLosesTheRest()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         Preferences.SetInt("gold", 1);
-        player.Wait(1);
+        driver.Wait(1);
         Preferences.SetInt("gold", 2);
 
-        player.Kill();
+        driver.Kill();
         Assert.Equal(1, Preferences.GetInt("gold"));
     }
 
     [Fact]
     public void AKillKeepsAChangeThatWasDueThoughASlowSaveHeldItUp()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         using var disk = new ManualResetEventSlim();
-        player.World.Stores.Preferences.File.BeforeStep = _ => disk.Wait(TimeSpan.FromSeconds(30));
+        driver.World.Stores.Preferences.File.BeforeStep = _ => disk.Wait(TimeSpan.FromSeconds(30));
         Preferences.SetInt("gold", 1);
-        player.Wait(1);
+        driver.Wait(1);
         Preferences.SetInt("gold", 2);
-        player.Wait(1);
+        driver.Wait(1);
 
         disk.Set();
-        player.Kill();
+        driver.Kill();
         Assert.Equal(2, Preferences.GetInt("gold"));
     }
 
-    private static void AwaitSave(Player player)
+    private static void AwaitSave(Driver driver)
     {
-        var store = player.World.Stores.Preferences;
-        player.WaitUntil(() => store.Saving is not null, timeoutSeconds: 3);
+        var store = driver.World.Stores.Preferences;
+        driver.WaitUntil(() => store.Saving is not null, timeoutSeconds: 3);
         store.Saving!.Wait();
-        player.Step();
+        driver.Step();
     }
 
     private static int? GoldOnDisk() =>

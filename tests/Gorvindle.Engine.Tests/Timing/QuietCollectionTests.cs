@@ -30,24 +30,24 @@ public sealed class QuietCollectionTests
     [Fact]
     public void OnlyDecorationMayMoveInAStillFrame()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         var node = new Node("pulse");
         node.ScaleTo(2, 1).Looped();
         node.TurnBy(360, 0.5f).Ambient();
-        player.Step();
-        Assert.False(player.World.Tweens.IsAnythingUnderWay);
+        driver.Step();
+        Assert.False(driver.World.Tweens.IsAnythingUnderWay);
 
         var growing = node.MoveXTo(100, 0.5f);
-        player.Step();
-        Assert.True(player.World.Tweens.IsAnythingUnderWay);
-        player.Wait(0.6f);
+        driver.Step();
+        Assert.True(driver.World.Tweens.IsAnythingUnderWay);
+        driver.Wait(0.6f);
         Assert.False(growing.IsPlaying);
-        Assert.False(player.World.Tweens.IsAnythingUnderWay);
-        Assert.False(player.World.IsStill);
+        Assert.False(driver.World.Tweens.IsAnythingUnderWay);
+        Assert.False(driver.World.IsStill);
 
         // A third of a second after it ended.
-        player.Wait(0.4f);
-        Assert.True(player.World.IsStill);
+        driver.Wait(0.4f);
+        Assert.True(driver.World.IsStill);
     }
 
     private static List<bool> Frames(QuietCollection collection, int count, long garbagePerFrame, bool isStill)

@@ -2,11 +2,11 @@ namespace Gorvindle.Engine.Tests;
 
 public sealed class TimingTests : IDisposable
 {
-    private readonly Player _player = Player.StartEmpty();
+    private readonly Driver _driver = Driver.StartEmpty();
     private readonly Probe _host = new Node("host").Add<Probe>();
     private int _count;
 
-    public void Dispose() => _player.Dispose();
+    public void Dispose() => _driver.Dispose();
 
     [Theory]
     [InlineData(1, 30)]
@@ -18,7 +18,7 @@ public sealed class TimingTests : IDisposable
         _host.StartRoutine(Count(Wait.Seconds(0.08f)));
         Assert.Equal(1, _count);
 
-        _player.Wait(2.4f);
+        _driver.Wait(2.4f);
         Assert.Equal(1 + steps, _count);
     }
 
@@ -27,15 +27,15 @@ public sealed class TimingTests : IDisposable
     {
         var routine = _host.StartRoutine(Count(Wait.NextFrame));
         _host.Enabled = false;
-        _player.Step();
+        _driver.Step();
         _host.Node.Active = false;
         _host.Node.Active = true;
-        _player.Step();
+        _driver.Step();
         Assert.Equal((2, false), (_count, routine.IsRunning));
 
         _host.StartRoutine(Count(Wait.EndOfFrame));
         _host.Remove();
-        _player.Step(3);
+        _driver.Step(3);
         Assert.Equal(4, _count);
     }
 
@@ -50,11 +50,11 @@ public sealed class TimingTests : IDisposable
         Routine? routine = null;
         Action stop = way == "stop" ? () => routine!.Stop() : () => _host.Node.Active = false;
         routine = _host.StartRoutine(Work());
-        _player.Step();
+        _driver.Step();
         stop();
         Assert.Equal(["step", "clean"], trace);
 
-        _player.Step(2);
+        _driver.Step(2);
         Assert.Equal(["step", "clean"], trace);
 
         IEnumerator<Wait> Work()
@@ -85,11 +85,11 @@ public sealed class TimingTests : IDisposable
         List<string> calls = [];
         Timers.Repeat(0.5f, () => calls.Add($"{Time.Now:0.0}"), iterations: 3, interval: 0.2f);
         Timers.After(0.1f, () => calls.Add("cancelled")).Cancel();
-        _player.Wait(2);
+        _driver.Wait(2);
         Time.Scale = 0;
         Timers.After(0.1f, () => calls.Add("scaled"));
         Timers.After(0.1f, () => calls.Add("unscaled"), unscaled: true);
-        _player.Wait(1);
+        _driver.Wait(1);
 
         Assert.Equal(["0.5", "0.7", "0.9", "unscaled"], calls);
     }
@@ -109,9 +109,9 @@ public sealed class TimingTests : IDisposable
         thread.Join();
         Assert.Empty(threads);
 
-        _player.Wait(0.4f);
+        _driver.Wait(0.4f);
         Assert.Single(threads);
-        _player.Wait(0.2f);
+        _driver.Wait(0.2f);
         Assert.Equal([Environment.CurrentManagedThreadId, Environment.CurrentManagedThreadId], threads);
 
         async void Await()
@@ -126,14 +126,14 @@ public sealed class TimingTests : IDisposable
     {
         Log.IsOn = false;
         Log.Info("silenced");
-        Assert.Empty(_player.Phone.Log.Lines);
+        Assert.Empty(_driver.Machine.Log.Lines);
         MainThread.Post(() => throw new InvalidOperationException("boom"));
         Timers.After(0, () => throw new InvalidOperationException("boom"));
         _host.StartRoutine(Count(Wait.Until(() => throw new InvalidOperationException("boom"))));
         Timers.After(0, () => _count++);
-        _player.Step(3);
+        _driver.Step(3);
 
-        Assert.Equal((3, 2), (_player.Phone.Log.TakeErrors("boom").Count, _count));
+        Assert.Equal((3, 2), (_driver.Machine.Log.TakeErrors("boom").Count, _count));
     }
 
     private IEnumerator<Wait> Count(Wait between)

@@ -16,21 +16,21 @@ public class WebTests
     [InlineData("file:///200", 5, false, WebOutcome.Refused)]
     public void EveryOutcomeArrivesOnceInTheNextFrame(string address, int limit, bool picture, WebOutcome expected)
     {
-        using var player = Start(new ScriptedNetwork(request =>
+        using var driver = Start(new ScriptedNetwork(request =>
             new((HttpStatusCode)int.Parse(request.RequestUri!.Segments[1])) { Content = new StringContent("hello") }));
         List<(WebOutcome, bool, long, int)> heard = [];
         Web.Send(new WebQuery(address) { ByteLimit = limit, WantsPicture = picture }, reply =>
             heard.Add(
-                (reply.Outcome, reply.Error is null, player.World.Clock.Frame, Environment.CurrentManagedThreadId)));
+                (reply.Outcome, reply.Error is null, driver.World.Clock.Frame, Environment.CurrentManagedThreadId)));
 
-        player.Wait(31);
+        driver.Wait(31);
         Assert.Equal([(expected, expected == WebOutcome.Success, 1, Environment.CurrentManagedThreadId)], heard);
     }
 
     [Fact]
     public void AFormIsPostedWithItsHeadersButAHeaderCannotSmuggleAnother()
     {
-        using var player = Start(new ScriptedNetwork(async (request, aborted) => new()
+        using var driver = Start(new ScriptedNetwork(async (request, aborted) => new()
         {
             Content = new StringContent(
                 $"{request.Method} {request.Headers.GetValues("sb").Single()} "
@@ -39,7 +39,7 @@ public class WebTests
         var query = new WebQuery(Address) { Form = [new("a", "红&=")], Headers = [new("sb", "1")] };
         var (sound, forged) = (Web.Send(query), Web.Send(query with { Headers = [new("sb", "1\r\nx: y")] }));
 
-        player.Step();
+        driver.Step();
         Assert.Equal(("POST 1 a=%E7%BA%A2%26%3D", WebOutcome.Refused), (sound.Reply.Text, forged.Reply.Outcome));
     }
 
@@ -48,18 +48,18 @@ public class WebTests
     {
         var png = Texture.FromPixels(2, 1, [default, default]).EncodePng();
         var network = new ScriptedNetwork(_ => new() { Content = new ByteArrayContent(png) }) { Holds = _ => true };
-        using var player = Start(network);
+        using var driver = Start(network);
         Time.Scale = 0;
         var hasty = Web.Send(new WebQuery(Address) { TimeoutSeconds = 1 });
         var patient = Web.Send(new WebQuery(Address) { TimeoutSeconds = 0, WantsPicture = true });
         var unwanted = Web.Get(Address);
 
-        player.Step(59);
+        driver.Step(59);
         unwanted.Cancel();
         Assert.False(hasty.IsDone || unwanted.IsDone);
-        player.Wait(60);
+        driver.Wait(60);
         network.Release();
-        player.Step();
+        driver.Step();
         Assert.Equal((WebOutcome.TimedOut, WebOutcome.Cancelled), (hasty.Reply.Outcome, unwanted.Reply.Outcome));
         Assert.Equal(new Vector2(2, 1), patient.Reply.Texture!.Size);
     }
@@ -71,13 +71,13 @@ public class WebTests
         listener.Start();
         _ = Task.Run(AnswerOnce, TestContext.Current.CancellationToken);
         using var network = new SocketsHttpHandler { UseProxy = false };
-        using var player = Start(network);
+        using var driver = Start(network);
         var call = Web.Get($"http://{listener.LocalEndpoint}/");
         List<string> heard = [];
         _ = Awaiting();
-        player.Canvas.Add<Speaker>().StartRoutine(Yielding());
+        driver.Canvas.Add<Speaker>().StartRoutine(Yielding());
 
-        player.Step();
+        driver.Step();
         Assert.Equal(["hi", "hi"], heard);
 
         async Task Awaiting() => heard.Add((await call).Text);
@@ -99,12 +99,12 @@ public class WebTests
     [Fact]
     public void OnlyWebAddressesAreOpened()
     {
-        using var player = Player.StartEmpty();
+        using var driver = Driver.StartEmpty();
         string?[] addresses = [null, "", "/bin/sh", "file:///bin/sh", "javascript:go()", "--help", "HTTPS://a.test/b"];
 
         Assert.Equal(1, addresses.Count(Platform.OpenAddress));
-        Assert.Equal([new Uri("https://a.test/b")], player.Phone.OpenedAddresses);
+        Assert.Equal([new Uri("https://a.test/b")], driver.Machine.OpenedAddresses);
     }
 
-    private static Player Start(HttpMessageHandler network) => Player.StartEmpty(new Phone { Network = network });
+    private static Driver Start(HttpMessageHandler network) => Driver.StartEmpty(new Machine { Network = network });
 }

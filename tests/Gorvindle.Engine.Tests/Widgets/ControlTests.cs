@@ -5,22 +5,22 @@ public sealed class ControlTests
     [Fact]
     public void AGroupKeepsOneToggleOnAndACloneOfItIsIndependent()
     {
-        using var player = Player.StartEmpty();
-        var group = player.Canvas.Child("tabs").Add<ToggleGroup>();
+        using var driver = Driver.StartEmpty();
+        var group = driver.Canvas.Child("tabs").Add<ToggleGroup>();
         var first = group.Node.Child("first").Sized(100, 100).Add(new Toggle { Group = group, IsOn = true });
         first.OnLook = first.Node.Child("mark");
         var second = first.Node.Clone(group.Node).Named("second").At(200, 0).Require<Toggle>();
-        var copy = group.Node.Clone(player.Canvas).At(0, 400);
+        var copy = group.Node.Clone(driver.Canvas).At(0, 400);
         List<string> changes = [];
         first.Changed += isOn => changes.Add($"first {isOn}");
         second.Changed += isOn => changes.Add($"second {isOn}");
 
-        player.Tap(copy.Find("second")!);
+        driver.Tap(copy.Find("second")!);
         Assert.Equal([false, true], copy.GetAllInTree<Toggle>().Select(toggle => toggle.IsOn));
         Assert.True(first.IsOn);
 
-        player.Tap(second);
-        player.Tap(second);
+        driver.Tap(second);
+        driver.Tap(second);
         Assert.Equal(["first False", "second True"], changes);
         Assert.Equal((false, true), (first.OnLook.Active, second.OnLook!.Active));
     }
@@ -28,18 +28,18 @@ public sealed class ControlTests
     [Fact]
     public void ASliderFollowsThePointerUnlessItOnlyShowsProgress()
     {
-        using var player = Player.StartEmpty();
-        var list = ScrollView.AddTo(player.Canvas.Child("list").Sized(600, 600));
+        using var driver = Driver.StartEmpty();
+        var list = ScrollView.AddTo(driver.Canvas.Child("list").Sized(600, 600));
         var node = list.Content.Sized(600, 2000).Child("slider").Sized(400, 600).Pinned(Align.Top);
         var slider = node.Add(new Slider { Fill = node.Add<Image>(), Knob = node.Child("knob") });
 
-        player.Tap(new Vector2(100, 0));
+        driver.Tap(new Vector2(100, 0));
         Assert.Equal((0.75f, 0.75f, 100f), (slider.Value, slider.Fill!.FillAmount, slider.Knob!.Position.X));
-        player.Drag(Vector2.Zero, new Vector2(500, 100));
+        driver.Drag(Vector2.Zero, new Vector2(500, 100));
         Assert.Equal((1f, 0f), (slider.Value, list.Offset));
 
         slider.Interactable = false;
-        player.Drag(Vector2.Zero, new Vector2(0, 100));
+        driver.Drag(Vector2.Zero, new Vector2(0, 100));
         Assert.Equal(1, slider.Value);
         Assert.True(list.Offset > 50);
     }
@@ -47,21 +47,21 @@ public sealed class ControlTests
     [Fact]
     public void AnOverlayButtonTakesEachClickOnceAndGoesWithItsComponent()
     {
-        using var player = Player.StartEmpty();
-        var behind = player.Canvas.Child("behind").Stretched().Add<Toggle>();
+        using var driver = Driver.StartEmpty();
+        var behind = driver.Canvas.Child("behind").Stretched().Add<Toggle>();
         var tool = new Node("tool").Add<Counter>();
         var point = Screen.ToWorld(new Vector2(100, Screen.Height - 40));
-        player.Step();
+        driver.Step();
 
-        player.Tap(point);
-        player.Step(3);
-        Assert.Equal(["1"], player.Texts());
+        driver.Tap(point);
+        driver.Step(3);
+        Assert.Equal(["1"], driver.Texts());
         Assert.False(behind.IsOn);
 
         tool.Enabled = false;
-        player.Step();
-        player.Tap(point);
-        Assert.Empty(player.Texts());
+        driver.Step();
+        driver.Tap(point);
+        Assert.Empty(driver.Texts());
         Assert.True(behind.IsOn);
     }
 

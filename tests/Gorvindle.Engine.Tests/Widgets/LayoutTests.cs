@@ -5,8 +5,8 @@ public sealed class LayoutTests
     [Fact]
     public void NestedLayoutsSettleInOneFrameAndCloseTheGapOfAChildThatWent()
     {
-        using var player = Player.StartEmpty();
-        var column = player.Canvas.Child("column").Sized(340, 0);
+        using var driver = Driver.StartEmpty();
+        var column = driver.Canvas.Child("column").Sized(340, 0);
         column.Add(new ColumnLayout { FitsHeight = true, StretchesChildren = true, Spacing = 10, Padding = new(10) });
         var grid = column.Child("grid");
         grid.Add(new GridLayout { FitsHeight = true, Spacing = new(10) });
@@ -17,21 +17,21 @@ public sealed class LayoutTests
         row.Child("hidden").Sized(500, 500).Hidden();
         row.Child("tall").Sized(60, 50);
 
-        player.Step();
+        driver.Step();
         Assert.Equal(new Vector2(340, 290), column.Size);
         Assert.Equal(new Rect(-160, -75, 100, 100), cells[3].WorldRect);
         Assert.Equal(new Rect(55, -135, 40, 20), low.WorldRect);
 
         cells[0].Destroy();
-        player.Step();
+        driver.Step();
         Assert.Equal(180, column.Size.Y);
     }
 
     [Fact]
     public void ABubbleFitsItsWrappedTextAtOnce()
     {
-        using var player = Player.StartEmpty();
-        var bubble = player.Canvas.Child("bubble").Hidden();
+        using var driver = Driver.StartEmpty();
+        var bubble = driver.Canvas.Child("bubble").Hidden();
         bubble.Add(new TextFit { MaxWidth = 200, Padding = new(20) });
         var label = bubble.Child("text").Stretched(20).Add(new Label { Text = "a text that needs several lines" });
 
@@ -44,16 +44,16 @@ public sealed class LayoutTests
     [Fact]
     public void ASteadyFrameOfWidgetsMakesNoGarbage()
     {
-        using var player = Player.StartEmpty();
-        var list = ScrollView.AddTo(player.Canvas.Child("list").Sized(600, 600));
+        using var driver = Driver.StartEmpty();
+        var list = ScrollView.AddTo(driver.Canvas.Child("list").Sized(600, 600));
         list.Content.Add(new ColumnLayout { FitsHeight = true, StretchesChildren = true });
         list.Content.Child("text").Add(new Label { Text = "text" }).Node.Add(new TextFit { FitsWidth = false });
         list.Content.Child("grid").Add<GridLayout>().Node.Child("cell");
         TextField.AddTo(list.Content.Child("field").Sized(0, 80)).Focus();
-        player.Step(120);
+        driver.Step(120);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        player.Step(120);
+        driver.Step(120);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }

@@ -1,10 +1,10 @@
-namespace Gorvindle.Headless;
+namespace Gorvindle.Engine.Headless;
 
-public sealed partial class Player
+public partial class Driver
 {
     private Camera? _camera;
 
-    /// <summary>Draws the game at 720 × 1280.</summary>
+    /// <summary>Draws the world in a window of 720 × 1280 pixels.</summary>
     public Camera Camera => _camera ??= new Camera(new Viewport(720, 1280));
 
     /// <summary>The active node of that name or path.</summary>

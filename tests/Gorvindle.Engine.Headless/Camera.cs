@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Gorvindle.Headless;
+namespace Gorvindle.Engine.Headless;
 
 /// <summary>An off-screen surface that the current world is drawn on, by the renderer that the window uses.</summary>
 public sealed class Camera(Viewport viewport) : IDisposable

@@ -1,6 +1,6 @@
-namespace Gorvindle.Headless;
+namespace Gorvindle.Engine.Headless;
 
-public sealed partial class Player
+public partial class Driver
 {
     private static readonly TimeSpan LongestTransfer = TimeSpan.FromSeconds(60);
 

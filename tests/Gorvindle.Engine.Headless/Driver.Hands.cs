@@ -1,6 +1,6 @@
-namespace Gorvindle.Headless;
+namespace Gorvindle.Engine.Headless;
 
-public sealed partial class Player
+public partial class Driver
 {
     private const int DragSteps = 6;
 

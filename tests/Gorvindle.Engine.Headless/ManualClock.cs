@@ -1,4 +1,4 @@
-namespace Gorvindle.Headless;
+namespace Gorvindle.Engine.Headless;
 
 /// <summary>A wall clock that moves only when told to. It starts on a Wednesday morning, at UTC+8.</summary>
 public sealed class ManualClock : TimeProvider

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Gorvindle.Headless;
+namespace Gorvindle.Engine.Headless;
 
 /// <summary>
 /// A network whose answers a test gives. They are asked for in the order of sending, off the main thread, and the

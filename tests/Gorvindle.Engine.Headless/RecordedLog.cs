@@ -1,4 +1,4 @@
-namespace Gorvindle.Headless;
+namespace Gorvindle.Engine.Headless;
 
 /// <summary>Keeps the log in memory. An error stays pending until a test takes it as expected.</summary>
 public sealed class RecordedLog : ILogSink
