@@ -1,7 +1,7 @@
 namespace Gorvindle.Client;
 
 /// <summary>The entry that the window and the headless player both start the game through.</summary>
-public static class GorvindleGame
+public static partial class GorvindleGame
 {
     public const string Title = "Gorvindle";
 

@@ -20,6 +20,9 @@ public sealed class World : IDisposable
             throw new InvalidOperationException("A process runs one world at a time.");
         }
 
+        // A world draws, measures and logs as the options say, so it cannot start without them.
+        _ = EngineOptions.Current;
+
         Stores = new StoreSet(new DataFolder(host.DataFolder));
         _current = this;
         Host = host;

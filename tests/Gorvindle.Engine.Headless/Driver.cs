@@ -14,6 +14,18 @@ public partial class Driver : IDisposable
     /// <param name="launch">Fills each new world, as a game's start-up does.</param>
     protected Driver(Machine machine, Action launch) => (Machine, _launch) = (machine, launch);
 
+    /// <summary>
+    /// The options of a world that holds no game: a canvas of 900 × 1600, the font that ships with the program, and
+    /// settings that variables beginning with TEST_ override.
+    /// </summary>
+    public static EngineOptions PlainOptions { get; } = new()
+    {
+        CanvasWidth = 900,
+        CanvasHeight = 1600,
+        FontFile = "text.ttf",
+        VariablePrefix = "TEST_",
+    };
+
     public Machine Machine { get; }
 
     public World World { get; private set; } = null!;
@@ -26,6 +38,9 @@ public partial class Driver : IDisposable
 
     /// <summary>The first active node named "Canvas".</summary>
     public Node Canvas => Find(nameof(Canvas));
+
+    /// <summary>What the engine is told of the game that the worlds run.</summary>
+    protected virtual EngineOptions Options => PlainOptions;
 
     /// <summary>Called after each frame.</summary>
     protected Action? OnStep { get; set; }
@@ -108,6 +123,7 @@ public partial class Driver : IDisposable
     /// <summary>Starts a new world on the machine and fills it.</summary>
     protected virtual void Boot()
     {
+        EngineOptions.Apply(Options);
         var world = new World(Machine.AsHost());
         try
         {

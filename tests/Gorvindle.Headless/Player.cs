@@ -19,6 +19,8 @@ public sealed partial class Player : Driver
 
     public Phone Phone { get; }
 
+    protected override EngineOptions Options => GorvindleGame.EngineOptions;
+
     /// <summary>Starts the real game, as a new user unless the phone has been played on.</summary>
     public static Player StartGame(Phone? phone = null)
     {

@@ -1,5 +1,8 @@
 using System.CommandLine;
+using Gorvindle.Client;
 using Gorvindle.Workbench;
+
+EngineOptions.Apply(GorvindleGame.EngineOptions);
 
 var workbench = new RootCommand("Tools for working on Gorvindle.")
 {

@@ -9,6 +9,7 @@ internal static class Launcher
 {
     public static void Play(LaunchOptions options)
     {
+        EngineOptions.Apply(GorvindleGame.EngineOptions);
         using var profile = Profile.Open(options.DataRoot, options.Profile);
         var settings = LoadSettings(options.DataRoot);
         using var log = new FileLog(Path.Combine(profile.Folder, "gorvindle.log"), TimeProvider.System);

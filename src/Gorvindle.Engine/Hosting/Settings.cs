@@ -11,19 +11,29 @@ public sealed class Settings
     private readonly Dictionary<string, string> _values;
     private readonly Dictionary<string, string> _variables = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>What the names of the variables begin with.</summary>
+    private readonly string _prefix = "";
+
     public Settings(IEnumerable<KeyValuePair<string, string>> values) =>
         _values = new(values, StringComparer.OrdinalIgnoreCase);
 
+    private Settings(IEnumerable<KeyValuePair<string, string>> values, string prefix)
+        : this(values) => _prefix = prefix;
+
     public static Settings Empty { get; } = new([]);
 
-    /// <summary>Reads the folder's settings.json, if any, and the process's environment variables.</summary>
+    /// <summary>
+    /// Reads the folder's settings.json, if any, and those of the process's environment variables that begin with
+    /// the prefix of <see cref="EngineOptions"/>.
+    /// </summary>
     /// <exception cref="InvalidDataException">The file cannot be used; the message says why in one line.</exception>
     public static Settings Load(string folder, IDictionary environment)
     {
-        var settings = new Settings(ReadFile(Path.Combine(folder, FileName)));
+        var prefix = EngineOptions.Current.VariablePrefix;
+        var settings = new Settings(ReadFile(Path.Combine(folder, FileName)), prefix);
         foreach (var name in environment.Keys.OfType<string>())
         {
-            if (name.StartsWith("GORVINDLE_", StringComparison.Ordinal) && environment[name] is string value)
+            if (name.StartsWith(prefix, StringComparison.Ordinal) && environment[name] is string value)
             {
                 settings._variables[name] = value;
             }
@@ -32,16 +42,13 @@ public sealed class Settings
         return settings;
     }
 
-    /// <summary>The variable that overrides a key: GORVINDLE_VERIFY_KEY for "VerifyKey".</summary>
-    public static string VariableFor(string key) => "GORVINDLE_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(key);
-
     public string Get(string key, string fallback) =>
         _variables.GetValueOrDefault(VariableFor(key)) ?? _values.GetValueOrDefault(key) ?? fallback;
 
     /// <summary>A copy in which the key has this value, unless the file or a variable gives it one.</summary>
     public Settings WithDefault(string key, string value)
     {
-        var copy = new Settings(_values);
+        var copy = new Settings(_values, _prefix);
         copy._values.TryAdd(key, value);
         foreach (var (name, text) in _variables)
         {
@@ -50,6 +57,9 @@ public sealed class Settings
 
         return copy;
     }
+
+    /// <summary>The variable that overrides a key: with the prefix "APP_", APP_SERVER_KEY for "ServerKey".</summary>
+    private string VariableFor(string key) => _prefix + JsonNamingPolicy.SnakeCaseUpper.ConvertName(key);
 
     private static Dictionary<string, string> ReadFile(string path)
     {

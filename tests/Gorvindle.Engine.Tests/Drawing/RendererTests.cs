@@ -149,9 +149,9 @@ public sealed class RendererTests : IDisposable
     {
         // Twelve see-through layers over a sixth of the window cost more to paint than the whole window once.
         var layers = Enumerable.Range(0, 12)
-            .Select(i => Box(_driver.Canvas, new Image { Picture = i % 2 == 0 ? Striped : Cornered }).At(i * 7, i * -45))
+            .Select(i => Box(_driver.Canvas, new Image { Picture = i % 2 == 0 ? Striped : Cornered }).At(i * 6, i * -37))
             .ToList();
-        layers.ForEach(layer => layer.Node.Sized(600, 600));
+        layers.ForEach(layer => layer.Node.Sized(500, 500));
         _driver.Camera.Draw();
         var shared = 0;
         for (var frame = 0; frame < 12; frame++)
@@ -330,7 +330,7 @@ public sealed class RendererTests : IDisposable
         var viewport = new Viewport(720, 1280);
         using var surface = SKSurface.Create(new SKImageInfo(720, 1280, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var renderer = new Renderer { PaintsAside = true };
-        Box(_driver.Canvas, new Image { Picture = striped }).Node.Sized(900, 900);
+        Box(_driver.Canvas, new Image { Picture = striped }).Node.Sized(750, 750);
 
         renderer.Draw(surface, viewport);
         Assert.True(renderer.IsPaintingAside);
@@ -364,7 +364,7 @@ public sealed class RendererTests : IDisposable
         var viewport = new Viewport(720, 1280);
         using var surface = SKSurface.Create(new SKImageInfo(720, 1280, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var renderer = new Renderer { PaintsAside = true };
-        Box(_driver.Canvas, new Image { Picture = failing }).Node.Sized(900, 900);
+        Box(_driver.Canvas, new Image { Picture = failing }).Node.Sized(750, 750);
 
         renderer.Draw(surface, viewport);
         Assert.True(SpinWait.SpinUntil(

@@ -2,20 +2,33 @@ using SkiaSharp;
 
 namespace Gorvindle.Engine;
 
-/// <summary>The one font that every text is set in.</summary>
+/// <summary>The one font that every text is set in: the shipped file that <see cref="EngineOptions"/> name.</summary>
 public static class Typeface
 {
-    private const string FontFile = "third_party/noto-sans-sc/NotoSansSC-Bold.ttf";
     private const float MeasuringSize = 100;
 
-    private static readonly SKTypeface Face = SKTypeface.FromFile(
-        ShippedFiles.Locate(FontFile) ?? throw new FileNotFoundException("The font is missing.", FontFile));
-
-    private static readonly SKFont Ruler = At(MeasuringSize);
     private static readonly Dictionary<int, float> Advances = [];
+    private static readonly Lock LoadLock = new();
+    private static volatile Loaded? _loaded;
 
     /// <summary>A font for painting by hand. Hinting is off, so text is as wide at every window size.</summary>
-    public static SKFont At(float size) => new(Face, size)
+    public static SKFont At(float size) => Font((_loaded ?? Load()).Face, size);
+
+    public static bool HasGlyph(int codePoint) => (_loaded ?? Load()).Ruler.ContainsGlyph(codePoint);
+
+    /// <summary>How far a character moves the pen at font size 1.</summary>
+    internal static float Advance(int codePoint)
+    {
+        if (!Advances.TryGetValue(codePoint, out var advance))
+        {
+            var ruler = (_loaded ?? Load()).Ruler;
+            advance = Advances[codePoint] = ruler.MeasureText(char.ConvertFromUtf32(codePoint)) / MeasuringSize;
+        }
+
+        return advance;
+    }
+
+    private static SKFont Font(SKTypeface face, float size) => new(face, size)
     {
         Hinting = SKFontHinting.None,
         Subpixel = true,
@@ -23,16 +36,22 @@ public static class Typeface
         Edging = SKFontEdging.Antialias,
     };
 
-    public static bool HasGlyph(int codePoint) => Ruler.ContainsGlyph(codePoint);
-
-    /// <summary>How far a character moves the pen at font size 1.</summary>
-    internal static float Advance(int codePoint)
+    /// <summary>Loads the font on first use. A use before the host has handed in the options fails.</summary>
+    private static Loaded Load()
     {
-        if (!Advances.TryGetValue(codePoint, out var advance))
+        lock (LoadLock)
         {
-            advance = Advances[codePoint] = Ruler.MeasureText(char.ConvertFromUtf32(codePoint)) / MeasuringSize;
-        }
+            if (_loaded is null)
+            {
+                var file = EngineOptions.Current.FontFile;
+                var face = SKTypeface.FromFile(
+                    ShippedFiles.Locate(file) ?? throw new FileNotFoundException("The font is missing.", file));
+                _loaded = new Loaded(face, Font(face, MeasuringSize));
+            }
 
-        return advance;
+            return _loaded;
+        }
     }
+
+    private sealed record Loaded(SKTypeface Face, SKFont Ruler);
 }
