@@ -1,6 +1,6 @@
 namespace Gorvindle.Engine;
 
-/// <summary>The two seeded random sources. They are apart so that a sparkle never changes how a stage plays.</summary>
+/// <summary>The two seeded random sources. They are apart so that a sparkle never changes how the game plays.</summary>
 public static class Chance
 {
     public static Random Game => World.Current.GameChance;

@@ -11,7 +11,7 @@ public sealed record Host
     /// <summary>Seeds both random sources.</summary>
     public required int Seed { get; init; }
 
-    /// <summary>The folder that holds this profile's stores and files.</summary>
+    /// <summary>The folder that holds this player's stores and files.</summary>
     public required string DataFolder { get; init; }
 
     public required ILogSink Log { get; init; }

@@ -12,7 +12,7 @@ public sealed partial class Node
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
-    /// <summary>Adds a component that is already set up, as in <c>Add(new Image { Picture = coin })</c>.</summary>
+    /// <summary>Adds a component that is already set up, as in <c>Add(new Image { Picture = star })</c>.</summary>
     public T Add<T>(T component)
         where T : Component
     {

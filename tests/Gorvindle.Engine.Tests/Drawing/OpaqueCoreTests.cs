@@ -7,7 +7,7 @@ public sealed class OpaqueCoreTests
     /// <summary>What a 600 × 900 picture paints on a clear ground, in its pixels with y down, and its opaque card.</summary>
     public static TheoryData<string, SKRectI?> Cases => new()
     {
-        // Empty room above the card, as a bag's art leaves for its title.
+        // Empty room above the card, as a card's art leaves for its title.
         { "M0,200H600V900H0Z", SKRectI.Create(0, 200, 600, 700) },
 
         // A notch in the right side.

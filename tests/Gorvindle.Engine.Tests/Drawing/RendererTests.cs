@@ -124,7 +124,7 @@ public sealed class RendererTests : IDisposable
             {
                 0 => new Image { Color = Red },
                 1 => new Image { Picture = Striped },
-                _ => new Label { Text = $"第{i}关", Outline = new Outline(Red, 4, 3) },
+                _ => new Label { Text = $"第{i}页", Outline = new Outline(Red, 4, 3) },
             }).Sized(130, 70))
             .ToList();
 
@@ -275,7 +275,7 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
-    /// A bag that drops from half as large again to its size, and a wheel kept at four fifths in a dialog that grows
+    /// A picture that drops from half as large again to its size, and one kept at four fifths in a dialog that grows
     /// in: each is painted once, at the size that it ends at.
     /// </summary>
     [Theory]

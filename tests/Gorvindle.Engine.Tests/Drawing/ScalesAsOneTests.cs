@@ -15,7 +15,7 @@ public sealed class ScalesAsOneTests : IDisposable
         _dialog = _driver.Canvas.Child("Dialog").Sized(400, 400);
         _flat = _dialog.Add<ScalesAsOne>();
         _dialog.Child("Card").Stretched().Add(new Image { Color = new Color(0.9f, 0.8f, 0.6f), CornerRadius = 30 });
-        _dialog.Child("Title").Sized(300, 80).At(0, 120).Add(new Label { Text = "第3关", FontSize = 60 });
+        _dialog.Child("Title").Sized(300, 80).At(0, 120).Add(new Label { Text = "第3页", FontSize = 60 });
         _dialog.Child("Badge").Sized(90, 90).At(-120, -110).Add(new Image { Color = new Color(0.8f, 0.1f, 0.1f) });
         _dialog.Child("Faded").Sized(200, 60).At(60, -120).Add(new Image { Color = new Color(0.1f, 0.5f, 0.2f), Alpha = 0.5f });
     }

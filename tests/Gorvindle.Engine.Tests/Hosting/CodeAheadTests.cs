@@ -142,7 +142,7 @@ public sealed class CodeAheadTests
         return total;
     }
 
-    /// <summary>Keeps its rows by a value-typed key, as the game's tables do.</summary>
+    /// <summary>Keeps its rows by a value-typed key, as tables of rows do.</summary>
     private static class Keyed<TRow>
     {
         public static (int Key, TRow Row)[] Of(IEnumerable<(int Key, TRow Row)> rows)

@@ -23,7 +23,7 @@ internal sealed class Arena : IDisposable
     public T Put<T>(T component, Vector2 position)
         where T : Component => new Node(typeof(T).Name, Driver.Canvas) { Position = position }.Add(component);
 
-    public BoxShape Brick(float x, float y) => Put(new BoxShape { Size = new(100) }, new(x, y));
+    public BoxShape Block(float x, float y) => Put(new BoxShape { Size = new(100) }, new(x, y));
 
     public BallBody Ball(Vector2 position, Vector2 direction) =>
         Put(new BallBody { Radius = Radius, Velocity = direction.Normalized() * Speed }, position);

@@ -10,14 +10,14 @@ public sealed class ContactTests : IDisposable
     public void BothSidesAreToldAndTheBallBouncesUnaided()
     {
         List<Contact> told = [];
-        var brick = _arena.Brick(0, 200).Node;
+        var block = _arena.Block(0, 200).Node;
         var ball = _arena.Ball(default, Vector2.UnitY);
-        brick.Add(new Feeler { Began = told.Add });
+        block.Add(new Feeler { Began = told.Add });
         ball.Node.Add(new Feeler { Began = told.Add });
 
         _arena.Driver.Step(8);
 
-        Assert.Equal([new(ball.Node, new(0, 150), new(0, 1)), new(brick, new(0, 150), new(0, -1))], told);
+        Assert.Equal([new(ball.Node, new(0, 150), new(0, 1)), new(block, new(0, 150), new(0, -1))], told);
         Assert.Equal(new Vector2(0, -Arena.Speed), ball.Velocity);
         Assert.Equal(-1, ball.Node.Up.Y, 0.001);
     }
@@ -26,7 +26,7 @@ public sealed class ContactTests : IDisposable
     public void TheRestOfAStepSeesWhatAHandlerChanged()
     {
         var entries = 0;
-        var (gone, moved) = (_arena.Brick(80, 0), _arena.Brick(300, 300));
+        var (gone, moved) = (_arena.Block(80, 0), _arena.Block(300, 300));
         var ball = _arena.Ball(default, Vector2.UnitY);
         ball.Velocity *= 10;
         _arena.Put(new CircleShape { Radius = 10, IsTrigger = true }, new(0, 48)).Node.Add<Feeler>().Entered = _ =>
@@ -52,14 +52,14 @@ public sealed class ContactTests : IDisposable
     {
         var (begun, persisted) = (0, 0);
         var ball = _arena.Ball(default, default);
-        var brick = _arena.Brick(-60, 0).Node;
-        brick.Add(new Feeler { Began = _ => begun++, Persisted = _ => persisted++ });
+        var block = _arena.Block(-60, 0).Node;
+        block.Add(new Feeler { Began = _ => begun++, Persisted = _ => persisted++ });
         _arena.Driver.Step(3);
         Assert.Equal((1, 2), (begun, persisted));
 
-        brick.Active = false;
-        brick.Position += new Vector2(5, 0);
-        brick.Active = true;
+        block.Active = false;
+        block.Position += new Vector2(5, 0);
+        block.Active = true;
         _arena.Driver.Step(2);
         Assert.Equal((2, 3), (begun, persisted));
         Assert.Equal(13, ball.Node.Position.X, 0.01);
@@ -69,7 +69,7 @@ public sealed class ContactTests : IDisposable
     public void ASleepingBallGoesWhereItIsPutAndTouchesNothing()
     {
         var ball = _arena.Ball(default, Vector2.UnitY);
-        _arena.Brick(200, 0).Node.Add<Feeler>().Began = _ => Assert.Fail("Touched.");
+        _arena.Block(200, 0).Node.Add<Feeler>().Began = _ => Assert.Fail("Touched.");
         _arena.Driver.Step(3);
         ball.Sleep();
         ball.Node.Position = new Vector2(200, 0);
@@ -97,12 +97,12 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void ABallBuriedAmongBricksComesOutOnTheBoard()
+    public void ABallBuriedAmongBlocksComesOutOnTheBoard()
     {
         var ball = _arena.Ball(new(470, 470), Vector2.One);
         for (var i = 0; i < 9; i++)
         {
-            _arena.Brick(450 - i % 3 * 104, 450 - i / 3 * 104);
+            _arena.Block(450 - i % 3 * 104, 450 - i / 3 * 104);
         }
 
         _arena.Driver.Step(3);

@@ -41,7 +41,7 @@ public sealed class FlightTests
         var origin = new Vector2(0, -600 + Arena.Radius);
         var bar = arena.Put(new BoxShape { Size = new(260, 24) }, new(-200, -150));
         bar.Motion = new Glide(bar.Node, bar.Node.TurnBy(-360, 2).Eased(Ease.Linear).Looped(), default, -360);
-        var row = new[] { arena.Brick(80, 0), arena.Brick(180, 0), arena.Brick(280, 0) };
+        var row = new[] { arena.Block(80, 0), arena.Block(180, 0), arena.Block(280, 0) };
         arena.Put(new CircleShape { Radius = 40, IsTrigger = true }, new(-120, 150)).Node.Name = "Turns";
         arena.Put(new CircleShape { Radius = 40, IsTrigger = true }, new(150, -300)).Node.Name = "Passed";
         static bool Turns(Collider trigger) => trigger.Node.Name == "Turns";
@@ -59,12 +59,12 @@ public sealed class FlightTests
         var random = new Random(3);
         for (var trial = 0; trial < 300; trial++)
         {
-            // The bricks slide down across the ball's way, and are met on the way or come onto it.
-            foreach (var brick in row)
+            // The blocks slide down across the ball's way, and are met on the way or come onto it.
+            foreach (var block in row)
             {
-                (brick.Motion as Glide)?.Tween.Stop();
-                brick.Node.Position = brick.Node.Position with { Y = 300 };
-                brick.Motion = new Glide(brick.Node, brick.Node.MoveYTo(-200, 0.6f), new(0, -500), 0);
+                (block.Motion as Glide)?.Tween.Stop();
+                block.Node.Position = block.Node.Position with { Y = 300 };
+                block.Motion = new Glide(block.Node, block.Node.MoveYTo(-200, 0.6f), new(0, -500), 0);
             }
 
             arena.Driver.Step(random.Next(40));
@@ -86,8 +86,8 @@ public sealed class FlightTests
         using var arena = new Arena(600);
         var bar = arena.Put(new BoxShape { Size = new(260, 24) }, new(0, 0));
         bar.Motion = new Glide(bar.Node, bar.Node.TurnBy(-360, 2).Eased(Ease.Linear).Looped(), default, -360);
-        var brick = arena.Brick(0, 300);
-        brick.Motion = new Glide(brick.Node, brick.Node.MoveYTo(-200, 60), new(0, -500), 0);
+        var block = arena.Block(0, 300);
+        block.Motion = new Glide(block.Node, block.Node.MoveYTo(-200, 60), new(0, -500), 0);
         arena.Put(new CircleShape { Radius = 40, IsTrigger = true }, new(-120, 150));
         static bool Counts(Collider trigger) => true;
         arena.Driver.Step();
@@ -115,8 +115,8 @@ public sealed class FlightTests
     public void ASeamBouncesLikeAFlatFace(float angle)
     {
         using var arena = new Arena();
-        arena.Brick(-52, 50);
-        arena.Brick(52, 50);
+        arena.Block(-52, 50);
+        arena.Block(52, 50);
         var direction = Vector2.UnitY.Rotated(angle);
         for (var x = -4f; x <= 4; x += 0.25f)
         {

@@ -10,27 +10,27 @@ public sealed class StoreTests
         Preferences.SetFloat("real", 2);
         Preferences.SetFloat("nan", float.NaN);
         Preferences.SetString("text\ud800", "");
-        Preferences.SetString("text", "红包\ud83d");
+        Preferences.SetString("text", "盒子\ud83d");
         Preferences.SetInt("gone", 1);
         Preferences.Delete("gone");
-        var props = new Dictionary<int, int> { [3] = 5 };
-        SaveFile.Save("props", props);
+        var items = new Dictionary<int, int> { [3] = 5 };
+        SaveFile.Save("items", items);
         SaveFile.Save("fields", (float.NegativeInfinity, "a\udc00"));
-        props[3] = 6;
+        items[3] = 6;
 
         driver.Restart();
         Assert.Equal((-1, 2f), (Preferences.GetInt("int"), Preferences.GetFloat("real")));
         Assert.Equal((7, 7f), (Preferences.GetInt("real", 7), Preferences.GetFloat("int", 7)));
         Assert.Equal(float.NaN, Preferences.GetFloat("nan"));
-        Assert.Equal("红包\ufffd", Preferences.GetString("text"));
+        Assert.Equal("盒子\ufffd", Preferences.GetString("text"));
         Assert.False(Preferences.Has("gone"));
         Preferences.DeleteAll();
 
         driver.Restart();
         Assert.False(Preferences.Has("int"));
-        Assert.Equal(5, SaveFile.Load<Dictionary<int, int>>("props", [])[3]);
+        Assert.Equal(5, SaveFile.Load<Dictionary<int, int>>("items", [])[3]);
         Assert.Equal((float.NegativeInfinity, "a\ufffd"), SaveFile.Load("fields", (0f, "")));
-        Assert.Equal((9, "x"), (SaveFile.Load("props", 9), SaveFile.Load("missing", "x")));
+        Assert.Equal((9, "x"), (SaveFile.Load("items", 9), SaveFile.Load("missing", "x")));
     }
 
     [Fact]
@@ -40,18 +40,18 @@ public sealed class StoreTests
         {
             using var driver = Driver.StartEmpty();
             var file = driver.World.Stores.Preferences.File;
-            Preferences.SetInt("gold", 1);
+            Preferences.SetInt("score", 1);
             driver.World.SetPaused(true);
             driver.World.SetPaused(false);
 
             file.BeforeStep = step => _ = step == failing ? throw new IOException("Disk full") : 0;
-            Preferences.SetInt("gold", 2);
+            Preferences.SetInt("score", 2);
             AwaitSave(driver);
-            Assert.Equal(1, GoldOnDisk());
+            Assert.Equal(1, ScoreOnDisk());
 
             file.BeforeStep = null;
             AwaitSave(driver);
-            Assert.Equal(2, GoldOnDisk());
+            Assert.Equal(2, ScoreOnDisk());
         }
     }
 
@@ -63,15 +63,15 @@ public sealed class StoreTests
         var store = driver.World.Stores.Preferences;
         store.File.BeforeStep = _ => disk.Wait(TimeSpan.FromSeconds(30));
         Time.Scale = 0;
-        Preferences.SetInt("gold", 1);
+        Preferences.SetInt("score", 1);
         driver.Wait(1);
-        Preferences.SetInt("gold", 2);
+        Preferences.SetInt("score", 2);
         driver.Wait(1);
         Assert.False(store.Saving!.IsCompleted);
 
         disk.Set();
         driver.Restart();
-        Assert.Equal(2, Preferences.GetInt("gold"));
+        Assert.Equal(2, Preferences.GetInt("score"));
     }
 
     [Theory]
@@ -87,10 +87,10 @@ public sealed class StoreTests
         {
             driver.Restart();
             File.WriteAllText(path, damaged);
-            Assert.False(SaveFile.Has("gold"));
-            SaveFile.Save("gold", round);
+            Assert.False(SaveFile.Has("score"));
+            SaveFile.Save("score", round);
             driver.Restart();
-            Assert.Equal(round, SaveFile.Load("gold", 0));
+            Assert.Equal(round, SaveFile.Load("score", 0));
             Assert.Equal(damaged, File.ReadAllText($"{path}.damaged-{round}"));
         }
 
@@ -106,10 +106,10 @@ public sealed class StoreTests
         using var driver = Driver.StartEmpty();
         var path = Platform.DataFolder.Join("preferences.json");
         driver.Restart(() => Directory.CreateDirectory(path));
-        Preferences.SetInt("gold", 1);
+        Preferences.SetInt("score", 1);
 
         driver.Restart();
-        Assert.Equal(1, Preferences.GetInt("gold"));
+        Assert.Equal(1, Preferences.GetInt("score"));
         Assert.True(Directory.Exists($"{path}.damaged-1"));
         Assert.Contains(
             "preferences.json is damaged and was set aside as preferences.json.damaged-1.", driver.Machine.Log.Lines);
@@ -127,12 +127,12 @@ public sealed class StoreTests
     public void AKillKeepsWhatTheStoresHadWrittenAndLosesTheRest()
     {
         using var driver = Driver.StartEmpty();
-        Preferences.SetInt("gold", 1);
+        Preferences.SetInt("score", 1);
         driver.Wait(1);
-        Preferences.SetInt("gold", 2);
+        Preferences.SetInt("score", 2);
 
         driver.Kill();
-        Assert.Equal(1, Preferences.GetInt("gold"));
+        Assert.Equal(1, Preferences.GetInt("score"));
     }
 
     [Fact]
@@ -141,14 +141,14 @@ public sealed class StoreTests
         using var driver = Driver.StartEmpty();
         using var disk = new ManualResetEventSlim();
         driver.World.Stores.Preferences.File.BeforeStep = _ => disk.Wait(TimeSpan.FromSeconds(30));
-        Preferences.SetInt("gold", 1);
+        Preferences.SetInt("score", 1);
         driver.Wait(1);
-        Preferences.SetInt("gold", 2);
+        Preferences.SetInt("score", 2);
         driver.Wait(1);
 
         disk.Set();
         driver.Kill();
-        Assert.Equal(2, Preferences.GetInt("gold"));
+        Assert.Equal(2, Preferences.GetInt("score"));
     }
 
     private static void AwaitSave(Driver driver)
@@ -159,6 +159,6 @@ public sealed class StoreTests
         driver.Step();
     }
 
-    private static int? GoldOnDisk() =>
-        new StoreFile(Platform.DataFolder.Join("preferences.json")).Read<Preference>()["gold"].Int;
+    private static int? ScoreOnDisk() =>
+        new StoreFile(Platform.DataFolder.Join("preferences.json")).Read<Preference>()["score"].Int;
 }

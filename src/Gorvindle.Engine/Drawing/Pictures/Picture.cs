@@ -17,7 +17,7 @@ public abstract class Picture
     /// <summary>Whether it stands for a file that isn't there.</summary>
     public virtual bool IsMissing => false;
 
-    /// <summary>A picture shipped from an SVG file, such as "art/icons/coin"; read when it is first needed.</summary>
+    /// <summary>A picture shipped from an SVG file, such as "icons/star"; read when it is first needed.</summary>
     public static Picture Asset(string path) => VectorPicture.At(path);
 
     /// <summary>Reads all the shipped pictures on a background thread, so that a screen first shown has them.</summary>

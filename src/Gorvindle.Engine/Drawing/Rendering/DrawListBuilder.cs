@@ -234,7 +234,7 @@ internal sealed class DrawListBuilder(BakeCache bakes)
 
     /// <summary>
     /// From a bake's pixels to the device: on whole pixels when it is shown at its own scale upright, or turned by
-    /// quarter turns or mirrored, as a wheel that rests upside down is.
+    /// quarter turns or mirrored, as a wheel that comes to rest upside down is.
     /// </summary>
     private static Matrix3x2 Place(Bake bake, Rect box, in Matrix3x2 toDevice)
     {

@@ -20,8 +20,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// A small redraw that costs as much to paint as copying the whole window this many times is shared out as well:
-    /// a pet's corner of a shop, a dozen layers deep, or a wheel's turned prizes, filtered, take 2 to 3 ms on one
-    /// thread.
+    /// a corner of a dialog a dozen layers deep, or a ring of turned pictures, filtered, take 2 to 3 ms on one thread.
     /// </summary>
     private const int CostShared = 1;
 
@@ -125,9 +124,9 @@ public sealed class Renderer : IDisposable
     /// unless the large redraws before it have been about as large several times in a row. A dialog that comes to rest
     /// redraws its area once or twice, and one that grows in a larger area every frame, two thirds to three quarters
     /// of the window and nearly the same at the end of its ease, which takes 2 to 3 ms on one thread; rays that turn
-    /// behind a result redraw a quarter at every step, with smaller redraws between and things that pulse around
-    /// them, and a shaking bag over them makes every other large redraw nearly half. Waking the other threads for such
-    /// a redraw costs more than it saves. A smaller redraw is shared out too when its layers cost more to paint than
+    /// behind a dialog redraw a quarter at every step, with smaller redraws between and things that pulse around
+    /// them, and a picture that shakes over them makes every other large redraw nearly half. Waking the other threads
+    /// for such a redraw costs more than it saves. A smaller redraw is shared out too when its layers cost more to paint than
     /// the whole window once.
     /// </summary>
     private void DrawAreas(SKSurface surface)

@@ -1,7 +1,7 @@
 namespace Gorvindle.Engine;
 
 /// <summary>
-/// A text measured and broken into lines. Layouts are shared, so a board of numbers makes no garbage.
+/// A text measured and broken into lines. Layouts are shared, so a screen full of numbers makes no garbage.
 /// </summary>
 internal sealed class TextLayout
 {
