@@ -67,17 +67,17 @@ public sealed record EngineOptions
 
 /// <summary>
 /// Names under which the game's own requests and records carry secrets, such as its accounts' ids. Case does not
-/// matter, and an underscore stands for any separator or none: "open_id" also hides "openId" and "open-id".
+/// matter, and an underscore stands for any separator or none: "member_no" also hides "memberNo" and "member-no".
 /// </summary>
 public sealed record SecretNames
 {
-    /// <summary>Names that count only as whole words: "sb" hides "sb=1" but not "usb=1".</summary>
+    /// <summary>Names that count only as whole words: "pin" hides "pin=1" but not "spin=1".</summary>
     public IReadOnlyList<string> Words { get; init; } = [];
 
-    /// <summary>Names that also count at the end of a longer one: "open_id" hides "user_open_id=1" too.</summary>
+    /// <summary>Names that also count at the end of a longer one: "member_no" hides "club_member_no=1" too.</summary>
     public IReadOnlyList<string> Endings { get; init; } = [];
 
-    /// <summary>Names that count only as the key of a JSON text: "s" hides <c>{"s": "..."}</c> and nothing else.</summary>
+    /// <summary>Names that count only as the key of a JSON text: "k" hides <c>{"k": "..."}</c> and nothing else.</summary>
     public IReadOnlyList<string> JsonKeys { get; init; } = [];
 
     internal bool IsSameAs(SecretNames other) =>

@@ -33,11 +33,11 @@ public class WebTests
         using var driver = Start(new ScriptedNetwork(async (request, aborted) => new()
         {
             Content = new StringContent(
-                $"{request.Method} {request.Headers.GetValues("sb").Single()} "
+                $"{request.Method} {request.Headers.GetValues("tag").Single()} "
                 + await request.Content!.ReadAsStringAsync(aborted)),
         }));
-        var query = new WebQuery(Address) { Form = [new("a", "红&=")], Headers = [new("sb", "1")] };
-        var (sound, forged) = (Web.Send(query), Web.Send(query with { Headers = [new("sb", "1\r\nx: y")] }));
+        var query = new WebQuery(Address) { Form = [new("a", "红&=")], Headers = [new("tag", "1")] };
+        var (sound, forged) = (Web.Send(query), Web.Send(query with { Headers = [new("tag", "1\r\nx: y")] }));
 
         driver.Step();
         Assert.Equal(("POST 1 a=%E7%BA%A2%26%3D", WebOutcome.Refused), (sound.Reply.Text, forged.Reply.Outcome));
