@@ -134,7 +134,10 @@ public static partial class LogMask
 
         public static Names Current => _current ?? Make();
 
-        public Regex NamedValue => _compiled.IsCompletedSuccessfully ? _compiled.Result : _interpreted;
+        public Regex NamedValue =>
+#pragma warning disable RS0030 // Read only once it has completed, so it never waits.
+            _compiled.IsCompletedSuccessfully ? _compiled.Result : _interpreted;
+#pragma warning restore RS0030
 
         public SearchValues<string> Parts { get; }
 
