@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Dapper;
 using Gorvindle.Sandbox;
 
@@ -148,10 +146,6 @@ public sealed class GameWithdrawRouteTests : IDisposable
         return JsonNode.Parse(reply.Content.ReadAsStream())!;
     }
 
-    private string Decrypted(string base64)
-    {
-        using var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(_server.Backend.Keys.GameServerKey);
-        return Encoding.UTF8.GetString(aes.DecryptEcb(Convert.FromBase64String(base64), PaddingMode.PKCS7));
-    }
+    private string Decrypted(string base64) => AES.AesDecrypt(base64, _server.Backend.Keys.GameServerKey)
+        ?? throw new InvalidDataException("The reply is not encrypted under the game server's key.");
 }

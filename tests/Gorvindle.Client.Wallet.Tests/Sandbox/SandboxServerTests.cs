@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Dapper;
@@ -255,13 +254,8 @@ public sealed class SandboxServerTests : IDisposable
     private static string Encrypted(string query, string key) =>
         "Encrypt=1&data=" + AES.UrlEncode(AES.AesEncrypt(query, key)!);
 
-    private static string Decrypted(JsonNode reply, string key)
-    {
-        using var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(key);
-        return Encoding.UTF8.GetString(
-            aes.DecryptEcb(Convert.FromBase64String(reply["data"].ToText() ?? ""), PaddingMode.PKCS7));
-    }
+    private static string Decrypted(JsonNode reply, string key) => AES.AesDecrypt(reply["data"].ToText() ?? "", key)
+        ?? throw new InvalidDataException("The reply is not encrypted under the game server's key.");
 
     private SandboxServer Start(bool keepsPort = false) =>
         new(new SandboxOptions(_folder, SandboxKeys.Load(_folder, _ => null, _warnings.Add))

@@ -34,9 +34,12 @@ public static class AES
     }
 
     /// <summary>Null when the text was not encrypted under our key.</summary>
-    public static string? AesDecrypt(string base64)
+    public static string? AesDecrypt(string base64) => AesDecrypt(base64, Key);
+
+    /// <summary>Null when the text was not encrypted under that key, or the key is not 32 bytes long.</summary>
+    public static string? AesDecrypt(string base64, string key)
     {
-        using var cipher = Cipher(Key);
+        using var cipher = Cipher(key);
         try
         {
             return cipher is null
